@@ -1,0 +1,39 @@
+using Microsoft.AspNetCore.Http;
+using Zelko.Server.Hosting;
+
+namespace Zelko.Server.Faults;
+
+/// <summary>What each fault looks like on the wire. No reply stands for a dropped connection.</summary>
+internal static class FaultyReplies
+{
+    public static Reply? For(Fault fault) =>
+        fault switch
+        {
+            Fault.RejectedLogin => Envelope("UA", 0, "Your session has ended. Please log in again."),
+            Fault.ErrorAnswer => Envelope("E", 0, "Something went wrong. Please try again."),
+            Fault.Refusal => Envelope("S", 0, "That is not possible right now."),
+            Fault.MissingKeys => Envelope("S", 1, "Success"),
+            Fault.HttpError => Reply.Empty(StatusCodes.Status500InternalServerError),
+            Fault.NotJson => Reply.Html("<h1>Please sign in to this network</h1>"),
+            Fault.NoEnvelope => Reply.Json("{}"),
+            _ => null,
+        };
+
+    public static Reply? Spoil(Fault fault, Reply real) =>
+        fault switch
+        {
+            Fault.TruncatedBody => real with { Body = real.Body[..(real.Body.Length / 2)] },
+            Fault.AlteredBody => real with { Body = WithMiddleByteFlipped([.. real.Body]) },
+            _ => null,
+        };
+
+    private static byte[] WithMiddleByteFlipped(byte[] body)
+    {
+        if (body.Length > 0)
+            body[body.Length / 2] ^= 0xFF;
+        return body;
+    }
+
+    private static Reply Envelope(string status, int code, string message) =>
+        Reply.Json($$"""{"status":"{{status}}","response_code":{{code}},"msg":"{{message}}"}""");
+}

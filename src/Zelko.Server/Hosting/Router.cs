@@ -1,0 +1,69 @@
+using Microsoft.AspNetCore.Http;
+using Zelko.Server.Faults;
+using Zelko.Server.Sockets;
+
+namespace Zelko.Server.Hosting;
+
+/// <summary>Sends each request to the sockets, the API or the files, by way of the faults that are switched on.</summary>
+internal sealed class Router(
+    ServerLoop loop,
+    RequestCounter requests,
+    FaultOptions faults,
+    SocketEndpoint sockets,
+    ContentFiles files
+)
+{
+    public async Task Handle(HttpContext context)
+    {
+        if (context.Request.Path.StartsWithSegments(SocketEndpoint.Path))
+        {
+            await sockets.Handle(context);
+            return;
+        }
+
+        requests.Begin();
+        try
+        {
+            if (await AnswerWithFaults(context) is { } reply)
+                await reply.WriteTo(context);
+            else
+                context.Abort();
+        }
+        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The client has gone, and nobody is left to answer.
+        }
+        catch (Exception problem)
+        {
+            loop.Report(problem);
+            throw;
+        }
+        finally
+        {
+            requests.End();
+        }
+    }
+
+    /// <summary>No reply means that the connection is dropped.</summary>
+    private async Task<Reply?> AnswerWithFaults(HttpContext context)
+    {
+        var fault = faults.Take(context.Request.Path.Value ?? "");
+        if (fault == Fault.Silence)
+            await requests.Park(loop, null, context.RequestAborted);
+        if (faults.Delay > TimeSpan.Zero)
+            await requests.Park(loop, faults.Delay, context.RequestAborted);
+
+        return fault switch
+        {
+            null => await Answer(context),
+            Fault.LostAnswer or Fault.TruncatedBody or Fault.AlteredBody => FaultyReplies.Spoil(
+                fault.Value,
+                await Answer(context)
+            ),
+            _ => FaultyReplies.For(fault.Value),
+        };
+    }
+
+    private async Task<Reply> Answer(HttpContext context) =>
+        await files.Get(context.Request.Path.Value ?? "", context.RequestAborted);
+}
