@@ -1,1 +1,5 @@
 global using System.Numerics;
+global using Zelko.Engine.Maths;
+global using Zelko.Engine.Rendering;
+global using Zelko.Engine.Scenes;
+global using Zelko.Engine.Timing;

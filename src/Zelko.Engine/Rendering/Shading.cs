@@ -1,0 +1,7 @@
+namespace Zelko.Engine.Rendering;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+}

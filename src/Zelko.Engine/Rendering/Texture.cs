@@ -1,0 +1,34 @@
+namespace Zelko.Engine.Rendering;
+
+/// <summary>sRGB pixels with straight alpha, four bytes each, top row first. Coordinate (0, 0) is the top left corner.</summary>
+public class Texture(int width, int height, byte[] pixels)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public byte[] Pixels { get; } = pixels;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether it tiles; otherwise the edge pixels continue.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    public Color this[int x, int y] => Color.Unpack(BitConverter.ToUInt32(Pixels, (y * Width + x) * 4));
+
+    /// <summary>Paints each pixel from the coordinate of its centre.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> paint, bool repeats = false)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            BitConverter.TryWriteBytes(
+                pixels.AsSpan((y * width + x) * 4),
+                paint(new((x + 0.5f) / width, (y + 0.5f) / height)).Pack()
+            );
+        return new Texture(width, height, pixels) { Repeats = repeats };
+    }
+
+    /// <summary>Call after writing into the pixels.</summary>
+    public void MarkChanged() => Version++;
+}

@@ -1,0 +1,8 @@
+namespace Zelko.Engine.Scenes;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

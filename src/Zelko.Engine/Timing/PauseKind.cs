@@ -1,0 +1,12 @@
+namespace Zelko.Engine.Timing;
+
+internal enum PauseKind
+{
+    GameTime,
+    UnscaledTime,
+    RealTime,
+    Ticks,
+    Condition,
+    PhysicsStep,
+    EndOfFrame,
+}
