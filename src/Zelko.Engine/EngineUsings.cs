@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Zelko.Engine.Audio;
 global using Zelko.Engine.Maths;
 global using Zelko.Engine.Rendering;
 global using Zelko.Engine.Scenes;
