@@ -1,2 +1,3 @@
 global using System.Text.Json.Nodes;
 global using System.Text.Json.Serialization;
+global using Zelko.Game.Content;
