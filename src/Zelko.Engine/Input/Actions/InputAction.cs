@@ -1,0 +1,49 @@
+namespace Zelko.Engine.Input;
+
+/// <summary>Something the player can do, whichever of its bindings is used; the one pushed furthest counts.</summary>
+public sealed class InputAction(string name, params Binding[] bindings)
+{
+    /// <summary>It has left its rest position.</summary>
+    public event Action<InputAction>? Started;
+
+    /// <summary>It has a new value other than 0.</summary>
+    public event Action<InputAction>? Performed;
+
+    /// <summary>It is back at rest, or its map was disabled.</summary>
+    public event Action<InputAction>? Canceled;
+
+    public string Name { get; } = name;
+    public IReadOnlyList<Binding> Bindings => bindings;
+
+    /// <summary>-1..1, and 0 while the map is disabled.</summary>
+    public float Value { get; private set; }
+
+    public bool IsPressed => Value != 0f;
+
+    internal void Refresh(bool enabled)
+    {
+        var before = Value;
+        Value = enabled ? Strongest() : 0f;
+        if (Value == before)
+            return;
+
+        try
+        {
+            if (before == 0f)
+                Started?.Invoke(this);
+            (IsPressed ? Performed : Canceled)?.Invoke(this);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, $"the action {Name}");
+        }
+    }
+
+    private float Strongest()
+    {
+        var strongest = 0f;
+        foreach (var binding in bindings)
+            strongest = MathF.MaxMagnitude(strongest, binding.Read());
+        return strongest;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zelko.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
