@@ -1,0 +1,27 @@
+namespace Zelko.Engine.Audio;
+
+/// <summary>Moves every running source on by a tick, and tells the mix how they sound if the host provided one.</summary>
+internal sealed class Soundscape : EngineService
+{
+    private Motion listenerMotion;
+
+    public List<AudioSource> Sources { get; } = [];
+    public List<AudioListener> Listeners { get; } = [];
+
+    protected internal override void EndTick()
+    {
+        if (Runtime.Find<SoundMix>() is { } mix)
+            Publish(mix);
+        foreach (var source in Sources)
+            source.Advance();
+    }
+
+    private void Publish(SoundMix mix)
+    {
+        var head = Listeners.Count > 0 ? Listeners[^1].Node : null;
+        listenerMotion = listenerMotion.MovedTo(head?.Position ?? Vector3.Zero);
+        var ears = new Ears(listenerMotion, head?.Right ?? Vector3.Right);
+        foreach (var source in Sources)
+            source.Publish(mix, ears);
+    }
+}
