@@ -1,1 +1,2 @@
+global using Zelko.Assets.Catalog;
 global using Zelko.Assets.Modelling;

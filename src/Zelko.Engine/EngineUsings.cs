@@ -1,7 +1,10 @@
 global using System.Numerics;
 global using Zelko.Engine.Audio;
+global using Zelko.Engine.Delivery;
+global using Zelko.Engine.Device;
 global using Zelko.Engine.Input;
 global using Zelko.Engine.Maths;
+global using Zelko.Engine.Net;
 global using Zelko.Engine.Rendering;
 global using Zelko.Engine.Scenes;
 global using Zelko.Engine.Timing;

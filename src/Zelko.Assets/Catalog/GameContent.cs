@@ -1,0 +1,14 @@
+namespace Zelko.Assets.Catalog;
+
+/// <summary>The book of all the game's content.</summary>
+public static class GameContent
+{
+    public static ContentBook Book { get; } = Compile();
+
+    /// <summary>One line for each area, in alphabetical order.</summary>
+    private static ContentBook Compile()
+    {
+        var book = new ContentBook();
+        return book;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Zelko.Engine.Delivery;
+
+/// <summary>Reads what <see cref="BundleWriter"/> wrote.</summary>
+internal sealed class BundleReader(Stream input) : BinaryReader(input)
+{
+    private readonly List<object> known = [];
+
+    public Bundle ReadBundle()
+    {
+        if (ReadString() != BundleFile.Format)
+            throw new InvalidDataException("The bundle was made for another version of the game.");
+
+        var bundle = new Bundle(ReadString());
+        for (var left = ReadInt32(); left > 0; left--)
+            bundle.Put(ReadString(), ReadItem<object>());
+        return bundle;
+    }
+
+    private T ReadItem<T>()
+        where T : class => ReadOptional() as T ?? throw new InvalidDataException($"Expected a {typeof(T).Name}.");
+
+    private object? ReadOptional()
+    {
+        var kind = ReadValue<ItemKind>();
+        if (kind == ItemKind.None)
+            return null;
+        if (kind == ItemKind.Again)
+            return known[ReadInt32()];
+
+        object item = kind switch
+        {
+            ItemKind.Bytes => ReadArray<byte>(),
+            ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()),
+            ItemKind.Texture => ReadProperties(new Texture(ReadInt32(), ReadInt32(), ReadArray<byte>())),
+            ItemKind.Material => ReadProperties(new Material()),
+            ItemKind.Clip => new AudioClip(ReadArray<short>(), ReadInt32(), ReadInt32()),
+            ItemKind.Model => new Model(ReadNode()),
+            _ => throw new InvalidDataException($"Unknown kind of item {kind}."),
+        };
+        known.Add(item);
+        return item;
+    }
+
+    private Node ReadNode()
+    {
+        var node = new Node(ReadString())
+        {
+            Tag = ReadString(),
+            Layer = ReadInt32(),
+            Active = ReadBoolean(),
+            LocalPosition = ReadValue<Vector3>(),
+            LocalRotation = ReadValue<Quaternion>(),
+            LocalScale = ReadValue<Vector3>(),
+        };
+        for (var renderers = ReadInt32(); renderers > 0; renderers--)
+        {
+            var mesh = ReadItem<Mesh>();
+            var materials = new Material[ReadInt32()];
+            for (var i = 0; i < materials.Length; i++)
+                materials[i] = ReadItem<Material>();
+            node.Add(ReadProperties(new MeshRenderer(mesh, materials)));
+        }
+
+        for (var children = ReadInt32(); children > 0; children--)
+            node.AddChild(ReadNode());
+        return node;
+    }
+
+    private T ReadProperties<T>(T owner)
+    {
+        foreach (var property in StoredProperties<T>.All)
+            property.SetValue(owner, ReadProperty(property.PropertyType));
+        return owner;
+    }
+
+    private object? ReadProperty(Type type) =>
+        type switch
+        {
+            { IsEnum: true } => Enum.ToObject(type, ReadInt32()),
+            _ when type == typeof(bool) => ReadBoolean(),
+            _ when type == typeof(int) => ReadInt32(),
+            _ when type == typeof(float) => ReadSingle(),
+            _ when type == typeof(string) => ReadString(),
+            _ when type == typeof(Color) => ReadValue<Color>(),
+            _ when type == typeof(Vector2) => ReadValue<Vector2>(),
+            _ when type == typeof(Vector3) => ReadValue<Vector3>(),
+            _ => ReadOptional(),
+        };
+
+    private T ReadValue<T>()
+        where T : unmanaged
+    {
+        T value = default;
+        BaseStream.ReadExactly(MemoryMarshal.AsBytes(new Span<T>(ref value)));
+        return value;
+    }
+
+    private T[] ReadArray<T>()
+        where T : unmanaged
+    {
+        var values = GC.AllocateUninitializedArray<T>(ReadInt32());
+        BaseStream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+        return values;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zelko.Engine.Delivery;
+
+/// <summary>The byte that precedes each object in a bundle file.</summary>
+internal enum ItemKind : byte
+{
+    None,
+
+    /// <summary>An object that the file has already given, by its number.</summary>
+    Again,
+    Bytes,
+    Mesh,
+    Texture,
+    Material,
+    Clip,
+    Model,
+}

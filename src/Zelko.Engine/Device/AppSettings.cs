@@ -1,0 +1,18 @@
+namespace Zelko.Engine.Device;
+
+/// <summary>The values of the settings file in the data folder, provided at launch.</summary>
+public sealed record AppSettings
+{
+    public static AppSettings Current => Runtime.Provided<AppSettings>();
+
+    /// <summary>
+    /// The configuration server, with no slash at the end. In the file it may be empty: the launcher then starts a
+    /// server of its own and fills this in.
+    /// </summary>
+    public string Server { get; init; } = "";
+
+    public string ApiKey { get; init; } = "ZelkoLocalApiKey";
+
+    /// <summary>Where players can rate the game; empty when there is no such page.</summary>
+    public string StoreAddress { get; init; } = "";
+}

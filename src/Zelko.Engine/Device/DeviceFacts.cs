@@ -1,0 +1,14 @@
+using System.Runtime.InteropServices;
+
+namespace Zelko.Engine.Device;
+
+/// <summary>The machine, as far as quality defaults and support reports care. The defaults describe this one.</summary>
+public sealed record DeviceFacts
+{
+    public string Model { get; init; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+    public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public int Processors { get; init; } = Environment.ProcessorCount;
+    public string Graphics { get; init; } = "None";
+    public float Dpi { get; init; } = 96f;
+}
