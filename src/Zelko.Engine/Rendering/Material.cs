@@ -32,5 +32,16 @@ public sealed class Material
     /// <summary>Blended surfaces with a higher queue are drawn later, whatever their distance.</summary>
     public int Queue { get; set; } = 3000;
 
+    /// <summary>Multiplies the light of an unlit surface; above 1 it glows.</summary>
+    public float Intensity { get; set; } = 1f;
+
+    /// <summary>How strongly a level floor mirrors what stands on it. The scene is drawn twice for it.</summary>
+    public float Mirror { get; set; }
+
+    /// <summary>Wins against the surface that it lies on, as road paint must. Blended surfaces always do.</summary>
+    public bool IsDecal { get; set; }
+
+    public bool IsBlended => Blending is Blending.Alpha or Blending.Additive;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

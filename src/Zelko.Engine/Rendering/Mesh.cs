@@ -18,6 +18,15 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Where a section begins among the indices.</summary>
+    public int SectionStart(int section)
+    {
+        var start = 0;
+        foreach (var length in Sections.AsSpan(0, section))
+            start += length;
+        return start;
+    }
+
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged()
     {

@@ -1,12 +1,10 @@
 namespace Zelko.Engine.Rendering;
 
-/// <summary>Draws a mesh at its node, one material per section.</summary>
-public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
+/// <summary>Something that cameras see.</summary>
+public abstract class Renderer(params Material[] materials) : Component
 {
     private readonly Material[] materials = [.. materials];
     private Material?[]? copies;
-
-    public Mesh Mesh { get; set; } = mesh;
 
     /// <summary>As they are drawn; other renderers may share them.</summary>
     public Span<Material> Materials => materials;
@@ -18,7 +16,17 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
         set => materials[0] = value;
     }
 
-    public bool CastsShadows { get; set; } = true;
+    /// <summary>It is left out when the camera is further away than this.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>In the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The count of <see cref="RenderWorld.Arrivals"/> when it last joined the picture.</summary>
+    public long Arrival { get; internal set; }
+
+    internal int Slot { get; set; } = -1;
+    internal bool HiddenByLod { get; set; }
 
     /// <summary>A material that only this renderer uses, copied from the shared one the first time.</summary>
     public Material OwnMaterial(int index = 0)
@@ -28,4 +36,8 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
             copies[index] = materials[index] = materials[index].Copy();
         return materials[index];
     }
+
+    protected override void OnEnable() => Runtime.Service<RenderWorld>().Add(this);
+
+    protected override void OnDisable() => Runtime.Service<RenderWorld>().Remove(this);
 }

@@ -1,0 +1,62 @@
+namespace Zelko.Engine.Rendering;
+
+/// <summary>
+/// Shows one of several versions of an object, finest first, by its size on screen. The last one stays until it is
+/// too small to draw at all.
+/// </summary>
+public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
+{
+    private float measured;
+
+    public List<LodLevel> Levels { get; } = [.. levels];
+
+    /// <summary>The level that the last picture showed.</summary>
+    public int Current { get; private set; }
+
+    internal void Choose(in View view, float bias)
+    {
+        if (Levels.Count == 0)
+            return;
+        if (measured == 0f)
+            measured = Measure();
+
+        var share = view.ScreenShare(measured * bias, Vector3.Distance(view.Position, Node.Position));
+        Current = 0;
+        while (Current < Levels.Count - 1 && share < Levels[Current].ScreenHeight)
+            Current++;
+
+        // A renderer may serve several levels.
+        HideAll(true);
+        foreach (var renderer in Levels[Current].Renderers)
+            renderer.HiddenByLod = false;
+    }
+
+    protected override void OnEnable() => Runtime.Service<RenderWorld>().LodGroups.Add(this);
+
+    protected override void OnDisable()
+    {
+        Runtime.Service<RenderWorld>().LodGroups.Remove(this);
+        HideAll(false);
+    }
+
+    private void HideAll(bool hidden)
+    {
+        foreach (var level in Levels)
+        foreach (var renderer in level.Renderers)
+            renderer.HiddenByLod = hidden;
+    }
+
+    private float Measure()
+    {
+        var longest = 0f;
+        foreach (var renderer in Levels[0].Renderers)
+        {
+            var size = renderer is MeshRenderer solid
+                ? solid.Mesh.Bounds.Size * Vector3.Abs(solid.Node.Scale)
+                : default;
+            longest = MathF.Max(longest, MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        }
+
+        return longest;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zelko.Engine.Rendering;
+
+/// <summary>What one view has to draw, in order: solid things roughly front to back, then blended ones back to front.</summary>
+public sealed class VisibleSet
+{
+    /// <summary>Shadows of anything smaller are not missed.</summary>
+    private const float SmallestCasterShare = 0.03f;
+
+    private readonly List<DrawItem> solid = [];
+    private readonly List<DrawItem> blended = [];
+
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+
+    /// <summary>Also chooses the levels of detail.</summary>
+    public void Collect(RenderWorld world, Camera camera, in View view)
+    {
+        var quality = world.Quality;
+        foreach (var group in world.LodGroups)
+            group.Choose(view, quality.DetailBias);
+
+        Clear();
+        var frustum = view.Frustum;
+        foreach (var renderer in world.Renderers)
+        {
+            if (
+                Shows(renderer, frustum, view, quality.SmallestShare, out var distance)
+                && Sees(world, camera, renderer.Node)
+            )
+                Add(renderer, distance);
+        }
+
+        CollectionsMarshal.AsSpan(solid).Sort();
+        CollectionsMarshal.AsSpan(blended).Sort();
+    }
+
+    /// <summary>The solid things inside the sun's box, at the detail in which the view shows them.</summary>
+    public void CollectCasters(RenderWorld world, in Frustum sunBox, in View view)
+    {
+        Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            if (
+                renderer is MeshRenderer { CastsShadows: true }
+                && Shows(renderer, sunBox, view, SmallestCasterShare, out _)
+            )
+                Add(renderer, 0f);
+        }
+
+        blended.Clear();
+        CollectionsMarshal.AsSpan(solid).Sort();
+    }
+
+    private static bool Shows(Renderer renderer, in Frustum frustum, in View view, float smallest, out float distance)
+    {
+        distance = 0f;
+        if (renderer.HiddenByLod)
+            return false;
+        var bounds = renderer.Bounds;
+        if (!frustum.Touches(bounds))
+            return false;
+        distance = Vector3.Distance(view.Position, bounds.ClosestPoint(view.Position));
+        return distance <= renderer.DrawDistance && view.ScreenShare(bounds.Size.Length(), distance) >= smallest;
+    }
+
+    private static bool Sees(RenderWorld world, Camera camera, Node node)
+    {
+        if ((camera.LayerMask & 1 << node.Layer) == 0)
+            return false;
+        foreach (var other in world.Cameras)
+        {
+            if (other.OverInterface && node.IsWithin(other.Node.Parent ?? other.Node))
+                return other == camera;
+        }
+
+        return !camera.OverInterface;
+    }
+
+    private void Clear()
+    {
+        solid.Clear();
+        blended.Clear();
+    }
+
+    private void Add(Renderer renderer, float distance)
+    {
+        var materials = renderer.Materials;
+        var mesh = (renderer as MeshRenderer)?.Mesh;
+        for (var section = 0; section < Math.Min(materials.Length, mesh?.Sections.Length ?? 1); section++)
+        {
+            var material = materials[section];
+            if (material.IsBlended)
+                blended.Add(
+                    new(renderer, material, section, BlendedOrder(material, distance, renderer.Slot + section))
+                );
+            else
+                solid.Add(new(renderer, material, section, SolidOrder(material, mesh, section, distance)));
+        }
+    }
+
+    /// <summary>Distance counts only in coarse bands, inside which equal meshes end up side by side.</summary>
+    private static ulong SolidOrder(Material material, Mesh? mesh, int section, float distance)
+    {
+        var band = (ulong)(MathF.Log2(1f + distance / 8f) * 2f);
+        var sameness =
+            (ulong)(ushort)RuntimeHelpers.GetHashCode(material) << 24
+            | (ulong)(ushort)RuntimeHelpers.GetHashCode(mesh) << 8
+            | (byte)section;
+        return band << 48 | (material.IsDecal ? 0ul : 1ul << 40) | sameness;
+    }
+
+    private static ulong BlendedOrder(Material material, float distance, int tieBreak) =>
+        (ulong)(ushort)material.Queue << 48
+        | (ulong)~BitConverter.SingleToUInt32Bits(distance) << 16
+        | (ushort)tieBreak;
+}

@@ -1,0 +1,8 @@
+namespace Zelko.Engine.Rendering;
+
+public enum LightKind
+{
+    Sun,
+    Point,
+    Spot,
+}
