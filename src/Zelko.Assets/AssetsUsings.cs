@@ -1,2 +1,3 @@
 global using Zelko.Assets.Catalog;
 global using Zelko.Assets.Modelling;
+global using Zelko.Assets.Pictures;
