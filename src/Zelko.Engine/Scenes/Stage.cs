@@ -81,6 +81,7 @@ public static class Stage
         state.Scenes.Add(scene);
         scene.Enter();
         state.Loaded?.Invoke(scene, mode);
+        Runtime.Current.Callbacks.RunStarts();
     }
 
     /// <summary>Destroys a scene, with whatever is still inside it, on a later tick.</summary>

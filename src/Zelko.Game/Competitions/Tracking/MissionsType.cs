@@ -1,0 +1,3 @@
+namespace Zelko.Game.Competitions;
+
+public enum MissionsType { drift, speed, play, obs, pos }

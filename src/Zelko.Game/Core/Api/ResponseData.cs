@@ -1,0 +1,28 @@
+namespace Zelko.Game.Core;
+
+/// <summary>
+/// A delivered answer. Reading a key that is missing or malformed throws out of the callback, and the REST client then
+/// reports the request as failed: so read everything first, and act afterwards.
+/// </summary>
+public sealed class ResponseData(int statusCode, JsonObject jObject)
+{
+    public readonly int statusCode = statusCode;
+    public readonly JsonObject jObject = jObject;
+
+    /// <summary>Only there while the callback runs.</summary>
+    public IReadOnlyDictionary<string, string>? responseHeaders;
+
+    public int Code => Read<int>("response_code");
+    public bool Succeeded => Code == 1;
+    public string Message => Optional<string>("msg") ?? "";
+
+    public bool Has(string key) => jObject[key] is not null;
+
+    public T Read<T>(string key) => Json.Read<T>(jObject[key]);
+
+    /// <summary>The type's default when the key is absent.</summary>
+    public T? Optional<T>(string key) => Has(key) ? Read<T>(key) : default;
+
+    /// <summary>The whole answer as one record.</summary>
+    public T As<T>() => Json.Read<T>(jObject);
+}

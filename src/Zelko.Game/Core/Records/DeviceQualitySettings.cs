@@ -1,0 +1,3 @@
+namespace Zelko.Game.Core;
+
+public enum DeviceQualitySettings { Low, Medium, High, VeryHigh, Ultra }

@@ -1,0 +1,3 @@
+namespace Zelko.Game.Core;
+
+public enum TouchControls { TILT, BUTTON }

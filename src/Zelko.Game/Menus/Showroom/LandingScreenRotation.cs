@@ -1,0 +1,4 @@
+namespace Zelko.Game.Menus;
+
+/// <summary>The showroom camera.</summary>
+public sealed partial class LandingScreenRotation : Component;

@@ -1,0 +1,7 @@
+namespace Zelko.Game.Presentation;
+
+/// <summary>The display of a training race.</summary>
+public sealed partial class GameHud_Training : Screen_Base
+{
+    public void Exit() => ManageScenes.LoadScene(Scenes.Reruveroz_I);
+}

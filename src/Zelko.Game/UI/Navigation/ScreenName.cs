@@ -1,0 +1,3 @@
+namespace Zelko.Game.UI;
+
+public enum ScreenName : byte { None, LoginScreen, MainMenu, LeaderBoard, Help, Profile, LoadingScreen, Inbox, Settings, Missions, ReferralPopup, CommunityPopup, Garage_MapSelection, Garage_CarSelection, ModeSelectionScreen, MultiplayerRoomsSelection, MatchMakingScreen, LoanOrFreeCarOptionScreen, CoinAnimationScreen, MiniLoadingScreen, GameHudMultiplayer, GameHudTraining, ResultScreen, WaitingForResult, ReconnectionPopup, TrainingModeResultScreen, PreRaceEventScreen, SpinWheelPopup, TournamentScreen, TournamentInfoScreen, MyWinningScreen, ShopPopUp, FeedBackPopUp, WelcomeScreen }
