@@ -5,7 +5,11 @@ public sealed partial class MissionsTrackingScript
 {
     private static readonly PerLaunch<MissionsTrackingScript?> Current = new();
 
-    public static MissionsTrackingScript? instance { get => Current.Value; set => Current.Value = value; }
+    public static MissionsTrackingScript? instance
+    {
+        get => Current.Value;
+        set => Current.Value = value;
+    }
 
     public void ClearCachedMissionsData() { }
 

@@ -1,3 +1,10 @@
 namespace Zelko.Game.Competitions;
 
-public enum MissionsType { drift, speed, play, obs, pos }
+public enum MissionsType
+{
+    drift,
+    speed,
+    play,
+    obs,
+    pos,
+}

@@ -9,7 +9,19 @@ public sealed partial class ContentManager : Component
 
     public ContentManager LoadSecendatoryContentCatalog(string address) => this;
 
-    public void InstantiateAsyncGO(string assetKey, Action<bool, Node?> outputVal, Node? parent, bool inWorldSpace, bool trackHandle) => outputVal(false, null);
+    public void InstantiateAsyncGO(
+        string assetKey,
+        Action<bool, Node?> outputVal,
+        Node? parent,
+        bool inWorldSpace,
+        bool trackHandle
+    ) => outputVal(false, null);
 
-    public void LoadScene(string sceneKey, Action<Scene>? onSuccess, Action<long, long, float>? currentProgress, Action<string>? onFail, bool isAdditive) => onFail?.Invoke(sceneKey);
+    public void LoadScene(
+        string sceneKey,
+        Action<Scene>? onSuccess,
+        Action<long, long, float>? currentProgress,
+        Action<string>? onFail,
+        bool isAdditive
+    ) => onFail?.Invoke(sceneKey);
 }

@@ -1,4 +1,10 @@
 namespace Zelko.Game.Core;
 
 /// <summary>Where a coin reward comes from.</summary>
-public enum ClaimUTTypeEnum { Refferal = 1, Missions = 2, Inbox = 3, RaceEnd = 4 }
+public enum ClaimUTTypeEnum
+{
+    Refferal = 1,
+    Missions = 2,
+    Inbox = 3,
+    RaceEnd = 4,
+}

@@ -19,7 +19,8 @@ public static class Json
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw Missing<T>();
 
-    public static T Read<T>(JsonNode? node) => node is null ? throw Missing<T>() : node.Deserialize<T>(Options) ?? throw Missing<T>();
+    public static T Read<T>(JsonNode? node) =>
+        node is null ? throw Missing<T>() : node.Deserialize<T>(Options) ?? throw Missing<T>();
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
@@ -33,6 +34,7 @@ public static class Json
         public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? Encoding.UTF8.GetString(reader.ValueSpan) : reader.GetString();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -16,18 +16,27 @@ public sealed partial class NetworkManager
 
     private static void ApplyBalance(JsonObject body)
     {
-        if (body.FirstOrDefault(member => member.Key.Equals("ut_balance", StringComparison.OrdinalIgnoreCase)).Value is { } balance)
+        if (
+            body.FirstOrDefault(member => member.Key.Equals("ut_balance", StringComparison.OrdinalIgnoreCase)).Value is
+            { } balance
+        )
             GameDataManager.instance.profileDetails.UpdatePlayerUt((int)Json.Read<double>(balance), false);
     }
 
-    private void SendWebRequest(ApiCall call, Action? beforeDelivery = null) =>
-        Http.Send(call.Request, reply =>
+    private void SendWebRequest(ApiCall call, Action? beforeDelivery = null) => Http.Send(call.Request, reply =>
         {
             var (retry, cancel, overlay) = (retryAction, cancelAction, Screens.GetMiniOrFullLoadingShowing());
             try
             {
                 if (reply.Succeeded)
-                    Open(call, new ResponseData(reply.Status, Json.Read<JsonObject>(reply.Text)) { responseHeaders = reply.Headers }, beforeDelivery);
+                    Open(
+                        call,
+                        new ResponseData(reply.Status, Json.Read<JsonObject>(reply.Text))
+                        {
+                            responseHeaders = reply.Headers,
+                        },
+                        beforeDelivery
+                    );
                 else
                     OnTransportFailure(call, overlay);
             }
@@ -54,7 +63,9 @@ public sealed partial class NetworkManager
         {
             OnAccessDenied(call, answer.Message);
         }
-        else if (answer.Optional<AppConfig>("app_config") is ({ ForceUpdate: "Y" } or { Maintenance: "Y" }) and var notice)
+        else if (
+            answer.Optional<AppConfig>("app_config") is ({ ForceUpdate: "Y" } or { Maintenance: "Y" }) and var notice
+        )
         {
             OnServiceNotice(call, notice, answer.Message);
         }
@@ -70,7 +81,10 @@ public sealed partial class NetworkManager
 
     private void OnTransportFailure(ApiCall call, int overlay)
     {
-        var retryOverlay = !call.LoadingOnRetry ? 0 : overlay == 1 ? 1 : 2;
+        var retryOverlay =
+            !call.LoadingOnRetry ? 0
+            : overlay == 1 ? 1
+            : 2;
         OfferRetry(call, "Check your Internet connection and try again", retryOverlay, quit: false);
     }
 
@@ -85,9 +99,14 @@ public sealed partial class NetworkManager
         }
 
         Screens.HideLoading();
-        PopupManager.instance.ShowPopup(message, "ERROR", "RETRY", quit ? "QUIT" : "CANCEL",
+        PopupManager.instance.ShowPopup(
+            message,
+            "ERROR",
+            "RETRY",
+            quit ? "QUIT" : "CANCEL",
             yesAction: Retry,
-            noAction: quit ? GameManager.instance.QuitApplication : () => TakePair().Cancel?.Invoke());
+            noAction: quit ? GameManager.instance.QuitApplication : () => TakePair().Cancel?.Invoke()
+        );
 
         void Retry()
         {
@@ -112,8 +131,14 @@ public sealed partial class NetworkManager
         Screens.HideLoading();
         if (call.Request.Address.EndsWith(RemoteConfigEndpoint, StringComparison.OrdinalIgnoreCase))
         {
-            PopupManager.instance.ShowPopup("Unable to fetch data from server", "ERROR", "RETRY", "QUIT",
-                yesAction: () => Screens.RelaunchAPI(true), noAction: GameManager.instance.QuitApplication);
+            PopupManager.instance.ShowPopup(
+                "Unable to fetch data from server",
+                "ERROR",
+                "RETRY",
+                "QUIT",
+                yesAction: () => Screens.RelaunchAPI(true),
+                noAction: GameManager.instance.QuitApplication
+            );
             return;
         }
 
@@ -138,7 +163,10 @@ public sealed partial class NetworkManager
         else
         {
             ShowDeadEnd(message, "MAINTENANCE", "QUIT", game.QuitApplication);
-            PopupManager.instance.UpdateTimerMessage_Maintenance(notice.IsTimerRunInDays == "Y", notice.MaintenanceTime);
+            PopupManager.instance.UpdateTimerMessage_Maintenance(
+                notice.IsTimerRunInDays == "Y",
+                notice.MaintenanceTime
+            );
         }
     }
 }

@@ -21,13 +21,25 @@ public sealed partial class NetworkManager
     public void UploadAFile(string filePath, string type, string fileName, Action<bool> onComplete)
     {
         var form = new Dictionary<string, string> { ["m"] = MySocketManager.instance.isMegaRace == 0 ? "c" : "t" };
-        var request = HttpRequest.PostFile(api_base_url + "upload_trackpoints", type, fileName, File.ReadAllBytes(filePath), PlayerForm(form)) with { Headers = PlayerHeaders() };
-        SendWebRequest(ApiCall.IgnoringErrors(request, answer => onComplete(answer is not null && answer.Optional<int?>("response_code") is null or 1)));
+        var request = HttpRequest.PostFile(
+            api_base_url + "upload_trackpoints",
+            type,
+            fileName,
+            File.ReadAllBytes(filePath),
+            PlayerForm(form)
+        ) with
+        {
+            Headers = PlayerHeaders(),
+        };
+        SendWebRequest(
+            ApiCall.IgnoringErrors(request, answer =>
+                onComplete(answer is not null && answer.Optional<int?>("response_code") is null or 1)
+            )
+        );
     }
 
     /// <summary>The callback runs only on success.</summary>
-    public void RefreshPlayerUT(Action<bool>? onCompleted) =>
-        GetApiData("get_currentut", [], answer =>
+    public void RefreshPlayerUT(Action<bool>? onCompleted) => GetApiData("get_currentut", [], answer =>
         {
             GameDataManager.instance.profileDetails.UpdatePlayerUt((int)answer.Read<double>("ut_balance"), false);
             onCompleted?.Invoke(true);
@@ -37,13 +49,22 @@ public sealed partial class NetworkManager
     public void GetClaimableUTAction(string transactionId, ClaimUTTypeEnum claimStatus, Action<bool> onComplete)
     {
         Screens.ShowLoading(true);
-        var form = new Dictionary<string, string> { ["transaction_id"] = transactionId, ["claim_s"] = $"{(int)claimStatus}" };
-        GetApiData("claim_ut", form, answer =>
+        var form = new Dictionary<string, string>
         {
-            Screens.HideLoading();
-            onComplete(answer.Succeeded);
-            if (!answer.Succeeded)
-                PopupManager.instance.ShowPopup(answer.Message, "ALERT", "OK");
-        }, byPassUTBalance: true);
+            ["transaction_id"] = transactionId,
+            ["claim_s"] = $"{(int)claimStatus}",
+        };
+        GetApiData(
+            "claim_ut",
+            form,
+            answer =>
+            {
+                Screens.HideLoading();
+                onComplete(answer.Succeeded);
+                if (!answer.Succeeded)
+                    PopupManager.instance.ShowPopup(answer.Message, "ALERT", "OK");
+            },
+            byPassUTBalance: true
+        );
     }
 }

@@ -61,7 +61,13 @@ public sealed partial class GameDataManager
             }
 
             screens.HideLoading();
-            screens.SendMessageToScreen(Offer, isLoanCar, loanOrFreeScreenTitle, loanOrFreeScreenDescription, loanClaim_Time);
+            screens.SendMessageToScreen(
+                Offer,
+                isLoanCar,
+                loanOrFreeScreenTitle,
+                loanOrFreeScreenDescription,
+                loanClaim_Time
+            );
             screens.ShowScreen(Offer);
         });
     }

@@ -47,16 +47,19 @@ public sealed partial class GameDataManager
         if (string.IsNullOrEmpty(missionsData))
             tracker.ClearCachedMissionsData();
         else
-            tracker.CacheCurrentRaceMissionsList(Json.Read<Dictionary<MissionsType, MissionTrackValues>[]>(missionsData));
+            tracker.CacheCurrentRaceMissionsList(
+                Json.Read<Dictionary<MissionsType, MissionTrackValues>[]>(missionsData)
+            );
         missionsData = null;
     }
 
     /// <summary>Back to the main menu, which fetches another car.</summary>
-    public void CarSoldOutBackClick() => ScreensManager.instance.AfterLeavingGarage(() =>
-    {
-        RemoveShownCar();
-        ScreensManager.instance.CloseScreensTill(ScreenName.MainMenu, false);
-    });
+    public void CarSoldOutBackClick() =>
+        ScreensManager.instance.AfterLeavingGarage(() =>
+        {
+            RemoveShownCar();
+            ScreensManager.instance.CloseScreensTill(ScreenName.MainMenu, false);
+        });
 
     private static Dictionary<string, string>? PendingTrainingResult()
     {
@@ -65,7 +68,9 @@ public sealed partial class GameDataManager
 
         try
         {
-            return Json.Read<Dictionary<string, string>>(Preferences.GetString(PreferenceKeys.PendingTrainingResult, ""));
+            return Json.Read<Dictionary<string, string>>(
+                Preferences.GetString(PreferenceKeys.PendingTrainingResult, "")
+            );
         }
         catch (JsonException)
         {
@@ -89,13 +94,18 @@ public sealed partial class GameDataManager
             return;
         }
 
-        PopupManager.instance.ShowPopup(soldOut, "CAR SOLD OUT", "CONTINUE", "BACK",
+        PopupManager.instance.ShowPopup(
+            soldOut,
+            "CAR SOLD OUT",
+            "CONTINUE",
+            "BACK",
             yesAction: () =>
             {
                 selectedCarDetails = setUp.Car;
                 Proceed();
             },
-            noAction: CarSoldOutBackClick);
+            noAction: CarSoldOutBackClick
+        );
 
         void Proceed()
         {
@@ -128,5 +138,9 @@ public sealed partial class GameDataManager
     }
 
     private static List<TrafficSpawnData> OnboardingTraffic() =>
-        [.. onboardingTrafficVehicleID.Zip(onboardingTrafficVehicleLane, (vehicle, lane) => new TrafficSpawnData { i = vehicle, l = lane })];
+        [
+            .. onboardingTrafficVehicleID.Zip(onboardingTrafficVehicleLane, (vehicle, lane) =>
+                new TrafficSpawnData { i = vehicle, l = lane }
+            ),
+        ];
 }

@@ -21,9 +21,11 @@ internal sealed record TrainingSetUp
     /// <summary>Null for a refusal, which names no track or no car.</summary>
     public static TrainingSetUp? From(ResponseData answer)
     {
-        if (answer.Optional<string>("map")?.Split('_') is not [var map, var variant, var trackText, ..]
+        if (
+            answer.Optional<string>("map")?.Split('_') is not [var map, var variant, var trackText, ..]
             || !int.TryParse(trackText, out var track)
-            || (answer.jObject["selected_car"] as JsonObject)?["car_details"] is not JsonObject car)
+            || (answer.jObject["selected_car"] as JsonObject)?["car_details"] is not JsonObject car
+        )
             return null;
 
         return new TrainingSetUp

@@ -1,3 +1,10 @@
 namespace Zelko.Game.Core;
 
-public enum DeviceQualitySettings { Low, Medium, High, VeryHigh, Ultra }
+public enum DeviceQualitySettings
+{
+    Low,
+    Medium,
+    High,
+    VeryHigh,
+    Ultra,
+}

@@ -55,5 +55,8 @@ public sealed partial class GameData
 
     /// <summary>The name comes from the race server, so it must not be able to pick a path.</summary>
     internal static string ArchiveName(string name) =>
-        string.Concat(name.Take(MaxArchiveNameLength).Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-' ? letter : '_')) + ".zip";
+        string.Concat(
+            name.Take(MaxArchiveNameLength)
+                .Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-' ? letter : '_')
+        ) + ".zip";
 }

@@ -20,7 +20,15 @@ public sealed partial class GameData
     private const string flyingObjAdsFile = "flyingobjads_Data.dat";
 
     private static readonly string[] AccountFiles =
-        [playerDataFile, playerAIDataFile, settingsApiDataFile, hintApiDataFile, communityApiDataFile, staticDataFile, userSettingsDataFile];
+    [
+        playerDataFile,
+        playerAIDataFile,
+        settingsApiDataFile,
+        hintApiDataFile,
+        communityApiDataFile,
+        staticDataFile,
+        userSettingsDataFile,
+    ];
 
     public UserSettings userSettings { get; private set; } = new();
     public PlayerDetails playerDetails { get; private set; } = new();
@@ -56,7 +64,8 @@ public sealed partial class GameData
 
     public void SaveHintData(HelpApiContent record) => SaveData(hintApiDataFile, helpApiContent = record);
 
-    public void SaveCommunityData(CommunityApiContent record) => SaveData(communityApiDataFile, communityApiContent = record);
+    public void SaveCommunityData(CommunityApiContent record) =>
+        SaveData(communityApiDataFile, communityApiContent = record);
 
     public void SaveStaticVersion(StaticApiDataVersion record) => SaveData(staticDataFile, staticApiData = record);
 
@@ -77,11 +86,14 @@ public sealed partial class GameData
         LoadData();
     }
 
-    private static void SaveData<T>(string file, T record) => DataFiles.Replace(Path.Combine(appPath, file), JsonSerializer.SerializeToUtf8Bytes(record, Json.Options));
+    private static void SaveData<T>(string file, T record) =>
+        DataFiles.Replace(Path.Combine(appPath, file), JsonSerializer.SerializeToUtf8Bytes(record, Json.Options));
 
-    private static T RetrieveData<T>(string file) where T : class, new() => TryRead<T>(file) ?? new T();
+    private static T RetrieveData<T>(string file)
+        where T : class, new() => TryRead<T>(file) ?? new T();
 
-    private static T? TryRead<T>(string file) where T : class
+    private static T? TryRead<T>(string file)
+        where T : class
     {
         var path = Path.Combine(appPath, file);
         if (!File.Exists(path))
@@ -101,7 +113,12 @@ public sealed partial class GameData
 
     private UserSettings CreateFirstSettings()
     {
-        var quality = ThisDevice.Facts.MemoryMegabytes switch { >= HighEndMemoryMb => 2, >= MidRangeMemoryMb => 1, _ => 0 };
+        var quality = ThisDevice.Facts.MemoryMegabytes switch
+        {
+            >= HighEndMemoryMb => 2,
+            >= MidRangeMemoryMb => 1,
+            _ => 0,
+        };
         GameManager.instance.lowEndDevice = ThisDevice.Facts.MemoryMegabytes < HighEndMemoryMb;
         SaveUserSettingsData(new UserSettings { graphicsQuality = quality, graphics = (DeviceQualitySettings)quality });
         return userSettings;

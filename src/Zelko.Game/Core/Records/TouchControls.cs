@@ -1,3 +1,7 @@
 namespace Zelko.Game.Core;
 
-public enum TouchControls { TILT, BUTTON }
+public enum TouchControls
+{
+    TILT,
+    BUTTON,
+}

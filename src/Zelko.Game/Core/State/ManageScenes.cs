@@ -30,22 +30,41 @@ public sealed class ManageScenes : Component
     }
 
     /// <summary>When the load fails the game is still where it was.</summary>
-    public static void LoadScene_Content(Scenes scene, string key, Action<Scene>? onSuccess, Action<string>? onFail, Action<long, long, float>? onProgress)
+    public static void LoadScene_Content(
+        Scenes scene,
+        string key,
+        Action<Scene>? onSuccess,
+        Action<string>? onFail,
+        Action<long, long, float>? onProgress
+    )
     {
         var before = Whereabouts.Value;
         MoveOnTo(scene);
-        ReloadContentScene(key, onSuccess, message =>
-        {
-            Whereabouts.Value = before;
-            onFail?.Invoke(message);
-        }, onProgress);
+        ReloadContentScene(
+            key,
+            onSuccess,
+            message =>
+            {
+                Whereabouts.Value = before;
+                onFail?.Invoke(message);
+            },
+            onProgress
+        );
     }
 
-    public static void ReloadContentScene(string key, Action<Scene>? onSuccess, Action<string>? onFail, Action<long, long, float>? onProgress) =>
-        ContentManager.Instance.LoadScene(key, onSuccess, onProgress, onFail, false);
+    public static void ReloadContentScene(
+        string key,
+        Action<Scene>? onSuccess,
+        Action<string>? onFail,
+        Action<long, long, float>? onProgress
+    ) => ContentManager.Instance.LoadScene(key, onSuccess, onProgress, onFail, false);
 
-    public static void LoadScene_Content_Additive(string key, Action<Scene>? onSuccess, Action<string>? onFail, Action<long, long, float>? onProgress) =>
-        ContentManager.Instance.LoadScene(key, onSuccess, onProgress, onFail, true);
+    public static void LoadScene_Content_Additive(
+        string key,
+        Action<Scene>? onSuccess,
+        Action<string>? onFail,
+        Action<long, long, float>? onProgress
+    ) => ContentManager.Instance.LoadScene(key, onSuccess, onProgress, onFail, true);
 
     /// <summary>For the scene that is already current, the pending callback runs at once and nothing is loaded.</summary>
     public static void LoadScene_Additive(Scenes scene, string? sceneName = null)
@@ -85,7 +104,8 @@ public sealed class ManageScenes : Component
 
     private static void MoveOnTo(Scenes scene) => Whereabouts.Value = (scene, CurrentScene);
 
-    private static Scene Loaded(string name) => Stage.FindScene(name) ?? throw new InvalidOperationException($"{name} is not loaded.");
+    private static Scene Loaded(string name) =>
+        Stage.FindScene(name) ?? throw new InvalidOperationException($"{name} is not loaded.");
 
     private static void RunOnce(ref Action? pending)
     {

@@ -1,3 +1,18 @@
 namespace Zelko.Game.Race;
 
-public enum PowerUpType { None, Boost, Drag, Changer, Ramp, Bomb, Key, Box, Charge, Repair, Teleport, UT, Code }
+public enum PowerUpType
+{
+    None,
+    Boost,
+    Drag,
+    Changer,
+    Ramp,
+    Bomb,
+    Key,
+    Box,
+    Charge,
+    Repair,
+    Teleport,
+    UT,
+    Code,
+}

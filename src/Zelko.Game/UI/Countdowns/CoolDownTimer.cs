@@ -11,7 +11,11 @@ public sealed class CoolDownTimer
     public float coolDownAmount { get; init; } = 0.5f;
 
     /// <summary>The component on which the end is awaited; without an active one, listeners are released at once.</summary>
-    public Component? GlobalContext { get => field.OrNull(); set; }
+    public Component? GlobalContext
+    {
+        get => field.OrNull();
+        set;
+    }
 
     public bool IsCoolDownComplete => Clock.UnscaledTime > m_coolDownCompleteTime;
 
@@ -32,9 +36,10 @@ public sealed class CoolDownTimer
         WhenComplete(context, onComplete);
     }
 
-    private void WhenComplete(Component context, Action action) => context.Run(async wait =>
-    {
-        await wait.Until(() => IsCoolDownComplete);
-        action();
-    });
+    private void WhenComplete(Component context, Action action) =>
+        context.Run(async wait =>
+        {
+            await wait.Until(() => IsCoolDownComplete);
+            action();
+        });
 }

@@ -30,7 +30,8 @@ public sealed class EventTimer : Component
     /// <summary>The end in seconds since launch; 0 for a countdown that is not running.</summary>
     public int ExpiryTime(string key) => timerEvents.TryGetValue(key, out var details) ? details.ExpiryTime : 0;
 
-    public int RemainingTime(string key) => timerEvents.TryGetValue(key, out var details) ? details.RemainingTimeValue : 0;
+    public int RemainingTime(string key) =>
+        timerEvents.TryGetValue(key, out var details) ? details.RemainingTimeValue : 0;
 
     protected override void OnCreate() => Singleton<EventTimer>.Keep(this);
 

@@ -7,8 +7,17 @@ public sealed class PopupManager : Component
 
     public bool isActive { get; private set; }
 
-    public void ShowPopup(string msg, string title, string yesText, string noText = "", bool showCloseButton = false,
-        Action? yesAction = null, Action? noAction = null, Action? closeAction = null, bool disableBack = false) => isActive = true;
+    public void ShowPopup(
+        string msg,
+        string title,
+        string yesText,
+        string noText = "",
+        bool showCloseButton = false,
+        Action? yesAction = null,
+        Action? noAction = null,
+        Action? closeAction = null,
+        bool disableBack = false
+    ) => isActive = true;
 
     public void OnClick_Close() => isActive = false;
 

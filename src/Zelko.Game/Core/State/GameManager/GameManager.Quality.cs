@@ -16,26 +16,34 @@ public sealed partial class GameManager
     public bool Device_IsTab { get; private set; }
     public int screenWidth => (int)Display.Width;
     public int screenHeight => (int)Display.Height;
-    public PostProcessVolume? postProcessingVolume { get => field.OrNull(); private set; }
+    public PostProcessVolume? postProcessingVolume
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>Whether the screen is large, and less than twice as long as it is wide.</summary>
     public static bool GetDeviceType() => IsTablet(Display.Size, ThisDevice.Facts.Dpi);
 
     public void AssignPostProcessingVolume(PostProcessVolume volume) => postProcessingVolume = volume;
 
-    public void AdjustPostProcessVol(int qualityIndex) => postProcessingVolume?.Weight = lowEndDevice ? mkGlow_Weight[qualityIndex] : mkGlow_Weight[^1];
+    public void AdjustPostProcessVol(int qualityIndex) =>
+        postProcessingVolume?.Weight = lowEndDevice ? mkGlow_Weight[qualityIndex] : mkGlow_Weight[^1];
 
     internal static bool IsTablet(Vector2 pixels, float dpi) =>
         pixels.Length() / dpi > TabletInches && MathF.Max(pixels.X, pixels.Y) < 2f * MathF.Min(pixels.X, pixels.Y);
 
     // The short delay lets the settings be loaded first at launch. It is unscaled so that a change made in a pause shows.
-    private void SetDelayedQualitySettings() => Run(async wait =>
-    {
-        await wait.UnscaledSeconds(0.01f);
-        var settings = GameDataManager.instance.userSettings;
-        var index = Math.Clamp(settings.graphicsQuality, 0, highQualityPreset.Length - 1);
-        Graphics.QualityLevel = (lowEndDevice ? lowQualityPreset : highQualityPreset)[index];
-        Graphics.RenderScale = (lowEndDevice ? LowEndRenderScales : RenderScales)[Math.Clamp((int)settings.graphics, 0, RenderScales.Length - 1)];
-        AdjustPostProcessVol(index);
-    });
+    private void SetDelayedQualitySettings() =>
+        Run(async wait =>
+        {
+            await wait.UnscaledSeconds(0.01f);
+            var settings = GameDataManager.instance.userSettings;
+            var index = Math.Clamp(settings.graphicsQuality, 0, highQualityPreset.Length - 1);
+            Graphics.QualityLevel = (lowEndDevice ? lowQualityPreset : highQualityPreset)[index];
+            Graphics.RenderScale = (lowEndDevice ? LowEndRenderScales : RenderScales)[
+                Math.Clamp((int)settings.graphics, 0, RenderScales.Length - 1)
+            ];
+            AdjustPostProcessVol(index);
+        });
 }

@@ -53,9 +53,21 @@ public sealed partial class GameManager
     public float sortingRefreshRate = 0.2f;
 
     /// <summary>The player's car while there is one in a race.</summary>
-    public CarControl? carControl { get => field.OrNull(); set; }
-    public Node? carTransform { get => field.OrNull(); set; }
-    public CinematicScreening? cinematicScreening { get => field.OrNull(); set; }
+    public CarControl? carControl
+    {
+        get => field.OrNull();
+        set;
+    }
+    public Node? carTransform
+    {
+        get => field.OrNull();
+        set;
+    }
+    public CinematicScreening? cinematicScreening
+    {
+        get => field.OrNull();
+        set;
+    }
 
     public static float DistanceBetweenTwoVectorsXZ(Vector3 a, Vector3 b) => Vector2.Distance(a.XZ, b.XZ);
 

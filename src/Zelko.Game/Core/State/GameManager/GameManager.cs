@@ -27,13 +27,18 @@ public sealed partial class GameManager : Component
 
     /// <summary>The leaderboard tab to open: 1 daily, 2 mega race.</summary>
     public int leaderBoardModeType;
-    public int winText_index, lossText_index, winSprite_index, lossSprite_index;
+    public int winText_index,
+        lossText_index,
+        winSprite_index,
+        lossSprite_index;
 
     /// <summary>A content error has had its toast; a screen clears this to allow another.</summary>
     public bool isErrorShownOnContent;
 
     public bool notificationRecieved;
-    public string notificationTitle = "", notificationType = "", notificationData = "";
+    public string notificationTitle = "",
+        notificationType = "",
+        notificationData = "";
 
     private Routine? _toastTask;
     private Node? _landingSetGo;
@@ -68,10 +73,12 @@ public sealed partial class GameManager : Component
     public string versionTxt => $"v{typeof(GameManager).Assembly.GetName().Version?.ToString(3)}";
 
     /// <summary>The set behind the main menu.</summary>
-    public Node landingSetGO => _landingSetGo = _landingSetGo.OrNull() ?? Stage.FindAll<PropsRotation>(includeInactive: true)[0].Node;
+    public Node landingSetGO =>
+        _landingSetGo = _landingSetGo.OrNull() ?? Stage.FindAll<PropsRotation>(includeInactive: true)[0].Node;
 
     /// <summary>The showroom's camera rig.</summary>
-    public LandingScreenRotation camPivot => _camPivot = _camPivot.OrNull() ?? Stage.FindAll<LandingScreenRotation>(includeInactive: true)[0];
+    public LandingScreenRotation camPivot =>
+        _camPivot = _camPivot.OrNull() ?? Stage.FindAll<LandingScreenRotation>(includeInactive: true)[0];
 
     /// <summary>Shows one line for a moment; a newer line replaces it.</summary>
     public void ShowToastMessage(string message)
@@ -96,11 +103,13 @@ public sealed partial class GameManager : Component
     public void AnalyticsLogEvent(string eventName, string parameterName, string parameterValue) =>
         PushAnalyticsInit.instance.LogEvent(eventName, parameterName, parameterValue);
 
-    public void CheckAndPreDownloadAllMaps(Action onComplete, Action onRetry) => preDownloadingScreen.ShowPreDownloading(onComplete, onRetry);
+    public void CheckAndPreDownloadAllMaps(Action onComplete, Action onRetry) =>
+        preDownloadingScreen.ShowPreDownloading(onComplete, onRetry);
 
     public void QuitApplication() => Runtime.Current.Quit();
 
-    public T InstantiateThis<T>(Func<T> template, Node parent) where T : Component
+    public T InstantiateThis<T>(Func<T> template, Node parent)
+        where T : Component
     {
         var made = template();
         Stage.Spawn(made.Node.Root, parent);
@@ -127,7 +136,10 @@ public sealed partial class GameManager : Component
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
     {
-        if (ManageScenes.CurrentScene == Scenes.Reruveroz_I && ManageScenes.PreviousScene is Scenes.Reruveroz_I or Scenes.Game_Play)
+        if (
+            ManageScenes.CurrentScene == Scenes.Reruveroz_I
+            && ManageScenes.PreviousScene is Scenes.Reruveroz_I or Scenes.Game_Play
+        )
         {
             postProcessingVolume = Stage.FindNode("PostProcessingVolume")?.Find<PostProcessVolume>();
             SetDelayedQualitySettings();

@@ -7,23 +7,37 @@ public sealed partial class ScreensManager
     public void GetDashBoardAPIDataAndProceed(Action? customAction = null, string unitId = "")
     {
         ShowLoading(false);
-        Network.RegisterTimeOutErrorCallbacks(() => GetDashBoardAPIDataAndProceed(customAction, unitId), Game.QuitApplication);
-        Network.GetApiData("get_dashboarddetails", unitId == "" ? [] : new() { ["unit_id"] = unitId },
-            answer => OnDashboard(answer, customAction, unitId), byPassUTBalance: true, showQuitOnError: true);
+        Network.RegisterTimeOutErrorCallbacks(
+            () => GetDashBoardAPIDataAndProceed(customAction, unitId),
+            Game.QuitApplication
+        );
+        Network.GetApiData(
+            "get_dashboarddetails",
+            unitId == "" ? [] : new() { ["unit_id"] = unitId },
+            answer => OnDashboard(answer, customAction, unitId),
+            byPassUTBalance: true,
+            showQuitOnError: true
+        );
         if (unitId == "")
             RotateLandingScreenSkyBox();
     }
 
     /// <summary>Offers to go back into an online race that is still running on the server.</summary>
     public void OfferToResumeRace(int raceKind, Action? onCancel) =>
-        PopupManager.instance.ShowPopup("Last race is still active. Do you want to continue your race?", "ALERT", "CONTINUE", "CANCEL",
+        PopupManager.instance.ShowPopup(
+            "Last race is still active. Do you want to continue your race?",
+            "ALERT",
+            "CONTINUE",
+            "CANCEL",
             yesAction: () =>
             {
                 GameManager._gameMode = GameMode.COMPETITIVE;
                 MySocketManager.instance.UpdatePotIndex(0, raceKind, -1);
-                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection).StartMultiplayerRace(true);
+                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)
+                    .StartMultiplayerRace(true);
             },
-            noAction: onCancel);
+            noAction: onCancel
+        );
 
     private void RotateLandingScreenSkyBox() => Node.Scene?.Atmosphere.SkyRotationDegrees = Dice.Shared.Range(0, 360);
 
@@ -71,7 +85,9 @@ public sealed partial class ScreensManager
     private static void GetUserGameSettings()
     {
         if (Player.gameData.staticApiData.settingsVersion != Player._apiDataVersion.settingsVersion)
-            Network.GetApiData("get_gamesettings", [], answer => Player.ApplyServerSettings(answer.As<SettingApiContent>()));
+            Network.GetApiData("get_gamesettings", [], answer =>
+                Player.ApplyServerSettings(answer.As<SettingApiContent>())
+            );
     }
 
     private void LoadCarInLandingScreen(Action onCarLoaded) =>
@@ -79,13 +95,18 @@ public sealed partial class ScreensManager
         {
             deepLinkScreen = ScreenName.None;
             HideLoading();
-            PopupManager.instance.ShowPopup("Your car could not be loaded.", "ERROR", "RETRY", "QUIT",
+            PopupManager.instance.ShowPopup(
+                "Your car could not be loaded.",
+                "ERROR",
+                "RETRY",
+                "QUIT",
                 yesAction: () =>
                 {
                     ShowLoading(false);
                     LoadCarInLandingScreen(onCarLoaded);
                 },
-                noAction: Game.QuitApplication);
+                noAction: Game.QuitApplication
+            );
         });
 
     private void OnCarLoaded()

@@ -18,32 +18,37 @@ public sealed partial class ScreensManager
             return;
 
         CheckAndLoadScreen(screen, () => AfterDeparture(() =>
-        {
-            if (!screensInScene.TryGetValue(screen, out var next))
-                return;
-            if (!screensInScene.TryGetValue(currentScreen, out var current)
-                || screen == ScreenName.CoinAnimationScreen
-                || (next.showAsPopup && !current.overLapPopup))
-                ShowScreenOnTop(screen);
-            else
-                Replace(current, next);
-        }));
+            {
+                if (!screensInScene.TryGetValue(screen, out var next))
+                    return;
+                if (
+                    !screensInScene.TryGetValue(currentScreen, out var current)
+                    || screen == ScreenName.CoinAnimationScreen
+                    || (next.showAsPopup && !current.overLapPopup)
+                )
+                    ShowScreenOnTop(screen);
+                else
+                    Replace(current, next);
+            }));
     }
 
-    public void ShowScreenOnTop(ScreenName screen) => AfterDeparture(() =>
-    {
-        screensInScene[screen].OnInitiateShow();
-        screensInScene.GetValueOrDefault(currentScreen)?.GoToBackground(screen);
-        previousScreen = currentScreen;
-        MakeCurrent(screen);
-    });
+    public void ShowScreenOnTop(ScreenName screen) =>
+        AfterDeparture(() =>
+        {
+            screensInScene[screen].OnInitiateShow();
+            screensInScene.GetValueOrDefault(currentScreen)?.GoToBackground(screen);
+            previousScreen = currentScreen;
+            MakeCurrent(screen);
+        });
 
     /// <summary>Closes the current screen and returns to the one below it.</summary>
     public void ShowPreviousScreen()
     {
-        if (departure is not null
+        if (
+            departure is not null
             || !screensInScene.TryGetValue(currentScreen, out var current)
-            || !screensInScene.TryGetValue(previousScreen, out var previous))
+            || !screensInScene.TryGetValue(previousScreen, out var previous)
+        )
             return;
 
         previous.OnInitiateShow();
@@ -103,7 +108,9 @@ public sealed partial class ScreensManager
         current.NextScreen(next._screenName);
         Depart(current, () =>
         {
-            var givesWay = current.overLapPopup || currentScreen is ScreenName.Garage_MapSelection or ScreenName.Garage_CarSelection;
+            var givesWay =
+                current.overLapPopup
+                || currentScreen is ScreenName.Garage_MapSelection or ScreenName.Garage_CarSelection;
             if (givesWay && (current.showAsPopup || (!next.showAsPopup && activeScreens.Contains(next._screenName))))
                 activeScreens.TryPop(out _);
             else

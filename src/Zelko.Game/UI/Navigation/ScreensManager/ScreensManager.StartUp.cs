@@ -16,7 +16,8 @@ public sealed partial class ScreensManager
 
     /// <summary>Starts over from the remote configuration, wherever the game is.</summary>
     /// <param name="then">Runs in the first scene once the road has started again.</param>
-    public void RelaunchAPI(bool clearData, Action? then = null) => AfterLeavingGarage(() => ContinueRelaunchAPI(clearData, then));
+    public void RelaunchAPI(bool clearData, Action? then = null) =>
+        AfterLeavingGarage(() => ContinueRelaunchAPI(clearData, then));
 
     /// <summary>Runs at once unless a garage set has to be taken down first.</summary>
     public void AfterLeavingGarage(Action action)
@@ -82,8 +83,12 @@ public sealed partial class ScreensManager
 
     private void OnRemoteConfig(ResponseData config)
     {
-        Network.UpdateConfigValues(config.Read<string>("api_base_url"), config.Read<string>("mp_base_url"),
-            config.Read<string>("megarace_base_url"), config.Read<string>("tournament_base_url"));
+        Network.UpdateConfigValues(
+            config.Read<string>("api_base_url"),
+            config.Read<string>("mp_base_url"),
+            config.Read<string>("megarace_base_url"),
+            config.Read<string>("tournament_base_url")
+        );
         if (config.Read<string>("status") == "UD")
         {
             HideLoading();
@@ -143,7 +148,14 @@ public sealed partial class ScreensManager
             if (!answer.Succeeded)
                 popup.ShowPopup(answer.Message, "LOGIN ERROR", "QUIT", yesAction: Game.QuitApplication);
             else if (answer.Optional<string>("od_login") == "Y")
-                popup.ShowPopup(answer.Message, "LOGIN ERROR", "CONTINUE", "BACK", yesAction: () => TakeLoginOver(needsNickname), noAction: GiveLoginUp);
+                popup.ShowPopup(
+                    answer.Message,
+                    "LOGIN ERROR",
+                    "CONTINUE",
+                    "BACK",
+                    yesAction: () => TakeLoginOver(needsNickname),
+                    noAction: GiveLoginUp
+                );
             else
                 OnAfterLoginSuccess(needsNickname);
         });
@@ -165,11 +177,16 @@ public sealed partial class ScreensManager
     private void GiveLoginUp()
     {
         ShowLoading(true);
-        Network.GetApiDataIgnoringErrors("logout", [], _ =>
-        {
-            HideLoading();
-            RelaunchAPI(true);
-        }, timeOut: LogoutTimeOutSeconds);
+        Network.GetApiDataIgnoringErrors(
+            "logout",
+            [],
+            _ =>
+            {
+                HideLoading();
+                RelaunchAPI(true);
+            },
+            timeOut: LogoutTimeOutSeconds
+        );
     }
 
     private void OnAfterLoginSuccess(bool needsNickname)

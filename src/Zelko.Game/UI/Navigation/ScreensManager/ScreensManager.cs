@@ -41,9 +41,11 @@ public sealed partial class ScreensManager : Component
     /// <summary>The first screen registered under a name keeps it.</summary>
     public void RegisterScreen(ScreenName screen, Screen_Base thisScreen) => screensInScene.TryAdd(screen, thisScreen);
 
-    public T GetScreen<T>(ScreenName screen) where T : Screen_Base => (T)screensInScene[screen];
+    public T GetScreen<T>(ScreenName screen)
+        where T : Screen_Base => (T)screensInScene[screen];
 
-    public T? CheckAndGetScreen<T>(ScreenName screen) where T : Screen_Base => screensInScene.GetValueOrDefault(screen) as T;
+    public T? CheckAndGetScreen<T>(ScreenName screen)
+        where T : Screen_Base => screensInScene.GetValueOrDefault(screen) as T;
 
     public void SendMessageToScreen(ScreenName name, params IReadOnlyList<object?> values) =>
         screensInScene.GetValueOrDefault(name)?.OnReceiveMessage(values);
@@ -64,7 +66,10 @@ public sealed partial class ScreensManager : Component
                 if (!IsGone)
                     onComplete?.Invoke();
             },
-            screensHolder, false, true);
+            screensHolder,
+            false,
+            true
+        );
     }
 
     /// <summary>Like <see cref="LoadScreen"/>, behind the full loading screen.</summary>
@@ -113,7 +118,9 @@ public sealed partial class ScreensManager : Component
 
     /// <summary>1 for the small overlay, otherwise 2 for the full one, otherwise 0.</summary>
     public int GetMiniOrFullLoadingShowing() =>
-        screensInScene[ScreenName.MiniLoadingScreen].isActive ? 1 : screensInScene[ScreenName.LoadingScreen].isActive ? 2 : 0;
+        screensInScene[ScreenName.MiniLoadingScreen].isActive ? 1
+        : screensInScene[ScreenName.LoadingScreen].isActive ? 2
+        : 0;
 
     /// <summary>For on-screen back buttons: the back key without its guards.</summary>
     public void ManualDeviceBack() => screensInScene.GetValueOrDefault(currentScreen)?.DeviceBack();
@@ -128,9 +135,12 @@ public sealed partial class ScreensManager : Component
 
     protected override void OnTick()
     {
-        if (!Keys.WasReleased(Key.Escape) || isLoadingOpened
+        if (
+            !Keys.WasReleased(Key.Escape)
+            || isLoadingOpened
             || !GameManager.instance.globalCoolDown.IsCoolDownComplete
-            || !GameDataManager.instance.playerData._isOnBoardingComplete)
+            || !GameDataManager.instance.playerData._isOnBoardingComplete
+        )
             return;
 
         if (PopupManager.instance.isActive)
