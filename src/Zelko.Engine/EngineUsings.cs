@@ -6,6 +6,7 @@ global using Zelko.Engine.Input;
 global using Zelko.Engine.Maths;
 global using Zelko.Engine.Net;
 global using Zelko.Engine.Particles;
+global using Zelko.Engine.Physics;
 global using Zelko.Engine.Rendering;
 global using Zelko.Engine.Scenes;
 global using Zelko.Engine.Timing;
