@@ -15,19 +15,35 @@ public static class Space
         Hit? nearest = null;
         foreach (var hull in Index.Near(Bounds.Around(origin, new Vector3(0.01f)), direction * distance))
         {
-            if (filter.Admits(hull.Collider) && hull.Raycast(origin, direction, out var at, out var normal) && at <= distance)
+            if (
+                filter.Admits(hull.Collider)
+                && hull.Raycast(origin, direction, out var at, out var normal)
+                && at <= distance
+            )
                 (nearest, distance) = (new Hit(hull.Collider, origin + direction * at, normal, at), at);
         }
 
         return nearest;
     }
 
-    public static Hit? BoxCast(Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, float distance, QueryFilter filter)
+    public static Hit? BoxCast(
+        Vector3 centre,
+        Vector3 halfSize,
+        Quaternion rotation,
+        Vector3 direction,
+        float distance,
+        QueryFilter filter
+    )
     {
         halfSize = Vector3.Max(halfSize, new Vector3(0.001f));
         var box = SupportPrimitives.CreateBox(halfSize);
         var travel = direction.Normalized * distance;
-        var bounds = new Bounds(-halfSize, halfSize).Transformed(Matrix4x4.CreateFromQuaternion(rotation) with { Translation = centre });
+        var bounds = new Bounds(-halfSize, halfSize).Transformed(
+            Matrix4x4.CreateFromQuaternion(rotation) with
+            {
+                Translation = centre,
+            }
+        );
 
         Hit? nearest = null;
         foreach (var hull in Index.Near(bounds, travel))

@@ -8,7 +8,11 @@ public class BodyTests : PhysicsRig
     [InlineData("triangles", -1f)]
     public void AFastBodyNeverPassesAThinWallAndReportsTheWholeBlow(string kind, float side)
     {
-        Stage.Spawn(kind == "box" ? new Node("Wall").With(new BoxCollider(new(0.1f, 40f, 400f))) : Strip(Vector3.Zero, new(0f, 20f, 0f), 200f, 7f));
+        Stage.Spawn(
+            kind == "box"
+                ? new Node("Wall").With(new BoxCollider(new(0.1f, 40f, 400f)))
+                : Strip(Vector3.Zero, new(0f, 20f, 0f), 200f, 7f)
+        );
         for (var i = 0; i < 20; i++)
         {
             var witness = new Witness();
@@ -26,7 +30,9 @@ public class BodyTests : PhysicsRig
     public void AFastBodyEntersAndLeavesAThinTriggerOnce()
     {
         var gate = new Witness();
-        Stage.Spawn(new Node("Gate").Placed(0f, 5f, 20f).With(new BoxCollider(new(10f, 10f, 0.05f)) { IsTrigger = true }, gate));
+        Stage.Spawn(
+            new Node("Gate").Placed(0f, 5f, 20f).With(new BoxCollider(new(10f, 10f, 0.05f)) { IsTrigger = true }, gate)
+        );
         for (var i = 0; i < 10; i++)
         {
             gate.Events.Clear();
@@ -91,8 +97,15 @@ public class BodyTests : PhysicsRig
         List<RigidBody> limbs = [];
         for (var i = 0; i < 6; i++)
         {
-            var limb = new RigidBody { Mass = 8f, Velocity = new(20f, 0f, i), AngularDrag = 1f };
-            var node = new Node("Limb").Placed(0f, i == 0 ? 3f : -0.4f, 0f).With(limb, new CapsuleCollider(default, new(0f, -0.4f, 0f), 0.1f));
+            var limb = new RigidBody
+            {
+                Mass = 8f,
+                Velocity = new(20f, 0f, i),
+                AngularDrag = 1f,
+            };
+            var node = new Node("Limb")
+                .Placed(0f, i == 0 ? 3f : -0.4f, 0f)
+                .With(limb, new CapsuleCollider(default, new(0f, -0.4f, 0f), 0.1f));
             Stage.Spawn(i == 0 ? node : node.With(new RagdollJoint(limbs[^1])), limbs.LastOrDefault()?.Node);
             limbs.Add(limb);
         }
@@ -107,10 +120,21 @@ public class BodyTests : PhysicsRig
     {
         Stage.Spawn(new Node("Around").Placed(0f, 5f, 0f).With(new BoxCollider(new(2f))));
         Stage.Spawn(new Node("Trigger").Placed(0f, 5f, 5f).With(new BoxCollider(new(2f)) { IsTrigger = true }));
-        Stage.Spawn(new Node("Ball") { Layer = 3 }.Placed(0f, 5f, 10f).With(new SphereCollider(1f)));
+        Stage.Spawn(
+            new Node("Ball") { Layer = 3 }
+                .Placed(0f, 5f, 10f)
+                .With(new SphereCollider(1f))
+        );
         var from = new Vector3(0f, 5f, 0f);
 
-        foreach (var (filter, name, distance) in new (QueryFilter, string?, float)[] { (~0, "Ball", 9f), (new(~0, Triggers: true), "Trigger", 4f), (1, null, 0f) })
+        foreach (
+            var (filter, name, distance) in new (QueryFilter, string?, float)[]
+            {
+                (~0, "Ball", 9f),
+                (new(~0, Triggers: true), "Trigger", 4f),
+                (1, null, 0f),
+            }
+        )
         {
             var ray = Space.Raycast(from, Vector3.Forward, 20f, filter);
             var box = Space.BoxCast(from, new(0.5f), Quaternion.Identity, Vector3.Forward, 20f, filter);
@@ -137,7 +161,11 @@ public class BodyTests : PhysicsRig
         List<Vector3> PileUp()
         {
             var dice = new Dice(7);
-            var bodies = Enumerable.Range(0, 20).Select(i => Crate(new Vector3(0f, 2f + 1.2f * i, 0f), dice.InsideSphere())).Append(Car(new(0f, 0f, -30f))).ToList();
+            var bodies = Enumerable
+                .Range(0, 20)
+                .Select(i => Crate(new Vector3(0f, 2f + 1.2f * i, 0f), dice.InsideSphere()))
+                .Append(Car(new(0f, 0f, -30f)))
+                .ToList();
             bodies[^1].Velocity = new(0f, 0f, 15f);
             Play(10f);
             return bodies.ConvertAll(body => body.Node.Position);

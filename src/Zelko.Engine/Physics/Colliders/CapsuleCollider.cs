@@ -7,5 +7,11 @@ public sealed class CapsuleCollider(Vector3 from, Vector3 to, float radius) : Co
         new(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius));
 
     internal override Hull[] Build(Matrix4x4 toOwner) =>
-        [new Hull(this, [Vector3.Transform(from, toOwner), Vector3.Transform(to, toOwner)], radius * toOwner.X.Length())];
+        [
+            new Hull(
+                this,
+                [Vector3.Transform(from, toOwner), Vector3.Transform(to, toOwner)],
+                radius * toOwner.X.Length()
+            ),
+        ];
 }

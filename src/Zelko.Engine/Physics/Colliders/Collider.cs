@@ -47,7 +47,8 @@ public abstract class Collider : Component
     internal Vector3 BuiltAtScale { get; set; }
     internal bool IsStale { get; set; }
 
-    internal void Ignore(Collider other, bool ignore) => _ = ignore ? (ignored ??= []).Add(other) : ignored?.Remove(other);
+    internal void Ignore(Collider other, bool ignore) =>
+        _ = ignore ? (ignored ??= []).Add(other) : ignored?.Remove(other);
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
 

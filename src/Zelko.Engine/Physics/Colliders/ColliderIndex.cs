@@ -56,7 +56,10 @@ internal sealed class ColliderIndex
         Rebuild();
         found.Clear();
         var sink = new Sink(found, box, travel);
-        tree.Query(ref sink, new JBoundingBox(box.Min + Vector3.Min(travel, default), box.Max + Vector3.Max(travel, default)));
+        tree.Query(
+            ref sink,
+            new JBoundingBox(box.Min + Vector3.Min(travel, default), box.Max + Vector3.Max(travel, default))
+        );
         return found;
     }
 
@@ -94,7 +97,10 @@ internal sealed class ColliderIndex
         var frame = body?.Node ?? collider.Node;
         var toOwner = Matrix4x4.Identity;
         for (var node = collider.Node; node != frame && node is not null; node = node.Parent)
-            toOwner *= Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation) * Matrix4x4.CreateTranslation(node.LocalPosition);
+            toOwner *=
+                Matrix4x4.CreateScale(node.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+                * Matrix4x4.CreateTranslation(node.LocalPosition);
 
         collider.Hulls = collider.Build(toOwner * Matrix4x4.CreateScale(frame.Scale));
         (collider.BuiltAtPose, collider.BuiltAtScale) = (collider.Node.PoseVersion, collider.Node.Scale);

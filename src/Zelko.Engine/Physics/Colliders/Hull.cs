@@ -43,7 +43,8 @@ internal sealed class Hull : IDynamicTreeProxy, ISupportMappable
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }
     public Bounds Bounds { get; private set; }
-    public Vector3 FaceNormal => Rotation * Vector3.Normalize(Vector3.Cross(points[1] - points[0], points[2] - points[0]));
+    public Vector3 FaceNormal =>
+        Rotation * Vector3.Normalize(Vector3.Cross(points[1] - points[0], points[2] - points[0]));
 
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => new(Bounds.Min, Bounds.Max);
     JVector IDynamicTreeProxy.Velocity => Collider.Owner?.Velocity ?? Vector3.Zero;

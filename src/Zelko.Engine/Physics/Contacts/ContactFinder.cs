@@ -27,7 +27,10 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
         {
             foreach (var hull in collider.IsTrigger ? [] : collider.Hulls)
             {
-                var reach = Bounds.Around(hull.Bounds.Centre, hull.Bounds.Size + new Vector3(2f, 0f, 2f) * OncomingMetres);
+                var reach = Bounds.Around(
+                    hull.Bounds.Centre,
+                    hull.Bounds.Size + new Vector3(2f, 0f, 2f) * OncomingMetres
+                );
                 foreach (var other in index.Near(reach, body.Velocity * Step))
                 {
                     // Two moving bodies find each other twice.
@@ -81,7 +84,16 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
                         (collider.IsTrigger || other.Collider.IsTrigger)
                         && !other.IsTriangle
                         && CanMeet(body, collider, other.Collider)
-                        && ConvexTests.Sweep(hull, hull.Position, hull.Rotation, -body.Travel, other, out _, out _, out _)
+                        && ConvexTests.Sweep(
+                            hull,
+                            hull.Position,
+                            hull.Rotation,
+                            -body.Travel,
+                            other,
+                            out _,
+                            out _,
+                            out _
+                        )
                     )
                         log.NoteTrigger(collider, other.Collider);
                 }
@@ -96,7 +108,9 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
     }
 
     private bool CanMeet(RigidBody body, Collider collider, Collider other) =>
-        other.Owner != body && (body.Figure is null || body.Figure != other.Owner?.Figure) && index.Meet(collider, other);
+        other.Owner != body
+        && (body.Figure is null || body.Figure != other.Owner?.Figure)
+        && index.Meet(collider, other);
 
     private void Collide(RigidBody body, Hull hull, Hull other)
     {
@@ -105,32 +119,86 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
             return;
 
         var core = new Hull.Core(hull);
-        if (ConvexTests.Sweep(core, hull.Position, hull.Rotation, travel, other, out var share, out var point, out var normal) && share > 0f)
+        if (
+            ConvexTests.Sweep(
+                core,
+                hull.Position,
+                hull.Rotation,
+                travel,
+                other,
+                out var share,
+                out var point,
+                out var normal
+            )
+            && share > 0f
+        )
         {
             var gap = -Vector3.Dot(travel, normal) * share;
             var start = point - travel * share;
 
             // One point of a face that has yet to touch would spin the body through the other, so it only slows it.
-            solver.RegisterContact(Begin(body, hull, other, new(point, normal), imminent: true), start, start - normal * gap, -normal, ContactData.SolveMode.Angular);
+            solver.RegisterContact(
+                Begin(body, hull, other, new(point, normal), imminent: true),
+                start,
+                start - normal * gap,
+                -normal,
+                ContactData.SolveMode.Angular
+            );
         }
     }
 
     private bool TryOverlap(RigidBody body, Hull hull, Hull other)
     {
         var offset = other.Position - hull.Position;
-        if (!NarrowPhase.MprEpa(hull, other, hull.Rotation, other.Rotation, Vector3.Zero, offset, out var onHull, out var onOther, out var normal, out var depth))
+        if (
+            !NarrowPhase.MprEpa(
+                hull,
+                other,
+                hull.Rotation,
+                other.Rotation,
+                Vector3.Zero,
+                offset,
+                out var onHull,
+                out var onOther,
+                out var normal,
+                out var depth
+            )
+        )
             return false;
 
         // A shallow touch of a triangle's edge is a seam in a surface that the body is sliding along.
-        if (other.IsTriangle && depth < 1.5f * Hull.Skin && MathF.Abs(Vector3.Dot(normal, other.FaceNormal)) < FaceCosine && !previous.ContainsKey((hull.Id, other.Id)))
+        if (
+            other.IsTriangle
+            && depth < 1.5f * Hull.Skin
+            && MathF.Abs(Vector3.Dot(normal, other.FaceNormal)) < FaceCosine
+            && !previous.ContainsKey((hull.Id, other.Id))
+        )
             return false;
 
         var manifold = new CollisionManifold();
-        manifold.BuildManifold(hull, other, hull.Rotation, other.Rotation, Vector3.Zero, offset, onHull, onOther, normal);
+        manifold.BuildManifold(
+            hull,
+            other,
+            hull.Rotation,
+            other.Rotation,
+            Vector3.Zero,
+            offset,
+            onHull,
+            onOther,
+            normal
+        );
         for (var i = 0; i < manifold.Count; i++)
         {
-            var (mine, theirs) = (hull.Position + (Vector3)manifold.ManifoldA[i], hull.Position + (Vector3)manifold.ManifoldB[i]);
-            solver.RegisterContact(Begin(body, hull, other, new(theirs, -normal), imminent: false), mine, theirs, normal);
+            var (mine, theirs) = (
+                hull.Position + (Vector3)manifold.ManifoldA[i],
+                hull.Position + (Vector3)manifold.ManifoldB[i]
+            );
+            solver.RegisterContact(
+                Begin(body, hull, other, new(theirs, -normal), imminent: false),
+                mine,
+                theirs,
+                normal
+            );
         }
 
         // A hard blow on a corner stops only that corner; the middle must not swing through the scenery behind it.
@@ -138,7 +206,12 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
         if (other.Collider.Owner is null && room > 0f && Vector3.Dot(body.Velocity, normal) * Step > room)
         {
             var contact = new ContactPoint(hull.Position + (Vector3)onOther, -normal);
-            solver.RegisterContact(Begin(body, hull, other, contact, imminent: false), body.WorldCentre, body.WorldCentre + (Vector3)normal * room, normal);
+            solver.RegisterContact(
+                Begin(body, hull, other, contact, imminent: false),
+                body.WorldCentre,
+                body.WorldCentre + (Vector3)normal * room,
+                normal
+            );
         }
 
         return true;

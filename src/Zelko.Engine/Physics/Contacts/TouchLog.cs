@@ -85,7 +85,8 @@ internal sealed class TouchLog
         if (!touch.A.IsRunning || !touch.B.IsRunning)
             return;
 
-        Span<ContactPoint> contacts = stackalloc ContactPoint[touch.IsTrigger || phase == Phase.Exit ? 0 : touch.Contacts.Count];
+        Span<ContactPoint> contacts =
+            stackalloc ContactPoint[touch.IsTrigger || phase == Phase.Exit ? 0 : touch.Contacts.Count];
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
         {
             for (var i = 0; i < contacts.Length; i++)

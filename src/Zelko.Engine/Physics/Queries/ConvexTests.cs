@@ -9,7 +9,16 @@ internal static class ConvexTests
     /// Whether a travelling shape meets a hull, and after what share of its travel: 0 when it starts inside.
     /// The normal points out of the hull.
     /// </summary>
-    public static bool Sweep<T>(in T shape, Vector3 position, Quaternion rotation, Vector3 travel, Hull hull, out float share, out Vector3 point, out Vector3 normal)
+    public static bool Sweep<T>(
+        in T shape,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 travel,
+        Hull hull,
+        out float share,
+        out Vector3 point,
+        out Vector3 normal
+    )
         where T : ISupportMappable
     {
         (share, point, normal) = (0f, position, Vector3.Zero);
@@ -18,7 +27,20 @@ internal static class ConvexTests
         if (travel.LengthSquared() < 1e-8f)
             return Overlap(shape, position, rotation, hull);
 
-        var hit = NarrowPhase.Sweep(shape, hull, rotation, hull.Rotation, Vector3.Zero, hull.Position - position, travel, Vector3.Zero, out _, out var onHull, out var inwards, out share);
+        var hit = NarrowPhase.Sweep(
+            shape,
+            hull,
+            rotation,
+            hull.Rotation,
+            Vector3.Zero,
+            hull.Position - position,
+            travel,
+            Vector3.Zero,
+            out _,
+            out var onHull,
+            out var inwards,
+            out share
+        );
         (point, normal) = (position + (Vector3)onHull, -inwards);
         return hit && share <= 1f;
     }
@@ -27,7 +49,13 @@ internal static class ConvexTests
         where T : ISupportMappable =>
         NarrowPhase.Overlap(shape, hull, rotation, hull.Rotation, Vector3.Zero, hull.Position - position);
 
-    private static bool StaysOffPlane<T>(in T shape, Vector3 position, Quaternion rotation, Vector3 travel, Hull triangle)
+    private static bool StaysOffPlane<T>(
+        in T shape,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 travel,
+        Hull triangle
+    )
         where T : ISupportMappable
     {
         var offset = position - triangle.Position;

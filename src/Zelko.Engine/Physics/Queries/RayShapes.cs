@@ -8,7 +8,13 @@ internal static class RayShapes
     /// <summary>Triangles count as a little larger than they are, so that no ray slips through a shared edge.</summary>
     private const float Seam = 1e-4f;
 
-    public static bool HitTriangle(Vector3[] corners, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    public static bool HitTriangle(
+        Vector3[] corners,
+        Vector3 origin,
+        Vector3 direction,
+        out float distance,
+        out Vector3 normal
+    )
     {
         var (first, second, offset) = (corners[1] - corners[0], corners[2] - corners[0], origin - corners[0]);
         var face = Vector3.Cross(first, second);
@@ -20,7 +26,13 @@ internal static class RayShapes
         return u >= -Seam && v >= -Seam && u + v <= 1f + Seam && distance >= 0f;
     }
 
-    public static bool HitBox(Vector3[] corners, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    public static bool HitBox(
+        Vector3[] corners,
+        Vector3 origin,
+        Vector3 direction,
+        out float distance,
+        out Vector3 normal
+    )
     {
         (distance, normal) = (float.MinValue, Vector3.Zero);
         var exit = float.MaxValue;

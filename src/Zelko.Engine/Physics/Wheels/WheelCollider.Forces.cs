@@ -72,7 +72,9 @@ public sealed partial class WheelCollider
         Contact = new WheelHit(ground.Collider, ground.Point, ground.Normal, 0f, 0f);
         (normal, travelLeft) = (ground.Normal, ground.Distance - 2f * Radius);
         Drop = MathF.Max(travelLeft, 0f);
-        ahead = (body.Rotation * Quaternion.FromEuler(0f, SteerAngle, 0f) * Vector3.Forward).ProjectOnPlane(normal).Normalized;
+        ahead = (body.Rotation * Quaternion.FromEuler(0f, SteerAngle, 0f) * Vector3.Forward)
+            .ProjectOnPlane(normal)
+            .Normalized;
         aside = Vector3.Cross(normal, ahead);
         springArm = ground.Point - body.WorldCentre;
         tyreArm = springArm + up * ForceHeight;
@@ -97,7 +99,8 @@ public sealed partial class WheelCollider
 
     private void SolveBumpStop(RigidBody body)
     {
-        var slowest = travelLeft > 0f ? -travelLeft / Step : MathF.Min(-travelLeft * BumpRecoveryRate, MaxBumpRecoverySpeed);
+        var slowest =
+            travelLeft > 0f ? -travelLeft / Step : MathF.Min(-travelLeft * BumpRecoveryRate, MaxBumpRecoverySpeed);
         var lacking = slowest - Vector3.Dot(body.VelocityAt(springArm), normal);
         var impulse = MathF.Max(applied.Bump + lacking / body.MobilityAt(springArm, normal), 0f);
         body.Push(normal * (impulse - applied.Bump), springArm);
@@ -126,7 +129,12 @@ public sealed partial class WheelCollider
         if (MathF.Abs(toHold) > braking)
         {
             var braked = drivenSpin - Scalar.Sign(toHold) * braking / Inertia;
-            impulse = Grip(braked * Radius - rolling, mobility + Radius * Radius / Inertia, ForwardFriction, MaxForwardGrip);
+            impulse = Grip(
+                braked * Radius - rolling,
+                mobility + Radius * Radius / Inertia,
+                ForwardFriction,
+                MaxForwardGrip
+            );
             spin = braked - impulse * Radius / Inertia;
         }
 

@@ -125,6 +125,7 @@ public sealed partial class GameManager : Component
         if (!Singleton<GameManager>.Keep(this))
             return;
 
+        Layers.Install();
         Stage.SceneLoaded += OnSceneLoaded;
         OnGraphicsChange += SetDelayedQualitySettings;
         globalCoolDown.GlobalContext = this;
