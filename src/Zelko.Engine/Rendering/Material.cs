@@ -27,6 +27,13 @@ public sealed class Material
 
     public Texture? EmissionMap { get; set; }
     public bool EmissionEnabled { get; set; } = true;
+
+    /// <summary>
+    /// Light that was baked into the vertices of a lit, solid surface: none where their alpha is 1 and all of it where it
+    /// is 0. Only the material's and the texture's alpha cut holes.
+    /// </summary>
+    public Color BakedLight { get; set; } = Color.Black;
+
     public bool TwoSided { get; set; }
 
     /// <summary>Blended surfaces with a higher queue are drawn later, whatever their distance.</summary>
