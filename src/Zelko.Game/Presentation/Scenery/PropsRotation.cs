@@ -1,9 +1,82 @@
 namespace Zelko.Game.Presentation;
 
-/// <summary>The moving scenery behind the main menu.</summary>
+/// <summary>The life behind the main menu: turbines, and by chance birds, a plane and balloons. It moves only while that menu is current.</summary>
 public sealed class PropsRotation : Component
 {
-    public void InstantiateProps() { }
+    private const float windMillRotateMinSpeed = 50f;
+    private const float windMillRotateMaxSpeed = 90f;
+    private const float BirdDegreesPerSecond = 1f;
+    private const float planeSpeed = 10f;
 
-    public void DestroyProps() { }
+    /// <summary>The route that the last two planes keep for themselves.</summary>
+    private const int LowRoute = 2;
+    private const int LowRoutePlanes = 2;
+
+    private static readonly Quaternion FacingBack = Quaternion.FromEuler(0f, 180f, 0f);
+
+    private readonly List<Node> _hotAirBalloons = [];
+    private float[] windMillRotateSpeed = [];
+    private int planePositionIndex;
+    private Node? _planes;
+    private Node? _birds;
+
+    public required IReadOnlyList<Node> turbineFan { get; init; }
+    public required IReadOnlyList<Vector3> planeStartPos { get; init; }
+    public required IReadOnlyList<Vector3> planeEndPos { get; init; }
+    public required IReadOnlyList<Func<Node>> planes { get; init; }
+    public required IReadOnlyList<Func<Node>> birdsGO { get; init; }
+    public required IReadOnlyList<Func<Node>> hotAirBalloons { get; init; }
+    public required IReadOnlyList<Vector3> hotAirBalloonPos { get; init; }
+
+    public void InstantiateProps()
+    {
+        DestroyProps();
+        var dice = Dice.Shared;
+        windMillRotateSpeed = [.. turbineFan.Select(_ => dice.Range(windMillRotateMinSpeed, windMillRotateMaxSpeed))];
+        planePositionIndex = dice.Range(0, planeStartPos.Count);
+        var highPlanes = planes.Count - LowRoutePlanes;
+        var planeIndex =
+            planePositionIndex == LowRoute ? dice.Range(highPlanes, planes.Count) : dice.Range(0, highPlanes);
+        var airBalloonCount = dice.Range(2, hotAirBalloons.Count + 1);
+
+        if (OneInThree())
+            _planes = Stage.Spawn(planes[planeIndex](), planeStartPos[planePositionIndex], FacingBack, Node);
+        if (OneInThree())
+            _birds = Stage.Spawn(dice.Pick(birdsGO)(), Node);
+        if (OneInThree())
+        {
+            int[] order = [.. Enumerable.Range(0, hotAirBalloons.Count)];
+            dice.Shuffle(order);
+            foreach (var i in order.Take(airBalloonCount))
+                _hotAirBalloons.Add(Stage.Spawn(hotAirBalloons[i](), hotAirBalloonPos[i], FacingBack, Node));
+        }
+
+        bool OneInThree() => dice.Range(0, 3) == 0;
+    }
+
+    public void DestroyProps()
+    {
+        _birds?.Destroy();
+        _planes?.Destroy();
+        (_birds, _planes) = (null, null);
+        _hotAirBalloons.ForEach(balloon => balloon.Destroy());
+        _hotAirBalloons.Clear();
+    }
+
+    protected override void OnTick()
+    {
+        if (Singleton<ScreensManager>.Current?.currentScreen != ScreenName.MainMenu)
+            return;
+
+        for (var i = 0; i < windMillRotateSpeed.Length; i++)
+            turbineFan[i].Rotate(0f, 0f, -windMillRotateSpeed[i] * Clock.Delta);
+        _birds?.Rotate(0f, -BirdDegreesPerSecond * Clock.Delta, 0f);
+        if (!_planes.Exists())
+            return;
+
+        var end = planeEndPos[planePositionIndex];
+        _planes.Position = Vector3.MoveTowards(_planes.Position, end, planeSpeed * Clock.Delta);
+        if (_planes.Position == end)
+            _planes.Destroy();
+    }
 }
