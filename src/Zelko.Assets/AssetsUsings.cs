@@ -1,3 +1,4 @@
 global using Zelko.Assets.Catalog;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
+global using Zelko.Assets.Sounds;

@@ -1,6 +1,6 @@
 namespace Zelko.Engine.Audio;
 
-/// <summary>The ears that positioned sounds are heard from; of several, the one enabled last.</summary>
+/// <summary>The ears that positioned sounds are heard from; of several the last enabled, with none the main camera.</summary>
 public sealed class AudioListener : Component
 {
     protected override void OnEnable() => Runtime.Service<Soundscape>().Listeners.Add(this);

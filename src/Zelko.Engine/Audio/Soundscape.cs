@@ -18,7 +18,7 @@ internal sealed class Soundscape : EngineService
 
     private void Publish(SoundMix mix)
     {
-        var head = Listeners.Count > 0 ? Listeners[^1].Node : null;
+        var head = Listeners.Count > 0 ? Listeners[^1].Node : Camera.Main?.Node;
         listenerMotion = listenerMotion.MovedTo(head?.Position ?? Vector3.Zero);
         var ears = new Ears(listenerMotion, head?.Right ?? Vector3.Right);
         foreach (var source in Sources)

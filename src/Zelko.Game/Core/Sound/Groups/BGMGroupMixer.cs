@@ -15,7 +15,7 @@ public sealed class BGMGroupMixer : BaseGroupMixer
     public float transitionDelay { get; init; }
     public float fadeDuration { get; init; }
 
-    protected override (bool IsOn, float Level) Saved => (true, 1f);
+    protected override (bool IsOn, float Level) Saved => (Settings.Music, Settings.MusicLevel);
 
     public override void Init()
     {

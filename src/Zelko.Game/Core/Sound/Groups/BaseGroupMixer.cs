@@ -45,12 +45,14 @@ public class BaseGroupMixer
         }
     }
 
+    protected static UserSettings Settings => GameDataManager.instance.userSettings;
+
     protected bool? isOn { get; set; }
 
     /// <summary>What the switch and the level start from. The library never writes the settings.</summary>
     protected virtual (bool IsOn, float Level) Saved => (false, 1f);
 
-    public static AudioClip? LoadClip(string path) => null;
+    public static AudioClip? LoadClip(string path) => BuiltIn.Find<AudioClip>(path);
 
     public virtual void Init()
     {

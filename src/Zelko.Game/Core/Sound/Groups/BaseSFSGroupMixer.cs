@@ -5,7 +5,7 @@ public abstract class BaseSFSGroupMixer : BaseGroupMixer
 {
     private readonly List<SoundEffect> audiosActive = [];
 
-    protected override (bool IsOn, float Level) Saved => (true, 1f);
+    protected override (bool IsOn, float Level) Saved => (Settings.Sound, Settings.SoundLevel);
 
     /// <summary>A copy of the players that are handed out, less those destroyed with a caller's object.</summary>
     protected SoundEffect[] Active

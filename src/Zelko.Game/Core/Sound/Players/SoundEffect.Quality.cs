@@ -2,7 +2,11 @@ namespace Zelko.Game.Core;
 
 public partial class SoundEffect
 {
-    private static bool IsLowestQuality => false;
+    private static bool IsLowestQuality => GameDataManager.instance.userSettings.graphicsQuality == 0;
+
+    protected override void OnStart() => Singleton<GameManager>.Current?.OnGraphicsChange += OnGraphicsQualityChange;
+
+    protected override void OnDestroy() => Singleton<GameManager>.Current?.OnGraphicsChange -= OnGraphicsQualityChange;
 
     /// <summary>At the lowest quality a positioned loop waits for a higher one, and minor sounds are left out.</summary>
     private async Task<bool> MayPlayAtThisQuality(Wait wait, AudioData data)
