@@ -21,7 +21,7 @@ public sealed partial class GameManager : Component
     public string Privacy_Url = "";
     public int Referral_Bonus;
     public int MaxRefreshUTLimit = 3;
-    public int ContentCustomCacheDaysLimit = 30;
+    public int ContentCustomCacheDaysLimit = ContentManager.DefaultCacheDays;
     public bool plottingPosData_Multiplayer;
     public string MultiplayerPoorNetworkMessage = "Poor Internet connection detected.";
 

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Zelko.Harness;
+
+// Letting time pass. It stands still while anything is on its way between game and server.
+public sealed partial class Playthrough
+{
+    private const int TicksPerSecond = 60;
+    private const int BusySpins = 200;
+
+    /// <summary>Wall time; generous, because tests share their machine.</summary>
+    private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(20);
+
+    private long ticks;
+
+    /// <summary>Raised after every tick, for tools that draw or measure.</summary>
+    public event Action? Ticked;
+
+    public void Tick(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Settle();
+            Time.Advance(Elapsed(ticks + 1) - Elapsed(ticks));
+            ticks++;
+            Settle();
+            Runtime.Tick();
+            ThrowIfFailed();
+            Ticked?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Tick((int)MathF.Ceiling(seconds * TicksPerSecond));
+
+    /// <summary>Ticks until the condition holds, and fails when it has not after so many seconds on the clock.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30f,
+        [CallerArgumentExpression(nameof(condition))] string expected = ""
+    )
+    {
+        for (var left = seconds * TicksPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new PlaythroughException($"Waited {seconds} s for {expected}.{Situation()}");
+            Tick();
+        }
+    }
+
+    /// <summary>Ticks until something is there, and returns it.</summary>
+    public T WaitFor<T>(
+        Func<T?> find,
+        float seconds = 30f,
+        [CallerArgumentExpression(nameof(find))] string expected = ""
+    )
+        where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = find()) is not null, seconds, expected);
+        return found ?? throw new UnreachableException();
+    }
+
+    /// <summary>Ticks until a component of the type is active, and returns it.</summary>
+    public T WaitFor<T>(float seconds = 30f)
+        where T : class => WaitFor(() => Stage.FindAll<T>().FirstOrDefault(), seconds, $"a {typeof(T).Name}");
+
+    /// <summary>Ticks until the load has finished, and fails unless it succeeded.</summary>
+    public T Await<T>(ContentHandle<T> load)
+    {
+        WaitUntil(() => load.IsDone);
+        return load is { Succeeded: true, Result: { } result }
+            ? result
+            : throw new PlaythroughException("A load failed.", load.Error);
+    }
+
+    /// <summary>A sixtieth of a second is no whole number of clock units, so each tick's end is rounded by itself.</summary>
+    private static TimeSpan Elapsed(long tickCount) =>
+        TimeSpan.FromTicks(tickCount * TimeSpan.TicksPerSecond / TicksPerSecond);
+
+    private string Situation() =>
+        string.Concat(
+            log.Where(entry => entry.Level != LogLevel.Info).TakeLast(5).Select(entry => $"\nLogged: {entry.Message}")
+        );
+
+    private void Settle()
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var spins = 0; !IsSettled(); spins++)
+        {
+            if (Stopwatch.GetElapsedTime(started) > SettleLimit)
+                throw new PlaythroughException(
+                    $"Game and server did not settle: {Http.Unanswered} unanswered, {Server.Activity}."
+                );
+            Thread.Sleep(spins < BusySpins ? 0 : 1);
+        }
+    }
+
+    private bool IsSettled()
+    {
+        var server = Server.Activity;
+        return Runtime.Queue.IsIdle && server.IsIdle && Http.Unanswered == server.RequestsParked;
+    }
+}
