@@ -1,24 +1,22 @@
-using Zelko.Server.Faults;
-using Zelko.Server.Hosting;
-using Zelko.Server.Sockets;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Zelko.Server;
 
 /// <summary>The game's servers in one process: configuration, REST API, content files and race sockets.</summary>
 public sealed class LocalServer : IAsyncDisposable
 {
+    private readonly ServiceProvider parts;
     private readonly ServerLoop loop;
-    private readonly RequestCounter requests = new();
+    private readonly RequestCounter requests;
     private readonly SocketEndpoint sockets;
     private readonly WebListener listener;
 
     private LocalServer(ServerOptions options)
     {
-        loop = new ServerLoop(options.Time, options.Failed);
-        Faults = new FaultOptions();
-        sockets = new SocketEndpoint(loop, Faults, options.SocketHandler);
-        var router = new Router(loop, requests, Faults, sockets, new ContentFiles(options.ContentDirectory));
-        listener = new WebListener(router.Handle);
+        parts = ServerParts.Assemble(options);
+        (loop, requests, sockets) = (Part<ServerLoop>(), Part<RequestCounter>(), Part<SocketEndpoint>());
+        (Faults, Races) = (Part<FaultOptions>(), Part<RaceOverrides>());
+        listener = new WebListener(Part<Router>().Handle);
     }
 
     /// <summary>Where the server listens; this is also the configuration server's address.</summary>
@@ -26,8 +24,10 @@ public sealed class LocalServer : IAsyncDisposable
 
     public FaultOptions Faults { get; }
 
+    public RaceOverrides Races { get; }
+
     /// <summary>What the server is doing at this instant.</summary>
-    public ServerActivity Activity => loop.Read(() => sockets.AddTo(requests.Snapshot()));
+    public ServerActivity Activity => loop.HasStopped ? default : loop.Read(() => sockets.AddTo(requests.Snapshot()));
 
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
@@ -35,7 +35,9 @@ public sealed class LocalServer : IAsyncDisposable
         var server = new LocalServer(options);
         try
         {
+            server.PrepareData();
             await server.listener.StartAsync(options.Urls, options.DataDirectory);
+            server.loop.Run(() => server.Part<StaticVersion>().ListeningAt(server.Address));
             return server;
         }
         catch
@@ -52,5 +54,18 @@ public sealed class LocalServer : IAsyncDisposable
     {
         loop.Stop();
         await listener.DisposeAsync();
+        await parts.DisposeAsync();
     }
+
+    internal T Part<T>()
+        where T : notnull => parts.GetRequiredService<T>();
+
+    private void PrepareData() =>
+        Part<Database>()
+            .Transact(() =>
+            {
+                Part<Rivals>().Seed();
+                Part<DemoAccount>().Seed();
+                Part<RaceDesk>().VoidInterrupted();
+            });
 }

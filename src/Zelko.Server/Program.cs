@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Zelko.Server;
-using Zelko.Server.Hosting;
 
 if (CommandLine.Parse(args) is not { } options)
 {

@@ -1,6 +1,3 @@
-using Zelko.Server.Mail;
-using Zelko.Server.Sockets;
-
 namespace Zelko.Server;
 
 /// <summary>Everything that is decided before a <see cref="LocalServer"/> starts.</summary>

@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Zelko.Server.Hosting;
 
 namespace Zelko.Server.Faults;
 

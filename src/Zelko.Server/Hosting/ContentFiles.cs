@@ -4,13 +4,13 @@ using Microsoft.AspNetCore.StaticFiles;
 namespace Zelko.Server.Hosting;
 
 /// <summary>Serves the baked catalogs, bundles and pictures, and nothing outside their folder.</summary>
-internal sealed class ContentFiles(string? directory)
+internal sealed class ContentFiles(ServerOptions options)
 {
     private readonly FileExtensionContentTypeProvider types = new();
 
     public async Task<Reply> Get(string path, CancellationToken abandoned)
     {
-        if (directory is null || path.Contains('\0'))
+        if (options.ContentDirectory is not { } directory || path.Contains('\0'))
             return Reply.NotFound;
 
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(directory)) + Path.DirectorySeparatorChar;

@@ -1,6 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Zelko.Server.Faults;
-using Zelko.Server.Sockets;
 
 namespace Zelko.Server.Hosting;
 
@@ -10,6 +8,7 @@ internal sealed class Router(
     RequestCounter requests,
     FaultOptions faults,
     SocketEndpoint sockets,
+    ApiDispatcher api,
     ContentFiles files
 )
 {
@@ -29,9 +28,11 @@ internal sealed class Router(
             else
                 context.Abort();
         }
-        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        catch (Exception problem)
+            when (problem is OperationCanceledException || context.RequestAborted.IsCancellationRequested)
         {
-            // The client has gone, and nobody is left to answer.
+            // The client has gone, or the server is going.
+            context.Abort();
         }
         catch (Exception problem)
         {
@@ -64,6 +65,13 @@ internal sealed class Router(
         };
     }
 
-    private async Task<Reply> Answer(HttpContext context) =>
-        await files.Get(context.Request.Path.Value ?? "", context.RequestAborted);
+    private async Task<Reply> Answer(HttpContext context)
+    {
+        var (request, path) = (context.Request, context.Request.Path.Value ?? "");
+        if (HttpMethods.IsPost(request.Method))
+            return path.Split('/') is ["", ApiDispatcher.Path, var endpoint]
+                ? await api.Answer(endpoint, request)
+                : Reply.NotFound;
+        return WebPages.At(path) is { } page ? Reply.Html(page.Html) : await files.Get(path, context.RequestAborted);
+    }
 }

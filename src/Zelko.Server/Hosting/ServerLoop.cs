@@ -7,16 +7,17 @@ public sealed class ServerLoop(TimeProvider time, Action<Exception> failed)
 {
     private readonly Lock gate = new();
     private readonly HashSet<Alarm> alarms = [];
-    private bool stopped;
 
     public DateTimeOffset Now => time.GetUtcNow();
+
+    public bool HasStopped { get; private set; }
 
     /// <summary>Runs work in its turn. An exception is reported, and the server goes on.</summary>
     public void Run(Action work)
     {
         lock (gate)
         {
-            if (stopped)
+            if (HasStopped)
                 return;
             try
             {
@@ -33,7 +34,7 @@ public sealed class ServerLoop(TimeProvider time, Action<Exception> failed)
     public T Read<T>(Func<T> value)
     {
         lock (gate)
-            return value();
+            return HasStopped ? throw new OperationCanceledException("The server has stopped.") : value();
     }
 
     /// <summary>Runs work once the clock has moved on. Disposing the result calls it off.</summary>
@@ -55,7 +56,7 @@ public sealed class ServerLoop(TimeProvider time, Action<Exception> failed)
     {
         lock (gate)
         {
-            stopped = true;
+            HasStopped = true;
             foreach (var alarm in alarms.ToList())
                 alarm.Dispose();
         }

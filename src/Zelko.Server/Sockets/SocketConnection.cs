@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Zelko.Server.Faults;
-using Zelko.Server.Hosting;
 
 namespace Zelko.Server.Sockets;
 

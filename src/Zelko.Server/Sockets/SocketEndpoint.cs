@@ -1,11 +1,9 @@
 using Microsoft.AspNetCore.Http;
-using Zelko.Server.Faults;
-using Zelko.Server.Hosting;
 
 namespace Zelko.Server.Sockets;
 
 /// <summary>Accepts Socket.IO clients: Engine.IO 4 over WebSocket, without polling.</summary>
-internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISocketHandler? handler)
+internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISocketHandler? handler = null)
 {
     public const string Path = "/socket.io";
     private const string TokenHeader = "Authorization";

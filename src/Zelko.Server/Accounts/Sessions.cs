@@ -1,0 +1,45 @@
+namespace Zelko.Server.Accounts;
+
+/// <summary>Login tokens. An account has one at a time, held by one device.</summary>
+internal sealed class Sessions(Database database, Calendar calendar)
+{
+    private static readonly TimeSpan TakeOverWindow = TimeSpan.FromMinutes(5);
+
+    public Account? AccountOf(string token) =>
+        database.First<Account>(
+            $"SELECT accounts.* FROM accounts JOIN sessions ON account_id = id WHERE token_hash = {Secret.Hash(token)}"
+        );
+
+    /// <summary>Returns a new token, which revokes the one before.</summary>
+    public string Open(long accountId, string deviceId)
+    {
+        var token = Secret.Token();
+        database.Execute($"REPLACE INTO sessions VALUES ({accountId}, {Secret.Hash(token)}, {deviceId})");
+        return token;
+    }
+
+    public void Close(long accountId) => database.Execute($"DELETE FROM sessions WHERE account_id = {accountId}");
+
+    /// <summary>When another device holds the account, lets this one, which has proved who it is, take it over.</summary>
+    public bool OfferTakeOver(long accountId, string deviceId)
+    {
+        if (!database.Any($"SELECT 1 FROM sessions WHERE account_id = {accountId} AND device_id <> {deviceId}"))
+            return false;
+        database.Execute($"REPLACE INTO take_overs VALUES ({accountId}, {deviceId}, {calendar.Now + TakeOverWindow})");
+        return true;
+    }
+
+    /// <summary>The request carries no token, so only a device that was just made the offer gets one.</summary>
+    public string TakeOver(string gid, string deviceId) =>
+        database.First<long?>(
+            $"""
+            DELETE FROM take_overs
+            WHERE account_id = (SELECT id FROM accounts WHERE gid = {gid})
+                AND device_id = {deviceId} AND expires_at > {calendar.Now}
+            RETURNING account_id
+            """
+        )
+            is { } accountId
+            ? Open(accountId, deviceId)
+            : throw RefusedException.Denied("Please log in again.");
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Zelko.Server.Api;
+
+/// <summary>The fields of one API request. Asking for one that is missing or malformed refuses the request.</summary>
+/// <param name="origin">The scheme, host and port by which the client reached the server.</param>
+internal sealed class Form(IFormCollection fields, string origin)
+{
+    private const int LongestField = 8_000;
+
+    public string Origin => origin;
+
+    public string DeviceId => Text("device_id");
+
+    public string Address(string path) => $"{origin}/{path}";
+
+    public string Text(string name) => OptionalText(name) ?? throw RefusedException.Malformed(name);
+
+    public string? OptionalText(string name) =>
+        fields[name] switch
+        {
+            [] => null,
+            [{ Length: <= LongestField } text] => text,
+            _ => throw RefusedException.Malformed(name),
+        };
+
+    public int Number(string name) => OptionalNumber(name) ?? throw RefusedException.Malformed(name);
+
+    public int? OptionalNumber(string name) =>
+        OptionalText(name) switch
+        {
+            null or "" => null,
+            var text => int.TryParse(text, out var number) ? number : throw RefusedException.Malformed(name),
+        };
+
+    public T Json<T>(string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Text(name)) ?? throw RefusedException.Malformed(name);
+        }
+        catch (JsonException)
+        {
+            throw RefusedException.Malformed(name);
+        }
+    }
+
+    public IFormFile File(string name) => fields.Files[name] ?? throw RefusedException.Malformed(name);
+}

@@ -1,0 +1,71 @@
+namespace Zelko.Server.Configuration;
+
+/// <summary>The first thing a game asks: where everything is, and whether this device may play.</summary>
+internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions faults, Database database) : IEndpoints
+{
+    public void Map(Routes routes)
+    {
+        routes.BeforeLogin["get_remoteconfig"] = RemoteConfig;
+        routes.BeforeLogin["request_devicewhitelist"] = AdmitDevice;
+    }
+
+    private object RemoteConfig(Form form)
+    {
+        var addresses = new
+        {
+            api_base_url = form.Address(ApiDispatcher.Path),
+            mp_base_url = form.Origin,
+            megarace_base_url = form.Origin,
+            tournament_base_url = form.Origin,
+        };
+        if (faults.WhitelistOnly && !database.Any($"SELECT 1 FROM admitted_devices WHERE device_id = {form.DeviceId}"))
+            return Wire.Object(
+                addresses,
+                new
+                {
+                    status = "UD",
+                    response_code = 0,
+                    msg = "This device is not admitted yet.",
+                }
+            );
+
+        return Wire.Object(
+            addresses,
+            new
+            {
+                p_url = form.Address(WebPages.Privacy.Path),
+                leaderboard_url = form.Address("content/leaderboard.json"),
+                spin_wheel = form.Address("content/spin_wheel.json"),
+                profile_pic = form.Address("content/profile_pic.json"),
+                banner = form.Address("content/banner.json"),
+                send_track_points = options.CollectTrackPoints.YesNo,
+                ads = form.OptionalNumber("ads_ver") == Banners.Version ? null : Posters(),
+                flying_obj_ads = form.OptionalNumber("flying_obj_ads_ver") == Banners.Version ? null : Carriers(),
+            }
+        );
+    }
+
+    private object AdmitDevice(Form form)
+    {
+        database.Execute($"REPLACE INTO admitted_devices VALUES ({form.DeviceId}, {form.OptionalText("name") ?? ""})");
+        return new { msg = "Your device has been admitted. Start the game again to race." };
+    }
+
+    private static object Posters() =>
+        new
+        {
+            version = Banners.Version,
+            ads = Banners.Boards.ToDictionary(
+                map => map.Key,
+                map => map.Value.Select(banner => new { cat = (int)banner.Size, mat = banner.Id })
+            ),
+        };
+
+    private static object Carriers() =>
+        new
+        {
+            version = Banners.Version,
+            blimp = Banners.BlimpKey,
+            baloon = Banners.BalloonKey,
+        };
+}

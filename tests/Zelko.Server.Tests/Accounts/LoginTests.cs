@@ -1,0 +1,105 @@
+namespace Zelko.Server.Tests.Accounts;
+
+public sealed class LoginTests : ServerTest
+{
+    private const string Email = "ada@zelko.test";
+
+    [Fact]
+    public async Task A_login_survives_a_restart_is_stored_hashed_and_ends_with_logout()
+    {
+        var ada = NewDevice();
+        await ada.Refused("login_user", ("email_id", Email));
+        Assert.Equal("Y", (await Enter(ada, "register_user", Email)).Text("cs_name_screen"));
+        await ada.Refused("register_user", ("email_id", Email));
+        await ada.Refused("validate_otp", ("email_id", Email), ("otp", LastCode));
+
+        await Restart();
+        Assert.Equal(1, (await ada.Ok("check_logindetails")).Int("l_code"));
+        await Server.DisposeAsync();
+        Assert.All(Folder.GetFiles("*", SearchOption.AllDirectories), file =>
+            Assert.DoesNotContain(ada.Token, File.ReadAllText(file.FullName))
+        );
+        await InitializeAsync();
+
+        await ada.Ok("logout");
+        Assert.Equal("UA", (await ada.Post("check_logindetails")).Text("status"));
+    }
+
+    [Fact]
+    public async Task Codes_cannot_be_guessed_kept_or_asked_for_without_end()
+    {
+        var ada = NewDevice();
+        await ada.Ok("register_user", ("email_id", Email));
+        await ada.Refused("register_user", ("email_id", Email), ("resend_otp", "Y"));
+        for (var guess = 0; guess < 5; guess++)
+            await ada.Refused("validate_otp", ("email_id", Email), ("otp", guess));
+        await ada.Refused("validate_otp", ("email_id", Email), ("otp", LastCode));
+
+        Clock.Advance(TimeSpan.FromSeconds(30));
+        await ada.Ok("register_user", ("email_id", Email), ("resend_otp", "Y"));
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        await ada.Refused("validate_otp", ("email_id", Email), ("otp", LastCode));
+
+        for (var sent = 2; sent < 10; sent++)
+            await ada.Ok("register_user", ("email_id", Email));
+        await ada.Refused("register_user", ("email_id", Email));
+    }
+
+    [Fact]
+    public async Task Only_the_device_that_gave_the_code_can_take_an_account_over()
+    {
+        var (first, second, stranger) = (await NewPlayer(), NewDevice(), NewDevice());
+        var login = await Enter(second, "login_user", Email);
+        Assert.Equal(("Y", ""), (login.Text("od_login"), second.Token));
+        var gid = ("gid", login.Text("gid"));
+
+        Assert.Equal("UA", (await stranger.Post("update_otherdevicelogin", gid)).Text("status"));
+        await first.Ok("get_currentut");
+        second.Token = (await second.Ok("update_otherdevicelogin", gid)).Text("token");
+
+        Assert.Equal("N", (await second.Ok("check_logindetails")).Text("od_login"));
+        Assert.Equal("UA", (await first.Post("get_currentut")).Text("status"));
+        Assert.Equal("UA", (await second.Post("update_otherdevicelogin", gid)).Text("status"));
+    }
+
+    [Fact]
+    public async Task A_refused_nickname_or_referral_changes_nothing_and_a_name_changes_once()
+    {
+        await NewPlayer("Bob");
+        var ada = NewDevice();
+        await Enter(ada, "register_user", Email);
+        foreach (var name in new[] { "bob", "Al", "<b>Ada</b>", "Adaaaaaaaaaaaaaa" })
+            Assert.Equal(0, await ada.Refused("update_referralandnickname", ("nickname", name)));
+        Assert.Equal(2, await ada.Refused("update_referralandnickname", ("nickname", "Eve"), ("r_code", "NOBODY")));
+        Assert.Equal(3, (await ada.Ok("update_referralandnickname", ("nickname", "Ada"))).Int("landing.type"));
+
+        Assert.Equal(
+            "E",
+            (await ada.Post("update_profiledetails", ("nickname", "Adele"), ("avatar", 124))).Text("status")
+        );
+        await ada.Ok("update_profiledetails", ("nickname", "Adeline"));
+        Assert.Equal("E", (await ada.Post("update_profiledetails", ("nickname", "Adele"))).Text("status"));
+        Assert.Equal("Adeline", (await ada.Ok("get_profiledetails")).Text("profile_details.nickname"));
+    }
+
+    [Fact]
+    public async Task A_referral_claim_pays_exactly_what_was_shown_and_only_to_its_owner()
+    {
+        var ada = await NewPlayer();
+        var code = (await ada.Ok("get_myreferraldetails")).Text("r_code");
+        var (bob, eve) = (await NewPlayer("Bob"), await NewPlayer("Eve", code));
+        await ada.Refused("redeem_referralcode", ("r_code", code));
+        await bob.Ok("redeem_referralcode", ("r_code", code));
+        await bob.Refused("redeem_referralcode", ("r_code", "VROOMS"));
+
+        var shown = await ada.Ok("get_myreferraldetails");
+        Win(Entry(eve));
+        (string, object)[] claim = [("claim_s", 1), ("transaction_id", shown.Text("trans_id"))];
+        await bob.Refused("claim_ut", claim);
+        await ada.Ok("claim_ut", claim);
+        await ada.Refused("claim_ut", claim);
+
+        Assert.Equal((500, 1_500), (shown.Int("c_bonus"), await ada.Coins()));
+        Assert.Equal(500, (await ada.Ok("get_myreferraldetails")).Int("c_bonus"));
+    }
+}

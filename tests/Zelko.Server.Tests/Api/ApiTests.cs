@@ -1,0 +1,145 @@
+using System.Net;
+using Zelko.Server.Api;
+
+namespace Zelko.Server.Tests.Api;
+
+public sealed class ApiTests : ServerTest
+{
+    private static readonly string[] Fields =
+    [
+        "unit_id",
+        "assert_type",
+        "start_index",
+        "repair_type",
+        "body",
+        "luck",
+        "ai",
+        "tyre",
+        "n_plate",
+        "reward_slot_id",
+        "position",
+        "missions",
+        "transaction_id",
+        "claim_s",
+        "event_id",
+        "mode",
+        "lb_id",
+        "msg_id",
+        "msg_status",
+        "code",
+        "actionType",
+        "r_code",
+        "nickname",
+        "avatar",
+        "settings",
+        "report",
+        "email_id",
+        "otp",
+        "gid",
+    ];
+
+    [Fact]
+    public async Task Every_endpoint_checks_key_and_token_and_survives_nonsense()
+    {
+        var routes = new Routes();
+        foreach (var topic in Server.Part<IEnumerable<IEndpoints>>())
+            topic.Map(routes);
+        var (demo, stranger, foreigner) = (await Demo(), NewDevice(), NewDevice());
+        foreigner.ApiKey = "AnotherGamesKey!";
+
+        foreach (var endpoint in routes.BeforeLogin.Keys.Concat(routes.AfterLogin.Keys).Except(["logout"]))
+        {
+            Assert.Equal("UA", (await foreigner.Post(endpoint)).Text("status"));
+            if (routes.AfterLogin.ContainsKey(endpoint))
+                Assert.Equal("UA", (await stranger.Post(endpoint)).Text("status"));
+
+            // An exception in any of these is collected, and fails the test at its end.
+            await demo.Post(endpoint, new StringContent("no form"));
+            foreach (
+                var value in new object[]
+                {
+                    "",
+                    -1,
+                    1,
+                    2,
+                    119,
+                    int.MaxValue,
+                    int.MinValue,
+                    "'; DROP TABLE cars; --",
+                    "[null]",
+                    "null",
+                }
+            )
+                await demo.Post(endpoint, [.. Fields.Select(field => (field, value))]);
+        }
+    }
+
+    [Fact]
+    public async Task Configuration_sends_adverts_only_when_stale_and_admits_devices_that_ask()
+    {
+        var device = NewDevice();
+        var fresh = await device.Ok("get_remoteconfig", ("ads_ver", 0), ("flying_obj_ads_ver", Banners.Version));
+        Assert.Equal($"{Server.Address}api", fresh.Text("api_base_url"));
+        Assert.NotEmpty(fresh.List("ads.ads.LS"));
+        Assert.Null(fresh["flying_obj_ads"]);
+        Assert.Contains("<h1>", await Http.GetStringAsync(fresh.Text("p_url")));
+
+        Server.Faults.WhitelistOnly = true;
+        var turnedAway = await device.Post("get_remoteconfig");
+        Assert.Equal(("UD", fresh.Text("mp_base_url")), (turnedAway.Text("status"), turnedAway.Text("mp_base_url")));
+        await device.Ok("request_devicewhitelist", ("name", ""));
+        await device.Ok("get_remoteconfig");
+    }
+
+    [Fact]
+    public async Task The_port_is_kept_and_losing_it_raises_the_static_versions()
+    {
+        var (ada, address) = (await NewPlayer(), Server.Address);
+        await Restart();
+        Assert.Equal((address, 1), (Server.Address, (await ada.Ok("get_dashboarddetails")).Int("static.h")));
+
+        await Server.DisposeAsync();
+        using var squatter = new System.Net.Sockets.TcpListener(IPAddress.Loopback, address.Port);
+        squatter.Start();
+        await InitializeAsync();
+        Assert.Equal(2, (await ada.Ok("get_dashboarddetails")).Int("static.h"));
+    }
+
+    [Fact]
+    public async Task Files_come_from_the_served_folder_only_and_uploads_cannot_name_their_path()
+    {
+        File.WriteAllText(
+            Path.Combine(Folder.CreateSubdirectory("served/content").FullName, "catalog.json"),
+            "12345678"
+        );
+        Server.Faults.Inject("catalog", Fault.TruncatedBody);
+        Assert.Equal("1234", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
+        Assert.Equal("12345678", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
+        Assert.Equal(404, (await Server.Part<Server.Hosting.ContentFiles>().Get("/../data/zelko.db", default)).Status);
+
+        var form = new MultipartFormDataContent { { new StringContent("zipped"), "gamedata", "../../evil.zip" } };
+        await (await NewPlayer()).Post("upload_trackpoints", form);
+        Assert.Equal("uploads", Assert.Single(Folder.GetFiles("*.zip", SearchOption.AllDirectories)).Directory?.Name);
+    }
+
+    [Fact]
+    public async Task A_delayed_request_waits_for_the_clock_and_counts_as_settled()
+    {
+        var ada = await NewPlayer();
+        Server.Faults.Delay = TimeSpan.FromSeconds(6);
+        var request = ada.Coins();
+        await Eventually(() => Server.Activity is { RequestsParked: 1, IsIdle: true });
+
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(1, Server.Activity.RequestsParked);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, Server.Activity.RequestsParked);
+        Assert.Equal(1_000, await request);
+
+        Server.Faults.Clear();
+        Server.Faults.Maintenance = TimeSpan.FromDays(2);
+        Assert.Equal(2, (await ada.Post("logout")).Int("app_config.m_t"));
+        Server.Faults.Clear();
+        await ada.Coins();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Zelko.Server.Tests.Training;
+
+public sealed class TrainingTests : ServerTest
+{
+    private static readonly (string, object) Starter = ("unit_id", 101);
+
+    [Fact]
+    public async Task Training_visits_every_track_and_only_a_first_win_advances_the_session()
+    {
+        var ada = await NewPlayer();
+        Assert.Equal("Y", (await ada.Ok("get_dashboarddetails")).Text("profile_details.onboarding"));
+        await ada.Ok("get_trainingmode", Starter, ("ob", 1));
+        Assert.Equal("N", (await ada.Ok("get_dashboarddetails")).Text("profile_details.onboarding"));
+
+        HashSet<string> maps = [];
+        for (var race = 0; race < 14; race++)
+        {
+            var setUp = await ada.Ok("get_trainingmode", Starter);
+            Assert.Equal(((race + 1) / 2, race), (setUp.Int("s_id"), setUp.Int("selected_car.car_details.races_held")));
+            maps.Add(setUp.Text("map"));
+            var paid = await ada.Ok("trainingmode_result", ("position", race % 2 == 0 ? 1 : 0));
+            Assert.Equal(
+                paid.Int("ut_balance"),
+                (await ada.Ok("trainingmode_result", ("position", 1))).Int("ut_balance")
+            );
+        }
+
+        Assert.Equal(14, maps.Count);
+        Assert.Equal(
+            ["TIME OUT", "1<size=35>ST"],
+            (await ada.Ok("get_racehistory")).List("data").Take(2).Select(row => row.Text("pos"))
+        );
+        await ada.Ok("upgrade_car_xplevel", Starter);
+        await ada.Ok("repair_car", Starter, ("repair_type", 2));
+    }
+
+    [Fact]
+    public async Task Mission_progress_carries_between_races_pays_once_and_ends_with_the_day()
+    {
+        var ada = await NewPlayer();
+        var first = await Race(
+            """[{"i":0,"play":{"count":1,"progress":0}},{"i":1,"speed":{"completed":1}},{"i":3,"obs":{"progress":2}}]"""
+        );
+        var second = await Race(
+            """[7,{"i":9},{"i":2,"obs":{"progress":1}},{"i":0,"play":{"completed":1}},{"i":1,"drift":"x"}]"""
+        );
+        var third = await Race("[{broken");
+
+        Assert.Equal((4, 3, 2), (first.Count, second.Count, third.Count));
+        Assert.Equal((1, 2, 2), (second[0].Int("play.c"), second[2].Int("obs.progress"), third[1].Int("obs.progress")));
+        Assert.Equal("Y", (await ada.Ok("get_dashboarddetails")).Text("alerts.m"));
+
+        var (done, coins) = ((await ada.Ok("get_dailymissions")).At("missions.1"), await ada.Coins());
+        await ada.Ok("claim_ut", ("claim_s", 2), ("transaction_id", done.Text("trans_id")));
+        await ada.Refused("claim_ut", ("claim_s", 2), ("transaction_id", done.Text("trans_id")));
+        Assert.Equal(coins + done.Int("ut_bonus"), await ada.Coins());
+        Assert.Equal([3, 2, 1, 1], await Statuses());
+
+        Clock.Advance(TimeSpan.FromSeconds(done.Int("end_time")));
+        Assert.Equal([1, 1, 1, 1], await Statuses());
+
+        async Task<List<JsonNode>> Race(string report)
+        {
+            var missions = (await ada.Ok("get_trainingmode", Starter)).List("missions");
+            await ada.Ok("trainingmode_result", ("position", 2), ("missions", report));
+            return missions;
+        }
+
+        async Task<List<int>> Statuses() =>
+            [.. (await ada.Ok("get_dailymissions")).List("missions").Select(row => row.Int("btn_status"))];
+    }
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Tutorial = true };
+}
