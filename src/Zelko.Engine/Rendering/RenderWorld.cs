@@ -9,9 +9,6 @@ public sealed class RenderWorld : EngineService
     public Quality Quality => Quality.OfLevel(QualityLevel);
     public float RenderScale { get; set; } = 1f;
 
-    /// <summary>The size of the window in pixels.</summary>
-    public Vector2 OutputSize { get; set; } = new(1280, 720);
-
     /// <summary>Set by a host that draws, and so answers captures.</summary>
     public bool HasDisplay { get; set; }
 

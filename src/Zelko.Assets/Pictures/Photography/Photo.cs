@@ -8,7 +8,7 @@ public static class Photo
     public static Texture Take(Node subject, Shot shot)
     {
         var facets = Facet.Gather(subject);
-        var (lens, surroundings) = (new Lens(shot), new Surroundings(shot.Atmosphere));
+        var (lens, surroundings) = (new Lens(shot), new Backdrop(shot.Atmosphere));
         var shadows =
             shot.ShadowReach > 0f
                 ? new ShadowMap(facets, shot.SunDirection, shot.Towards, shot.ShadowReach, ShadowCells)

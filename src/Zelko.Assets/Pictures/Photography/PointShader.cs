@@ -1,7 +1,7 @@
 namespace Zelko.Assets.Pictures;
 
 /// <summary>Works out the light that one point of a photo's subject sends to the camera.</summary>
-internal sealed class PointShader(Shot shot, Lens lens, Surroundings surroundings, ShadowMap? shadows)
+internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, ShadowMap? shadows)
 {
     private const float CoatHeadOn = 0.06f;
     private const float CoatSharpness = 900f;

@@ -36,7 +36,7 @@ internal static class LandingSet
             FogStart = 90f,
             FogEnd = 1000f,
             ShadowDistance = 22f,
-            Surroundings = Engine.Rendering.Surroundings.Studio,
+            Surroundings = Surroundings.Studio,
         };
 
     public static BundleRecipe Register(ContentBook book) => book.Bundle(Data, Shelf.BuiltIn, bundle =>

@@ -38,7 +38,7 @@ public sealed class Camera : Component
     /// <summary>What it sees at the moment that the next picture shows.</summary>
     public View View => new(Node.DrawMatrix, FieldOfView, PictureSize.X / PictureSize.Y, NearClip, FarClip);
 
-    private Vector2 PictureSize => Target?.Size ?? Runtime.Service<RenderWorld>().OutputSize;
+    private Vector2 PictureSize => Target?.Size ?? Display.Size;
 
     /// <summary>Pixels from the bottom left; Z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

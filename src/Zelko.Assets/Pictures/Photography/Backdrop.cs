@@ -1,7 +1,7 @@
 namespace Zelko.Assets.Pictures;
 
 /// <summary>The light that reaches a photo's subject from all around: a sky, or a studio with soft boxes.</summary>
-internal sealed class Surroundings(Atmosphere? sky)
+internal sealed class Backdrop(Atmosphere? sky)
 {
     private const float CloudTile = 12f;
 

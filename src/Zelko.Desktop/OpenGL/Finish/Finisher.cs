@@ -1,0 +1,100 @@
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Turns a camera's raw picture into its final one.</summary>
+internal sealed class Finisher(Gpu gpu, Softener softener)
+{
+    /// <summary>From a radial blur's factor to the share of the way to the middle that a streak covers.</summary>
+    private const float StreakPerFactor = 14f;
+
+    private const float StreaksFromFactor = 0.0012f;
+    private const float FullStreaksFactor = 0.003f;
+
+    private readonly Glow glow = new(gpu, softener);
+    private readonly ImageProcessor images = new(gpu, softener);
+    private readonly ShaderProgram streak = gpu.ScreenShader("streak");
+    private readonly Surface streaks = new(gpu.Gl, SurfaceKind.Picture);
+    private readonly Dictionary<(bool SmoothEdges, bool Streaks), ShaderProgram> programs = [];
+
+    public void Finish(RenderWorld world, Camera camera, Surface scene, Surface destination)
+    {
+        RenderTarget? picture = null;
+        var components = camera.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ImageEffect { IsRunning: true } effect)
+                continue;
+            if (picture is null)
+                Compose(
+                    world,
+                    camera,
+                    scene,
+                    gpu.SurfaceOf(picture = images.Borrow(destination.Width, destination.Height))
+                );
+            var next = images.Borrow(destination.Width, destination.Height);
+            effect.Apply(images, picture, next);
+            images.GiveBack(picture);
+            picture = next;
+        }
+
+        if (picture is null)
+        {
+            Compose(world, camera, scene, destination);
+            return;
+        }
+
+        softener.Stretch(gpu.SurfaceOf(picture), destination);
+        images.GiveBack(picture);
+    }
+
+    private void Compose(RenderWorld world, Camera camera, Surface scene, Surface destination)
+    {
+        var blur = camera.Node.Find<RadialBlur>() is { IsRunning: true } running ? running.Factor : 0f;
+        var streakShare = Scalar.InverseLerp(StreaksFromFactor, FullStreaksFactor, blur);
+        var variant = (SmoothEdges: !world.Quality.Multisampled, Streaks: streakShare > 0f);
+
+        // The streaks are tried out beforehand, so that gaining speed for the first time does not stall.
+        if (!programs.ContainsKey(variant with { Streaks = true }))
+            Compose(variant with { Streaks = true }, scene, destination, default, blur);
+
+        var volume = world.Volumes.Count > 0 ? world.Volumes[^1] : null;
+        var weight = volume?.Weight ?? PostProcessVolume.DefaultWeight;
+        var strength = new Vector4(
+            weight * (volume?.Glow ?? PostProcessVolume.DefaultGlow),
+            weight * (volume?.Vignette ?? PostProcessVolume.DefaultVignette),
+            streakShare,
+            0f
+        );
+        Compose(variant, scene, destination, strength, blur);
+    }
+
+    private void Compose(
+        (bool SmoothEdges, bool Streaks) variant,
+        Surface scene,
+        Surface destination,
+        Vector4 strength,
+        float blur
+    )
+    {
+        streaks.Sized(scene.Width / 2, scene.Height / 2);
+        glow.Of(scene).ReadAs(TextureSlot.GlowImage);
+        scene.ReadAs(TextureSlot.Source);
+        if (variant.Streaks)
+        {
+            streak.Use().Set("reach", new Vector4(blur * StreakPerFactor));
+            gpu.Cover(streaks);
+            streaks.ReadAs(TextureSlot.StreakImage);
+        }
+
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            programs[variant] = program = gpu.ScreenShader(
+                "finish",
+                variant.SmoothEdges ? "SMOOTH_EDGES" : "SHARP_EDGES",
+                variant.Streaks ? "STREAKS" : "NO_STREAKS"
+            );
+        }
+
+        program.Use().Set("texel", scene.Texel).Set("strength", strength);
+        gpu.Cover(destination);
+    }
+}

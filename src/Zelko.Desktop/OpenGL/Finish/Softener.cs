@@ -1,0 +1,31 @@
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Blurs and stretches whole pictures.</summary>
+internal sealed class Softener(Gpu gpu)
+{
+    private readonly ShaderProgram soften = gpu.ScreenShader("soften");
+
+    public ShaderProgram Copy { get; } = gpu.ScreenShader("copy");
+
+    public void Stretch(Surface source, Surface destination)
+    {
+        Copy.Use();
+        source.ReadAs(TextureSlot.Source);
+        gpu.Cover(destination);
+    }
+
+    /// <param name="stride">In texels, across and upward; the blur reaches about three times as far.</param>
+    public void Soften(Surface picture, Surface spare, Vector2 stride)
+    {
+        spare.Sized(picture.Width, picture.Height);
+        Pass(picture, spare, new(stride.X, 0f, 0f, 0f));
+        Pass(spare, picture, new(0f, stride.Y, 0f, 0f));
+    }
+
+    private void Pass(Surface source, Surface destination, Vector4 stride)
+    {
+        soften.Use().Set("stride", stride * source.Texel);
+        source.ReadAs(TextureSlot.Source);
+        gpu.Cover(destination);
+    }
+}

@@ -1,0 +1,146 @@
+using Silk.NET.OpenGL;
+using Texture = Zelko.Engine.Rendering.Texture;
+
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Draws one whole picture of the running engine into the window.</summary>
+internal sealed class FrameRenderer
+{
+    /// <summary>How often the graphics card's memory is searched for what has been dropped; a new scene does it too.</summary>
+    private const int FramesBetweenSweeps = 900;
+
+    private readonly Gpu gpu;
+    private readonly Surface window;
+    private readonly Surface offscreen;
+    private readonly WorldRenderer worldRenderer;
+    private readonly Finisher finisher;
+    private readonly InterfacePass widgets;
+    private readonly WeakReference<Scene?> sweptFor = new(null);
+    private int framesSinceSweep;
+
+    public FrameRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        var softener = new Softener(gpu);
+        window = new Surface(gpu.Gl, SurfaceKind.Window);
+        offscreen = new Surface(gpu.Gl, SurfaceKind.Picture);
+        worldRenderer = new WorldRenderer(gpu, softener);
+        finisher = new Finisher(gpu, softener);
+        widgets = new InterfacePass(gpu);
+    }
+
+    public (int DrawCalls, int Triangles) Cost => (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles);
+
+    public void Draw(int width, int height)
+    {
+        var world = Runtime.Service<RenderWorld>();
+        var list = Canvases.Current.Draw();
+        var sweeping = BeginSweep();
+        (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles) = (0, 0);
+        window.Sized(width, height);
+
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.Target is not { } target)
+                continue;
+            DrawWorld(world, camera, offscreen.Sized(target.Width, target.Height), 1f);
+            offscreen.CopyTo(gpu.SurfaceOf(target), flipped: true);
+        }
+
+        // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered.
+        if (Camera.Main is { } main && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
+            DrawWorld(world, main, window, world.RenderScale);
+        else
+        {
+            window.DrawInto();
+            gpu.Clear(Color.Black);
+        }
+
+        DrawInterface(world, list);
+        if (sweeping)
+            EndSweep();
+        if (world.WantsCapture)
+            world.DeliverCapture(Read());
+    }
+
+    /// <summary>The picture that was drawn last and has not been shown yet.</summary>
+    public Texture Read()
+    {
+        var (width, height) = (window.Width, window.Height);
+        var upsideDown = new byte[width * height * 4];
+        var pixels = new byte[upsideDown.Length];
+        window.DrawInto();
+        gpu.Gl.ReadPixels<byte>(
+            0,
+            0,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            upsideDown.AsSpan()
+        );
+        for (var row = 0; row < height; row++)
+            Array.Copy(upsideDown, (height - 1 - row) * width * 4, pixels, row * width * 4, width * 4);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return new Texture(width, height, pixels);
+    }
+
+    private void DrawWorld(RenderWorld world, Camera camera, Surface destination, float scale)
+    {
+        var scene = worldRenderer.Draw(
+            world,
+            camera,
+            (int)(destination.Width * scale),
+            (int)(destination.Height * scale)
+        );
+        finisher.Finish(world, camera, scene, destination);
+    }
+
+    private void DrawInterface(RenderWorld world, DrawList list)
+    {
+        widgets.Load(list);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            widgets.Draw(batch, window);
+            if (batch.CameraAfter is Camera { IsRunning: true, OverInterface: true } placed)
+                worldRenderer.DrawOver(world, placed, window);
+        }
+
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.OverInterface && !IsPlaced(camera, list))
+                worldRenderer.DrawOver(world, camera, window);
+        }
+    }
+
+    private static bool IsPlaced(Camera camera, DrawList list)
+    {
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.CameraAfter == camera)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool BeginSweep()
+    {
+        var newScene = !sweptFor.TryGetTarget(out var scene) || scene != Stage.Active;
+        if (!newScene && ++framesSinceSweep < FramesBetweenSweeps)
+            return false;
+        if (newScene)
+            gpu.ForgetUse();
+        sweptFor.SetTarget(Stage.Active);
+        framesSinceSweep = 0;
+        worldRenderer.Rehearsal.StartOver();
+        return true;
+    }
+
+    private void EndSweep()
+    {
+        gpu.FreeUnused();
+        gpu.ForgetUse();
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Indexed triangles on the graphics card. A vertex is three runs of floats followed by a packed colour.</summary>
+internal sealed unsafe class GpuGeometry : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+    private int meshVersion;
+
+    public GpuGeometry(GL gl, params ReadOnlySpan<int> floatRuns)
+    {
+        (this.gl, layout, vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
+        var stride = (uint)((floatRuns[0] + floatRuns[1] + floatRuns[2]) * sizeof(float) + sizeof(uint));
+        var (attribute, offset) = (0u, 0);
+        foreach (var floats in floatRuns)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
+            offset += floats * sizeof(float);
+        }
+
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)offset);
+    }
+
+    public static GpuGeometry ForWorld(GL gl) => new(gl, 3, 3, 2);
+
+    public GpuGeometry Matching(Mesh mesh)
+    {
+        if (meshVersion != mesh.Version)
+            Fill<Vertex>(
+                mesh.Vertices,
+                mesh.Indices,
+                meshVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw
+            );
+        meshVersion = mesh.Version;
+        return this;
+    }
+
+    public void Fill<T>(
+        ReadOnlySpan<T> corners,
+        ReadOnlySpan<int> triangles,
+        BufferUsageARB usage = BufferUsageARB.StreamDraw
+    )
+        where T : unmanaged
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
+    }
+
+    public void Draw(int firstIndex, int indexCount, int instances = 1)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)),
+            (uint)instances
+        );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertices, indices]);
+    }
+}

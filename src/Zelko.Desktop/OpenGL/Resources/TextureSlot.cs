@@ -1,0 +1,14 @@
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>The texture units, named as the shaders name their samplers.</summary>
+internal enum TextureSlot : uint
+{
+    Source,
+    GlowImage,
+    StreakImage,
+    MainTexture,
+    EmissionMap,
+    ShadowMap,
+    Surroundings,
+    MirrorImage,
+}

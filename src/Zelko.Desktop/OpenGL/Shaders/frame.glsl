@@ -1,0 +1,32 @@
+// Mirrors FrameUniforms. Light is linear and already exposed; the fog is a screen colour.
+struct LocalLight {
+    vec4 position;  // w: 1 / range squared
+    vec4 color;     // w: cone scale
+    vec4 direction; // w: cone offset
+};
+
+layout(std140) uniform Frame {
+    mat4 toClip;
+    mat4 toShadow;
+    vec4 eye;           // w: exposure
+    vec4 toSun;         // w: how far a point steps off its surface before it asks for shadow
+    vec4 sunColor;      // w: one texel of the shadow map
+    vec4 skyAmbient;
+    vec4 groundAmbient;
+    vec4 fogColor;
+    vec4 fogAndPixel;   // start, 1 / length, 1 / width, 1 / height
+    LocalLight lights[12];
+};
+
+// Mirrors ScenePass.UseMaterial.
+uniform vec4 material[5];
+#define TINT material[0]
+#define EMISSION material[1].rgb
+#define INTENSITY material[1].a
+#define TILING material[2]
+#define GLOSS material[3].x
+#define METAL material[3].y
+#define CLEAR_COAT material[3].z
+#define MIRRORING material[3].w
+#define BAKED_LIGHT material[4].rgb
+#define BACK_FACE_SIGN material[4].a

@@ -1,0 +1,81 @@
+// Light that reaches a surface, and what the surface sends back.
+
+uniform sampler2DShadow shadowMap;
+uniform sampler2D surroundings;
+
+float sunShare(vec3 at) {
+#ifdef SOFT_SHADOWS
+    vec3 across = vec3(0.75, 0.3, 0.0) * sunColor.w;
+    vec3 along = vec3(-across.y, across.x, 0.0);
+    float lit = 0.25 * (textureLod(shadowMap, at + across, 0.0) + textureLod(shadowMap, at - across, 0.0)
+        + textureLod(shadowMap, at + along, 0.0) + textureLod(shadowMap, at - along, 0.0));
+#else
+    float lit = textureLod(shadowMap, at, 0.0);
+#endif
+    vec3 fromMiddle = abs(at - 0.5);
+    float edge = max(length(fromMiddle.xy), fromMiddle.z);
+    return max(lit, clamp((edge - 0.4) * 10.0, 0.0, 1.0));
+}
+
+// The surroundings are a sphere map with its middle straight up, stored as the root of an eighth.
+vec3 reflected(vec3 direction, float blur) {
+    vec2 uv = direction.xz * sqrt(abs(1.0 - direction.y) / (8.0 * dot(direction.xz, direction.xz) + 1e-9)) + 0.5;
+    vec3 stored = textureLod(surroundings, uv, blur).rgb;
+    return stored * stored * (8.0 * eye.w);
+}
+
+float highlight(float normalDotHalf, float roughness) {
+    float width = roughness * roughness * roughness * roughness;
+    float spread = normalDotHalf * normalDotHalf * (width - 1.0) + 1.0;
+    return 0.25 * width / (spread * spread);
+}
+
+void addLocalLight(LocalLight light, vec3 position, vec3 normal, vec3 mirrored, inout vec3 diffuse, inout vec3 shine) {
+    vec3 toLight = light.position.xyz - position;
+    float distanceSquared = dot(toLight, toLight) + 1e-4;
+    toLight *= inversesqrt(distanceSquared);
+    float reach = distanceSquared * light.position.w;
+    float cone = clamp(dot(toLight, light.direction.xyz) * light.color.w + light.direction.w, 0.0, 1.0);
+    float fade = max(1.0 - reach, 0.0) * cone;
+    vec3 arriving = light.color.rgb * (fade * fade / (1.0 + 6.0 * reach));
+
+    // Wrapped a little, so that headlamps light the road that they only graze.
+    diffuse += arriving * clamp(dot(normal, toLight) * 0.8 + 0.2, 0.0, 1.0);
+    shine += arriving * (0.03 / (1.01 - dot(mirrored, toLight)));
+}
+
+vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, vec3 baked, out float fresnel) {
+    vec3 sun = sunColor.rgb * (sunlit * max(dot(normal, toSun.xyz), 0.0));
+    vec3 diffuse = sun + baked + mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5);
+    vec3 mirrored = reflect(-toEye, normal);
+    vec3 shine = vec3(0.0);
+#ifdef LOCAL_LIGHTS
+    for (int i = 0; i < LOCAL_LIGHT_COUNT; i++)
+        addLocalLight(lights[i], position, normal, mirrored, diffuse, shine);
+#endif
+
+    fresnel = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    fresnel *= fresnel;
+    fresnel *= fresnel;
+    float normalDotHalf = dot(normal, normalize(toSun.xyz + toEye));
+#if defined(GLOSSY) || defined(COATED)
+    // Under a coat the colour itself stays satin, and the coat brings the sharp image.
+    float roughness = max(1.0 - GLOSS, 0.12 + 0.26 * CLEAR_COAT);
+    vec3 reflectance = mix(vec3(0.04), albedo, METAL);
+    vec3 grazing = (1.0 - reflectance) * (fresnel * GLOSS * GLOSS * 0.6 * (1.0 - CLEAR_COAT));
+    vec3 color = albedo * diffuse * (1.0 - 0.7 * METAL)
+        + reflected(mirrored, roughness * 8.0) * (reflectance + grazing)
+        + (sun * highlight(normalDotHalf, roughness) + shine * GLOSS) * reflectance;
+#else
+    vec3 color = albedo * diffuse + sun * (0.1 * GLOSS * highlight(normalDotHalf, 0.6));
+#endif
+#ifdef COATED
+    float coat = CLEAR_COAT * (0.045 + 0.5 * fresnel);
+    color = mix(color, reflected(mirrored, 0.0) + sun * highlight(normalDotHalf, 0.11) + shine, coat);
+#endif
+    return color;
+}
+
+vec3 filmic(vec3 light) {
+    return sqrt(min(light * (2.51 * light + 0.06) / (light * (2.43 * light + 0.62) + 0.14), 1.0));
+}

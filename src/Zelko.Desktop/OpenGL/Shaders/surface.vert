@@ -1,0 +1,34 @@
+#include frame.glsl
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+
+// Three rows of a world matrix for each instance.
+uniform vec4 poses[3 * MAX_INSTANCES];
+
+out vec3 vPosition;
+out vec3 vNormal;
+out vec2 vUv;
+out vec4 vColor;
+out vec3 vShadow;
+
+void main() {
+    int first = 3 * gl_InstanceID;
+    mat3x4 pose = mat3x4(poses[first], poses[first + 1], poses[first + 2]);
+    vec3 world = vec4(position, 1.0) * pose;
+    gl_Position = toClip * vec4(world, 1.0);
+    gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+
+    vPosition = world;
+    vUv = uv * TILING.xy + TILING.zw;
+    vColor = vec4(color.rgb * TINT.rgb, color.a);
+#ifdef LIT
+    vec3 scaleSquared = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
+    vNormal = normalize(vec4(normal / (scaleSquared + 1e-9), 0.0) * pose + 1e-9);
+#endif
+#ifdef SHADOWED
+    vShadow = (toShadow * vec4(world + vNormal * toSun.w, 1.0)).xyz;
+#endif
+}

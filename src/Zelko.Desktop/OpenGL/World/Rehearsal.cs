@@ -1,0 +1,83 @@
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Uploads and compiles for each renderer when it joins the world, not when it first comes into view.</summary>
+internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
+{
+    /// <summary>Effects are made in the middle of a race, so materials like theirs are always made ready.</summary>
+    private static readonly Material[] Effects =
+    [
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            MainTexture = Blank(),
+        },
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Additive,
+            MainTexture = Blank(),
+        },
+        new() { Blending = Blending.Alpha, MainTexture = Blank() },
+    ];
+
+    private readonly HashSet<(SurfaceFeatures, int, int)> done = [];
+    private (Quality? Quality, SurfaceFeatures Offered, bool LocalLights) setting;
+    private long readyUpTo;
+
+    /// <summary>Goes over every renderer again, which also marks what they use as still needed.</summary>
+    public void StartOver() => readyUpTo = -1;
+
+    public bool IsBehind(RenderWorld world) => readyUpTo != world.Arrivals;
+
+    /// <summary>To be called inside the main pass.</summary>
+    public void Run(RenderWorld world, SurfaceFeatures offered)
+    {
+        var now = (world.Quality, offered, world.Lights.Exists(static light => light.Kind != LightKind.Sun));
+        if (setting != now)
+        {
+            setting = now;
+            done.Clear();
+            StartOver();
+        }
+
+        if (!IsBehind(world))
+            return;
+        foreach (var material in Effects)
+            Prepare(material);
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer.Arrival <= readyUpTo)
+                continue;
+            if (renderer is MeshRenderer solid)
+                gpu.Geometry(solid.Mesh);
+            foreach (var material in renderer.Materials)
+                Prepare(material);
+        }
+
+        readyUpTo = world.Arrivals;
+    }
+
+    private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White);
+
+    /// <summary>A software renderer builds other code for each way of addressing a texture.</summary>
+    private static int Addressing(Texture? texture) =>
+        texture is null
+            ? 0
+            : (texture.Repeats ? 1 : 0) | (int.IsPow2(texture.Width) ? 2 : 0) | (int.IsPow2(texture.Height) ? 4 : 0);
+
+    private void Prepare(Material material)
+    {
+        if (material.MainTexture is { } main)
+            gpu.Bind(TextureSlot.MainTexture, main, smooth: true);
+        if (material.EmissionMap is { } map)
+            gpu.Bind(TextureSlot.EmissionMap, map, smooth: true);
+
+        var features = SurfaceShaders.FeaturesOf(material, setting.Offered);
+        if (!done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap))))
+            return;
+        pass.Rehearse(material, locallyLit: false);
+        if (setting.LocalLights)
+            pass.Rehearse(material, locallyLit: true);
+    }
+}

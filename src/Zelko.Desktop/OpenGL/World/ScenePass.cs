@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Draws sorted items into the current surface, as few draw calls as instancing allows.</summary>
+internal sealed class ScenePass(Gpu gpu, NearestLights lights)
+{
+    private const int RowsPerPose = 3;
+
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly SurfaceShaders shaders = new(gpu);
+    private readonly uint frameBuffer = gpu.Gl.GenBuffer();
+    private readonly GpuGeometry quads = GpuGeometry.ForWorld(gpu.Gl);
+    private readonly List<Vertex> quadCorners = [];
+    private readonly List<int> quadIndices = [];
+    private readonly Vector4[] poses = new Vector4[RowsPerPose * SurfaceShaders.MaxInstances];
+    private View view;
+    private SurfaceFeatures offered;
+    private float? mirrorHeight;
+
+    public Quality Quality { get; set; } = Quality.High;
+    public int DrawCalls { get; set; }
+    public int Triangles { get; set; }
+
+    /// <param name="aboveMirror">Set while drawing what a floor at this height mirrors.</param>
+    public void Begin(in FrameUniforms frame, in View seenFrom, SurfaceFeatures features, float? aboveMirror = null)
+    {
+        (view, offered, mirrorHeight) = (seenFrom, features, aboveMirror);
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gpu.Gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<FrameUniforms>(in frame),
+            BufferUsageARB.StreamDraw
+        );
+        gpu.Gl.Enable(EnableCap.DepthTest);
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        while (items.Length > 0)
+        {
+            var taken = 1;
+            if (!IsUnderMirror(items[0].Renderer))
+            {
+                if (items[0].Renderer is QuadRenderer source)
+                    DrawQuads(source);
+                else
+                    taken = DrawInstances(items);
+            }
+
+            items = items[taken..];
+        }
+    }
+
+    /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
+    public void Rehearse(Material material, bool locallyLit)
+    {
+        UseMaterial(material, locallyLit, twoSided: false, flipped: false);
+        quads.Fill<Vertex>([default], [0, 0, 0]);
+        quads.Draw(0, 3);
+    }
+
+    private static bool IsFlipped(in Matrix4x4 pose) =>
+        Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
+
+    private bool IsUnderMirror(Renderer renderer) => mirrorHeight is { } floor && renderer.Bounds.Max.Y < floor + 0.05f;
+
+    private int DrawInstances(ReadOnlySpan<DrawItem> items)
+    {
+        var (renderer, material, section, _) = items[0];
+        var flipped = IsFlipped(renderer.Node.DrawMatrix);
+        var (count, locallyLit) = (0, false);
+        for (; count < Math.Min(items.Length, SurfaceShaders.MaxInstances) && items[0].Matches(items[count]); count++)
+        {
+            var instance = items[count].Renderer;
+            ref readonly var pose = ref instance.Node.DrawMatrix;
+            if (IsFlipped(pose) != flipped || IsUnderMirror(instance))
+                break;
+            SetPose(count, pose);
+            locallyLit = locallyLit || lights.Reach(instance.Bounds);
+        }
+
+        var mesh = ((MeshRenderer)renderer).Mesh;
+        UseMaterial(material, locallyLit, material.TwoSided, flipped)
+            .Set("poses", poses.AsSpan(0, RowsPerPose * count));
+        Submit(gpu.Geometry(mesh), mesh.SectionStart(section), mesh.Sections[section], count);
+        return count;
+    }
+
+    private void DrawQuads(QuadRenderer source)
+    {
+        quadCorners.Clear();
+        source.WriteQuads(quadCorners, view);
+        var indexCount = quadCorners.Count / 4 * QuadCorners.Length;
+        if (indexCount == 0)
+            return;
+        for (var i = quadIndices.Count; i < indexCount; i++)
+            quadIndices.Add(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
+
+        SetPose(0, Matrix4x4.Identity);
+        UseMaterial(source.Material, lights.Reach(source.Bounds), twoSided: true, flipped: false)
+            .Set("poses", poses.AsSpan(0, RowsPerPose));
+        quads.Fill<Vertex>(
+            CollectionsMarshal.AsSpan(quadCorners),
+            CollectionsMarshal.AsSpan(quadIndices)[..indexCount]
+        );
+        Submit(quads, 0, indexCount, 1);
+    }
+
+    private void Submit(GpuGeometry geometry, int firstIndex, int indexCount, int instances)
+    {
+        geometry.Draw(firstIndex, indexCount, instances);
+        DrawCalls++;
+        Triangles += indexCount / 3 * instances;
+    }
+
+    private void SetPose(int instance, in Matrix4x4 pose)
+    {
+        var columns = Matrix4x4.Transpose(pose);
+        var first = RowsPerPose * instance;
+        (poses[first], poses[first + 1], poses[first + 2]) = (columns.X, columns.Y, columns.Z);
+    }
+
+    private ShaderProgram UseMaterial(Material material, bool locallyLit, bool twoSided, bool flipped)
+    {
+        var depthOnly = offered == SurfaceFeatures.DepthOnly;
+        var features = SurfaceShaders.FeaturesOf(
+            material,
+            locallyLit && !depthOnly ? offered | SurfaceFeatures.LocalLights : offered
+        );
+        if ((features & SurfaceFeatures.Textured) != 0 && material.MainTexture is { } main)
+            gpu.Bind(TextureSlot.MainTexture, main, Quality.SmoothTextures);
+        if ((features & SurfaceFeatures.EmissionMapped) != 0 && material.EmissionMap is { } map)
+            gpu.Bind(TextureSlot.EmissionMap, map, Quality.SmoothTextures);
+
+        var gl = gpu.Gl;
+        var lifted = material.IsBlended || material.IsDecal;
+        gpu.Switch(EnableCap.CullFace, !twoSided);
+        gl.FrontFace(flipped == mirrorHeight.HasValue ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gpu.Switch(EnableCap.PolygonOffsetFill, lifted || depthOnly);
+        gl.PolygonOffset(depthOnly ? 1.5f : -1f, depthOnly ? 2f : -2f);
+        gl.DepthMask(!material.IsBlended);
+        gpu.Switch(EnableCap.Blend, material.IsBlended);
+        if (material.Blending == Blending.Additive)
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        else
+            gl.BlendFuncSeparate(
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.Zero,
+                BlendingFactor.OneMinusSrcAlpha
+            );
+
+        var emission = material.EmissionEnabled ? material.Emission : Color.Black;
+        return shaders
+            .Get(features, Quality)
+            .Use()
+            .Set(
+                "material",
+                material.Color.ToVector(),
+                emission.WithAlpha(MathF.Sqrt(MathF.Max(material.Intensity, 0f))).ToVector(),
+                new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+                new(material.Glossiness, material.Metallic, material.ClearCoat, material.Mirror),
+                (material.BakedLight * material.BakedLight).WithAlpha(material.TwoSided ? -1f : 1f).ToVector()
+            );
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>The parts of the surface shader; each is a definition in it, and each combination a program of its own.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Textured = 1 << 1,
+    EmissionMapped = 1 << 2,
+    Cutout = 1 << 3,
+    Translucent = 1 << 4,
+    Additive = 1 << 5,
+    Glossy = 1 << 6,
+    Coated = 1 << 7,
+    Mirror = 1 << 8,
+    Shadowed = 1 << 9,
+    SoftShadows = 1 << 10,
+    LocalLights = 1 << 11,
+    DepthOnly = 1 << 12,
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using static Zelko.Desktop.OpenGL.SurfaceFeatures;
+
+namespace Zelko.Desktop.OpenGL;
+
+/// <summary>Picks the cheapest program that can draw a material: a software renderer pays for every branch, taken or not.</summary>
+internal sealed class SurfaceShaders(Gpu gpu)
+{
+    public const int MaxInstances = 24;
+
+    /// <summary>Below these a surface reflects too little of its surroundings to be worth the lookup.</summary>
+    private const float GlossyFrom = 0.35f;
+
+    private const float MetalFrom = 0.05f;
+
+    private readonly Dictionary<(SurfaceFeatures Features, int Lights), ShaderProgram> programs = [];
+
+    /// <param name="pass">What the pass offers to lit materials, or <see cref="DepthOnly"/>.</param>
+    public static SurfaceFeatures FeaturesOf(Material material, SurfaceFeatures pass)
+    {
+        var features = material.Blending switch
+        {
+            Blending.Cutout => Cutout,
+            Blending.Alpha => Translucent,
+            Blending.Additive => Additive,
+            _ => None,
+        };
+        if (material.MainTexture is not null)
+            features |= Textured;
+        if (pass == DepthOnly)
+            return material.Blending == Blending.Cutout ? features | DepthOnly : DepthOnly;
+        if (material is { EmissionMap: not null, EmissionEnabled: true })
+            features |= EmissionMapped;
+        if (material.Shading == Shading.Unlit)
+            return features;
+
+        var finish =
+            material.Mirror > 0f ? pass & Mirror
+            : material.ClearCoat > 0f ? Coated
+            : material.Glossiness > GlossyFrom || material.Metallic > MetalFrom ? Glossy
+            : None;
+        return features | Lit | finish | (pass & ~Mirror);
+    }
+
+    public ShaderProgram Get(SurfaceFeatures features, Quality quality)
+    {
+        var key = (features, Lights: (features & LocalLights) == 0 ? 0 : quality.LocalLights);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = Compile(features, key.Lights);
+        return program;
+    }
+
+    private ShaderProgram Compile(SurfaceFeatures features, int lights) =>
+        new(
+            gpu.Gl,
+            "surface",
+            "surface",
+            [
+                $"MAX_INSTANCES {MaxInstances}",
+                $"LOCAL_LIGHT_COUNT {lights}",
+                .. $"{features}".Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName),
+            ]
+        );
+}
