@@ -25,67 +25,6 @@ internal sealed class DemoAccount(
     private const int Codes = 24;
     private const int RentedOutUnit = 110;
 
-    private static readonly Letter[] Post =
-    [
-        new(
-            "The race calendar",
-            "Two tournaments every day",
-            "See what is coming up, and plan your evening.",
-            Letter.OpenPage,
-            "OPEN",
-            WebPages.News.Path
-        ),
-        new(
-            "How are we doing?",
-            "Write to the pit wall",
-            "Found a pothole? Tell us about it.",
-            Letter.WriteToSupport,
-            "WRITE",
-            "Hello ZELKO,"
-        ),
-        new(
-            "Spread the word",
-            "Share ZELKO with a friend",
-            "The grid has room for five.",
-            Letter.Share,
-            "SHARE",
-            "Come and race me in ZELKO - Racing Veloverse!"
-        ),
-        new(
-            "A new season is coming",
-            "Be the first to know",
-            "Leagues start afresh next month.",
-            Letter.Subscribe,
-            "NOTIFY ME",
-            "next-season"
-        ),
-        new(
-            "Your car misses you",
-            "It could do with a repair",
-            "Those dents are costing you top speed.",
-            Letter.Navigate,
-            "GARAGE",
-            "GRG"
-        ),
-        new(
-            "Today's missions are up",
-            "Four ways to earn",
-            "Finish them in training or online before midnight UTC.",
-            Letter.Navigate,
-            "MISSIONS",
-            "DM"
-        ),
-        new("Drive safely", "A word from the stewards", "Pedestrians would like to keep their pavements. Thank you."),
-        new(
-            "Loyalty bonus",
-            "Thank you for racing with us",
-            "Have these on the house.",
-            Letter.Claim,
-            "CLAIM",
-            Coins: 1_000
-        ),
-    ];
-
     private readonly Random chance = new(PastRaces);
 
     /// <summary>Creates the account on the first start, and renews its loans and rentals whenever they have run out.</summary>
@@ -106,7 +45,7 @@ internal sealed class DemoAccount(
         wallet.Book(account.Id, Savings, "savings");
         FillGarage(account.Id);
         RaceInThePast(account.Id);
-        foreach (var letter in Post)
+        foreach (var letter in DemoLetters.All)
             mailbox.Send(account.Id, letter);
         foreach (var friend in rivals.All().Take(3))
         {
@@ -173,7 +112,7 @@ internal sealed class DemoAccount(
         var entry = new RaceEntry(accounts.Get(id), fleet.Racing(id), Pot.Free, null);
         for (var left = PastRaces; left > 0; left--)
         {
-            int? place = left % 9 == 4 ? null : 1 + left * left % 7 % 5;
+            int? place = left % 9 == 4 ? null : 1 + (left - 1) * 3 % 5;
             var earned = new RaceEarnings(new RacerOutcome(entry with { Pot = Pot.All[left % 3] }, 0, null), place);
             career = career.After(earned);
             var mode = earned.Outcome.Entry.Pot == Pot.Free ? "TOURNAMENT" : "COMPETITIVE";
