@@ -1,6 +1,6 @@
-using static Zelko.Assets.Sounds.Contour;
 using static Zelko.Assets.Sounds.Foley;
 using static Zelko.Assets.Sounds.Instruments;
+using static Zelko.Assets.Sounds.Modulation;
 using static Zelko.Assets.Sounds.Oscillator;
 using static Zelko.Game.Core.SoundType;
 
@@ -59,7 +59,7 @@ internal static class Jingles
     private static Wave Call(string word, string note, float beepSeconds, float peak = 1.2f) =>
         new Wave(beepSeconds + 0.8f)
             .Add(Announcer.Say(word, 0.48f, peak))
-            .Add(Beep(Pitch.Of(note), beepSeconds), 0.4f)
+            .Add(Beep(Pitch.Of(note), beepSeconds), 0.22f)
             .Reverb(0.7f, 0.25f);
 
     /// <summary>A pulse on the race music's key note that opens up as the camera nears the grid.</summary>

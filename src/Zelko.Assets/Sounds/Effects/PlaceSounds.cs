@@ -1,6 +1,6 @@
-using static Zelko.Assets.Sounds.Contour;
 using static Zelko.Assets.Sounds.Foley;
 using static Zelko.Assets.Sounds.Instruments;
+using static Zelko.Assets.Sounds.Modulation;
 using static Zelko.Assets.Sounds.Oscillator;
 using static Zelko.Game.Core.SoundType;
 

@@ -1,5 +1,5 @@
-using static Zelko.Assets.Sounds.Contour;
 using static Zelko.Assets.Sounds.Foley;
+using static Zelko.Assets.Sounds.Modulation;
 using static Zelko.Assets.Sounds.Oscillator;
 using static Zelko.Game.Core.SoundType;
 

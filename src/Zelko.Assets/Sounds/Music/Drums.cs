@@ -1,4 +1,4 @@
-using static Zelko.Assets.Sounds.Contour;
+using static Zelko.Assets.Sounds.Modulation;
 
 namespace Zelko.Assets.Sounds;
 

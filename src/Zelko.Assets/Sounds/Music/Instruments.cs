@@ -1,4 +1,4 @@
-using static Zelko.Assets.Sounds.Contour;
+using static Zelko.Assets.Sounds.Modulation;
 using static Zelko.Assets.Sounds.Oscillator;
 
 namespace Zelko.Assets.Sounds;

@@ -55,10 +55,10 @@ internal static class MenuMusic
 
     private static void WriteBacking(Song song)
     {
-        var bass = new Part(Instruments.Bass, 0.17f);
-        var pad = new Part(Instruments.Pad, 0.055f, Pan: 0.8f, Room: 0.5f);
-        var piano = new Part(Instruments.Piano, 0.065f, Pan: -0.4f, Room: 0.4f);
-        var arpeggio = new Part(Instruments.Pluck, 0.06f, Pan: 0.35f, Room: 0.3f, Echo: 0.5f);
+        var bass = new SongPart(Instruments.Bass, 0.13f);
+        var pad = new SongPart(Instruments.Pad, 0.075f, Pan: 0.8f, Room: 0.5f);
+        var piano = new SongPart(Instruments.Piano, 0.065f, Pan: -0.4f, Room: 0.4f);
+        var arpeggio = new SongPart(Instruments.Pluck, 0.09f, Pan: 0.35f, Room: 0.3f, Echo: 0.5f);
         foreach (var bar in new[] { Opening, Theme, Bridge, Reprise })
         {
             var chords = bar == Bridge ? BridgeChords : ThemeChords;
@@ -72,12 +72,12 @@ internal static class MenuMusic
 
     private static void WriteTunes(Song song)
     {
-        var lead = new Part(Instruments.Flute, 0.17f, Room: 0.5f, Echo: 0.3f);
+        var lead = new SongPart(Instruments.Flute, 0.17f, Room: 0.5f, Echo: 0.3f);
         song.Melody(lead, Theme, ThemeTune);
-        song.Melody(new Part(Instruments.Lead, 0.13f, Room: 0.5f, Echo: 0.3f), Bridge, BridgeTune);
+        song.Melody(new SongPart(Instruments.Lead, 0.22f, Room: 0.5f, Echo: 0.3f), Bridge, BridgeTune);
         song.Melody(lead, Reprise, ThemeTune);
         song.Melody(
-            new Part(Instruments.Piano, 0.07f, Pan: 0.4f, Room: 0.7f, Echo: 0.35f),
+            new SongPart(Instruments.Piano, 0.07f, Pan: 0.4f, Room: 0.7f, Echo: 0.35f),
             Reprise,
             ThemeTune,
             octave: 1
@@ -86,21 +86,21 @@ internal static class MenuMusic
 
     private static void WriteDrums(Song song)
     {
-        var kick = Part.Drum(Drums.Kick(), 0.4f);
-        var snare = Part.Drum(Drums.Snare(), 0.24f, room: 0.7f);
-        var hat = Part.Drum(Drums.Hat(), 0.09f, pan: 0.3f);
+        var kick = SongPart.Drum(Drums.Kick(), 0.33f);
+        var snare = SongPart.Drum(Drums.Snare(), 0.24f, room: 0.7f);
+        var hat = SongPart.Drum(Drums.Hat(), 0.09f, pan: 0.3f);
         song.Beat(kick, Opening, 8, "x.......x.......");
         song.Beat(hat, Opening, 8, "..x...x...x...xo");
-        song.Beat(Part.Drum(Drums.Clap(), 0.16f, room: 0.8f), Opening + 4, 4, "....x.......x...");
+        song.Beat(SongPart.Drum(Drums.Clap(), 0.16f, room: 0.8f), Opening + 4, 4, "....x.......x...");
         foreach (var bar in new[] { Theme, Bridge, Reprise })
         {
             song.RiseInto(bar, 1, 0.07f);
-            song.Beat(Part.Drum(Drums.Crash(), 0.11f, pan: -0.3f, room: 0.4f), bar, 1, "x");
+            song.Beat(SongPart.Drum(Drums.Crash(), 0.11f, pan: -0.3f, room: 0.4f), bar, 1, "x");
             song.Beat(kick, bar, 8, bar == Bridge ? "x...x...x...x..." : "x.....o.x.......");
             song.Beat(snare, bar, 8, "....x.......x...");
             song.Beat(hat, bar, 8, "o.xoo.xoo.xoo.xo");
-            song.Beat(Part.Drum(Drums.Tom(147f), 0.22f, pan: 0.4f, room: 0.5f), bar + 7, 1, "..........xo....");
-            song.Beat(Part.Drum(Drums.Tom(98f), 0.24f, pan: -0.4f, room: 0.5f), bar + 7, 1, ".............oxo");
+            song.Beat(SongPart.Drum(Drums.Tom(147f), 0.22f, pan: 0.4f, room: 0.5f), bar + 7, 1, "..........xo....");
+            song.Beat(SongPart.Drum(Drums.Tom(98f), 0.24f, pan: -0.4f, room: 0.5f), bar + 7, 1, ".............oxo");
         }
     }
 }

@@ -55,10 +55,10 @@ internal static class RaceMusic
 
     private static void WriteBacking(Song song)
     {
-        var bass = new Part(Instruments.Bass, 0.24f);
-        var pad = new Part(Instruments.Pad, 0.075f, Pan: 0.7f, Room: 0.4f);
-        var stabs = new Part(Instruments.Pluck, 0.08f, Pan: 0.6f, Room: 0.3f);
-        var arpeggio = new Part(Instruments.Pluck, 0.1f, Pan: 0.3f, Room: 0.2f, Echo: 0.4f);
+        var bass = new SongPart(Instruments.Bass, 0.19f);
+        var pad = new SongPart(Instruments.Pad, 0.11f, Pan: 0.7f, Room: 0.4f);
+        var stabs = new SongPart(Instruments.Pluck, 0.11f, Pan: 0.6f, Room: 0.3f);
+        var arpeggio = new SongPart(Instruments.Pluck, 0.13f, Pan: 0.3f, Room: 0.2f, Echo: 0.4f);
         foreach (var bar in new[] { Groove, Verse, SecondVerse })
         {
             song.BassLine(bass, bar, VerseChords, "1-111-811-111-85");
@@ -78,22 +78,27 @@ internal static class RaceMusic
 
     private static void WriteTunes(Song song)
     {
-        var lead = new Part(Instruments.Lead, 0.2f, Room: 0.35f, Echo: 0.3f);
+        var lead = new SongPart(Instruments.Lead, 0.33f, Room: 0.35f, Echo: 0.3f);
         song.Melody(lead, Verse, VerseTune, octave: -1);
         song.Melody(lead, Chorus, ChorusTune);
-        song.Melody(new Part(Instruments.Piano, 0.2f, Room: 0.6f, Echo: 0.35f), Breakdown, ChorusTune);
+        song.Melody(new SongPart(Instruments.Piano, 0.2f, Room: 0.6f, Echo: 0.35f), Breakdown, ChorusTune);
         song.Melody(lead, SecondVerse, VerseTune);
         song.Melody(lead, LastChorus, ChorusTune);
-        song.Melody(new Part(Instruments.Brass, 0.11f, Pan: -0.35f, Room: 0.3f), LastChorus, ChorusTune, octave: -1);
+        song.Melody(
+            new SongPart(Instruments.Brass, 0.11f, Pan: -0.35f, Room: 0.3f),
+            LastChorus,
+            ChorusTune,
+            octave: -1
+        );
     }
 
     private static void WriteDrums(Song song)
     {
-        var kick = Part.Drum(Drums.Kick(), 0.5f);
-        var snare = Part.Drum(Drums.Snare(), 0.34f, room: 0.3f);
-        var hat = Part.Drum(Drums.Hat(), 0.14f, pan: 0.3f);
-        var openHat = Part.Drum(Drums.OpenHat(), 0.13f, pan: -0.25f);
-        var crash = Part.Drum(Drums.Crash(), 0.2f, pan: -0.2f, room: 0.3f);
+        var kick = SongPart.Drum(Drums.Kick(), 0.42f);
+        var snare = SongPart.Drum(Drums.Snare(), 0.34f, room: 0.3f);
+        var hat = SongPart.Drum(Drums.Hat(), 0.14f, pan: 0.3f);
+        var openHat = SongPart.Drum(Drums.OpenHat(), 0.13f, pan: -0.25f);
+        var crash = SongPart.Drum(Drums.Crash(), 0.2f, pan: -0.2f, room: 0.3f);
         foreach (var bar in new[] { Groove, Verse, Chorus, SecondVerse, LastChorus })
         {
             song.Beat(kick, bar, 8, "x...x...x...x...");

@@ -27,7 +27,7 @@ internal sealed class Song
     }
 
     /// <summary>Repeats a one-bar pattern in which x is a full hit and o a soft one.</summary>
-    public void Beat(Part drum, int bar, int bars, string pattern)
+    public void Beat(SongPart drum, int bar, int bars, string pattern)
     {
         for (var i = 0; i < bars; i++)
         {
@@ -37,7 +37,7 @@ internal sealed class Song
     }
 
     /// <summary>The pattern gives the root as 1, its fifth as 5 and its octave as 8.</summary>
-    public void BassLine(Part part, int bar, Harmony[] chords, string pattern)
+    public void BassLine(SongPart part, int bar, Harmony[] chords, string pattern)
     {
         foreach (var (chord, step, steps, sign) in Across(bar, chords, pattern))
             Play(
@@ -57,14 +57,14 @@ internal sealed class Song
     }
 
     /// <summary>The pattern's digits pick notes of the chord, from 0 for the lowest.</summary>
-    public void Arpeggio(Part part, int bar, Harmony[] chords, string pattern)
+    public void Arpeggio(SongPart part, int bar, Harmony[] chords, string pattern)
     {
         foreach (var (chord, step, steps, sign) in Across(bar, chords, pattern))
             Play(part, chord.Rung(sign - '0'), step, steps, step % StepsPerBeat == 0 ? 1f : 0.75f, part.Pan);
     }
 
     /// <summary>Whole chords, with their notes set out to both sides.</summary>
-    public void Chords(Part part, int bar, Harmony[] chords, string pattern)
+    public void Chords(SongPart part, int bar, Harmony[] chords, string pattern)
     {
         foreach (var (chord, step, steps, _) in Across(bar, chords, pattern))
         {
@@ -74,7 +74,7 @@ internal sealed class Song
     }
 
     /// <summary>Each line is a bar of notes with their lengths in steps, such as "E5:6 -:2 G5:8".</summary>
-    public void Melody(Part part, int bar, string[] lines, int octave = 0)
+    public void Melody(SongPart part, int bar, string[] lines, int octave = 0)
     {
         foreach (var line in lines)
         {
@@ -95,7 +95,7 @@ internal sealed class Song
     /// <summary>A rush of air that grows through the bars before the given one.</summary>
     public void RiseInto(int bar, int bars, float level) =>
         Play(
-            new Part((_, seconds) => Foley.Whoosh(400f, 7000f, seconds, 0.97f), level, Room: 0.5f),
+            new SongPart((_, seconds) => Foley.Whoosh(400f, 7000f, seconds, 0.97f), level, Room: 0.5f),
             0f,
             (bar - bars) * StepsPerBar,
             bars * StepsPerBar,
@@ -106,7 +106,7 @@ internal sealed class Song
     /// <summary>Dips everything written so far on each beat, which leaves room for the kick drum.</summary>
     public void Pump(float depth)
     {
-        var dip = Contour.Through((0f, 1f - depth), (0.1f, 1f - depth), (0.55f, 1f), (0.96f, 1f), (1f, 1f - depth));
+        var dip = Modulation.Through((0f, 1f - depth), (0.1f, 1f - depth), (0.55f, 1f), (0.96f, 1f), (1f, 1f - depth));
         foreach (var side in new[] { left, right })
             side.Shaped(time => dip(time / (stepSeconds * StepsPerBeat) % 1f));
     }
@@ -138,7 +138,7 @@ internal sealed class Song
                 Read(pattern).Select(note => (chord, (bar + i) * StepsPerBar + note.Step, note.Steps, note.Sign))
         );
 
-    private void Play(Part part, float hz, int step, int steps, float accent, float pan)
+    private void Play(SongPart part, float hz, int step, int steps, float accent, float pan)
     {
         if (!notes.TryGetValue((part.Instrument, hz, steps), out var note))
             notes[(part.Instrument, hz, steps)] = note = part.Instrument(hz, steps * stepSeconds);

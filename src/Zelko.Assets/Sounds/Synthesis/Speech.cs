@@ -1,4 +1,4 @@
-using static Zelko.Assets.Sounds.Contour;
+using static Zelko.Assets.Sounds.Modulation;
 
 namespace Zelko.Assets.Sounds;
 
@@ -10,6 +10,9 @@ internal sealed record Speech(float Hz, float Smallness, float Strain)
 {
     /// <summary>The share of a sound that the mouth spends on moving to it, and again on leaving it.</summary>
     private const float MovingShare = 0.3f;
+
+    /// <summary>The lift of the upper resonances, which carry the vowels over an engine.</summary>
+    private const float Presence = 2.5f;
 
     private static readonly Dictionary<string, Mouth> Mouths = new()
     {
@@ -50,6 +53,7 @@ internal sealed record Speech(float Hz, float Smallness, float Strain)
             .LowPass(Moving(mouth => mouth.Third * Smallness), 12f)
             .LowPass(3400f * Smallness, 10f)
             .LowPass(4300f * Smallness, 10f);
+        throat.Add(new Wave(seconds).Add(throat).HighPass(1700f), Presence);
         var teeth = Wave.Noise(seconds, seed + 1)
             .BandPass(Moving(mouth => mouth.HissHz), 2f)
             .Shaped(Moving(mouth => mouth.Hiss));

@@ -19,7 +19,7 @@ internal sealed class Limiter
         foreach (ref var frame in frames)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            allowed = MathF.Min(allowed + (1f - allowed) * Release, Ceiling / MathF.Max(peak, Ceiling));
+            allowed = MathF.Min(allowed * (1f + Release), Ceiling / MathF.Max(peak, Ceiling));
             gain += (allowed - gain) * Attack;
             (frame, waiting[next]) = (Vector2.Clamp(waiting[next] * gain, -Vector2.One, Vector2.One), frame);
             next = (next + 1) % LookAheadFrames;

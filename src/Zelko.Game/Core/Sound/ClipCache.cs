@@ -3,13 +3,33 @@ namespace Zelko.Game.Core;
 /// <summary>The clips that were loaded by content key, one for each sound type, shared by all players.</summary>
 public sealed class ClipCache
 {
-    private readonly Dictionary<SoundType, AudioClip> clips = [];
+    private readonly Dictionary<SoundType, ContentHandle<AudioClip>> loads = [];
 
-    public int Count => clips.Count;
+    public int Count => loads.Count;
 
-    public AudioClip? Find(SoundType soundType) => clips.GetValueOrDefault(soundType);
+    public AudioClip? Find(SoundType soundType) => loads.GetValueOrDefault(soundType)?.Result;
 
-    public void Load(AudioData data, Action? done = null) => done?.Invoke();
+    /// <summary>Of two loads for one type the first to arrive stays. The action runs after a failure too.</summary>
+    public void Load(AudioData data, Action? done = null)
+    {
+        if (data.audioClipAssetRef is not { } key)
+        {
+            done?.Invoke();
+            return;
+        }
 
-    public void Clear() => clips.Clear();
+        ContentManager.Instance.LoadAssetHandler<AudioClip>(key).Completed += load =>
+        {
+            if (!load.Succeeded || !loads.TryAdd(data.soundType, load))
+                ContentManager.Instance.Release(load);
+            done?.Invoke();
+        };
+    }
+
+    public void Clear()
+    {
+        foreach (var load in loads.Values)
+            ContentManager.Instance.Release(load);
+        loads.Clear();
+    }
 }

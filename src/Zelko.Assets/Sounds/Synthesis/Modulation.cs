@@ -1,7 +1,7 @@
 namespace Zelko.Assets.Sounds;
 
 /// <summary>Ways for a pitch, a cutoff or a level to move in time.</summary>
-internal static class Contour
+internal static class Modulation
 {
     /// <summary>Evenly by octaves, then held.</summary>
     public static Func<float, float> Sweep(float from, float to, float seconds) =>
