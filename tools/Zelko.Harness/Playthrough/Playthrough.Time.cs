@@ -90,7 +90,7 @@ public sealed partial class Playthrough
         {
             if (Stopwatch.GetElapsedTime(started) > SettleLimit)
                 throw new PlaythroughException(
-                    $"Game and server did not settle: {Http.Unanswered} unanswered, {Server.Activity}."
+                    $"Game and server did not settle: {Http.Unanswered} unanswered, {Sockets.Activity}, {Server.Activity}."
                 );
             Thread.Sleep(spins < BusySpins ? 0 : 1);
         }
@@ -98,7 +98,9 @@ public sealed partial class Playthrough
 
     private bool IsSettled()
     {
+        // The game is read first: its side changes only by what the server has already counted.
+        var (idle, unanswered, sockets) = (Runtime.Queue.IsIdle, Http.Unanswered, Sockets.Activity);
         var server = Server.Activity;
-        return Runtime.Queue.IsIdle && server.IsIdle && Http.Unanswered == server.RequestsParked;
+        return idle && server.IsIdle && unanswered == server.RequestsParked && sockets == new SocketActivity(0, server.SocketsOpen, server.SocketMessagesHandled, server.SocketMessagesSent);
     }
 }
