@@ -101,6 +101,10 @@ public sealed partial class Playthrough
         // The game is read first: its side changes only by what the server has already counted.
         var (idle, unanswered, sockets) = (Runtime.Queue.IsIdle, Http.Unanswered, Sockets.Activity);
         var server = Server.Activity;
-        return idle && server.IsIdle && unanswered == server.RequestsParked && sockets == new SocketActivity(0, server.SocketsOpen, server.SocketMessagesHandled, server.SocketMessagesSent);
+        return idle
+            && server.IsIdle
+            && unanswered == server.RequestsParked
+            && sockets
+                == new SocketActivity(0, server.SocketsOpen, server.SocketMessagesHandled, server.SocketMessagesSent);
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
     }
 
     /// <summary>Like <see cref="Emit"/>, asking for an answer. None comes once the connection that carried it has dropped.</summary>
-    public void Ask(string name, object?[] arguments, Action<SocketMessage> answered) => Send(name, arguments, answered);
+    public void Ask(string name, object?[] arguments, Action<SocketMessage> answered) =>
+        Send(name, arguments, answered);
 
     public void AskVolatile(string name, object?[] arguments, Action<SocketMessage> answered)
     {
@@ -87,7 +88,8 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
         Log.Guard(() => answered(message), "a socket answer");
     }
 
-    private void Raise(string name, params JsonElement[] values) => Raise(name, new SocketMessage(values, options.Json));
+    private void Raise(string name, params JsonElement[] values) =>
+        Raise(name, new SocketMessage(values, options.Json));
 
     private void Raise(string name, SocketMessage message)
     {

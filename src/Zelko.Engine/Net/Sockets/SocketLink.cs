@@ -122,7 +122,8 @@ internal sealed class SocketLink
         {
             case SocketFrame.Open:
                 var terms = JsonElement.Parse(frame.Json);
-                var milliseconds = terms.GetProperty("pingInterval").GetInt32() + terms.GetProperty("pingTimeout").GetInt32();
+                var milliseconds =
+                    terms.GetProperty("pingInterval").GetInt32() + terms.GetProperty("pingTimeout").GetInt32();
                 SilenceSeconds = milliseconds / 1000f;
                 outgoing.Writer.TryWrite(new SocketFrame(SocketFrame.Connect));
                 break;
