@@ -1,0 +1,88 @@
+using Zelko.Harness;
+
+namespace Zelko.Game.Tests.Core;
+
+public sealed class NotificationTests : IDisposable
+{
+    private readonly Playthrough play = Playthrough.Launch(
+        new()
+        {
+            StartTime = new(2026, 4, 30, 20, 30, 0, TimeSpan.Zero),
+            FirstScene = () =>
+                new Scene(
+                    "Notifications",
+                    new Node("Game").With(Activator.CreateInstance<GameManager>()),
+                    new Node("Data").With(new GameDataManager()),
+                    new Node("BackEnd").With(new PushAnalyticsInit()),
+                    new Node("Push").With(new PushNotificationController()),
+                    new Node("Reminders").With(new LocalNotificationController())
+                ),
+        }
+    );
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData("""{"dataString":"{\"data\":4}"}""", ScreenName.Garage_CarSelection)]
+    [InlineData("""{"dataString":{"title":"Sale","data":0}}""", ScreenName.ShopPopUp)]
+    [InlineData("""{"dataString":{"data":8}}""", ScreenName.None)]
+    [InlineData("""{"dataString":{"data":-1}}""", ScreenName.None)]
+    [InlineData("""{"dataString":"junk"}""", ScreenName.None)]
+    [InlineData("""{"other":"{}"}""", ScreenName.None)]
+    public void AMessageSetsItsDeepLinkForOneLaunch(string message, ScreenName expected)
+    {
+        var path = DataFiles.PathOf(DesktopPushService.MessageFile);
+        Relaunch(() => File.WriteAllText(path, message));
+        Assert.Equal(expected, ScreensManager.deepLinkScreen);
+
+        Relaunch();
+        Assert.Equal(ScreenName.None, ScreensManager.deepLinkScreen);
+    }
+
+    [Fact]
+    public void OnlyANewTokenNeedsAnotherUpload()
+    {
+        play.Tick(5);
+        Assert.NotEmpty(GameDataManager.instance.playerData._pushToken);
+        Preferences.SetString(PreferenceKeys.PushTokenSent, "Y");
+        Relaunch();
+        Assert.True(Preferences.Has(PreferenceKeys.PushTokenSent));
+
+        PushNotificationController.instance.OnTokenReceived("another");
+        Assert.False(Preferences.Has(PreferenceKeys.PushTokenSent));
+    }
+
+    [Fact]
+    public void EachLaunchMovesTheSameThreeRemindersAhead()
+    {
+        play.Tick(5);
+        Assert.Equal([(1, May(2)), (2, May(4)), (3, May(6))], Scheduled());
+
+        Relaunch(() => play.Time.Advance(TimeSpan.FromDays(3)));
+        Assert.Equal([(1, May(5)), (2, May(7)), (3, May(9))], Scheduled());
+
+        var schedule = DataFiles.PathOf(ReminderFile.FileName);
+        Relaunch(() => File.WriteAllText(schedule, "damaged"));
+        Assert.Equal([(1, May(5)), (2, May(7)), (3, May(9))], Scheduled());
+
+        static DateTime May(int day) => new(2026, 5, day, 19, 0, 0);
+
+        static IEnumerable<(int, DateTime)> Scheduled() =>
+            new ReminderFile().Reminders.Select(each => (each.Key, each.Value.FireTime)).Order();
+    }
+
+    [Fact]
+    public void AnalyticsEventsAreWrittenOnceTheBackEndIsReady()
+    {
+        GameManager.instance.AnalyticsLogEvent("early", "screen", "login");
+        play.Tick(5);
+        GameManager.instance.AnalyticsLogEvent("race_start", "mode", "training");
+        Assert.Contains("race_start", Assert.Single(File.ReadAllLines(DataFiles.PathOf(AnalyticsFile.FileName))));
+    }
+
+    private void Relaunch(Action? whileClosed = null)
+    {
+        play.Relaunch(whileClosed);
+        play.Tick(5);
+    }
+}
