@@ -10,4 +10,5 @@ global using Zelko.Engine.Physics;
 global using Zelko.Engine.Rendering;
 global using Zelko.Engine.Scenes;
 global using Zelko.Engine.Timing;
+global using Zelko.Engine.Tweening;
 global using Zelko.Engine.Widgets;

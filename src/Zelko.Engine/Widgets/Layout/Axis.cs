@@ -1,0 +1,7 @@
+namespace Zelko.Engine.Widgets;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,9 @@
+namespace Zelko.Engine.Widgets;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}
