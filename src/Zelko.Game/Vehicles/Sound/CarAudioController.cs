@@ -21,7 +21,7 @@ public abstract class CarAudioController : Component
     {
         if (GameManager.instance.carControl.OrNull() is not { } car)
             return;
-        clipsValue = NextValue(0f, 0f);
+        clipsValue = NextValue(car.accel, car.speed / car.carSetting.LimitForwardSpeed);
         MixLoops();
     }
 
