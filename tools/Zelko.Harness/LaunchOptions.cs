@@ -1,3 +1,4 @@
+using Zelko.Assets.Catalog;
 using Zelko.Server;
 
 namespace Zelko.Harness;
@@ -15,6 +16,12 @@ public sealed record LaunchOptions
 
     /// <summary>Starts with nothing downloaded, so that every pack and bundle really comes from the server.</summary>
     public bool FreshInstall { get; init; }
+
+    /// <summary>Content to bake and play with in place of the game's.</summary>
+    public ContentBook? Book { get; init; }
+
+    /// <summary>Delivers the asset packs in place of the content server.</summary>
+    public IPackService? Packs { get; init; }
 
     public bool FailOnMissingKey { get; init; }
 

@@ -4,9 +4,8 @@ namespace Zelko.Assets.Catalog;
 public static class GameBoot
 {
     /// <summary>Connects the engine to the device, the built-in content and the content server.</summary>
-    public static void Provide(Runtime runtime, IDevice device, AppSettings settings, Bake bake)
+    public static void Provide(Runtime runtime, IDevice device, AppSettings settings, ContentBook book, Bake bake)
     {
-        var book = GameContent.Book;
         var factories = book.Keys.ToDictionary(
             each => each.Key,
             each => new Func<ContentData, object>(each.Value.MakeFrom)
@@ -16,7 +15,8 @@ public static class GameBoot
         runtime.Provide(settings);
         runtime.Provide(book.Library(bake.Read, bake.BuiltInFolder));
         runtime.Provide(new ContentDelivery(settings.Server + Bake.MainCatalog, factories));
-        runtime.Provide<IPackService>(new ServedPacks(settings.Server + Bake.PackList));
+        if (Runtime.Find<IPackService>() is null)
+            runtime.Provide<IPackService>(new ServedPacks(settings.Server + Bake.PackList));
     }
 
     public static void EnterFirstScene() =>

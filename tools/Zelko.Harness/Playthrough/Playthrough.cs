@@ -22,7 +22,7 @@ public sealed partial class Playthrough : IDisposable
     private Playthrough(LaunchOptions options)
     {
         this.options = options;
-        Bake = BakeCache.Ensure(new BakeOptions { Report = Console.Error.WriteLine });
+        Bake = options.Book is { } book ? Baker.BakeInto(Path.Join(folder, "bake"), book) : BakeCache.Ensure(new BakeOptions { Report = Console.Error.WriteLine });
         Time = new FakeTimeProvider(options.StartTime);
         Device = new FakeDevice(Path.Join(folder, "game"));
         if (!options.FreshInstall)
@@ -89,7 +89,9 @@ public sealed partial class Playthrough : IDisposable
     {
         runtime = new Runtime(Time, options.Seed, Note);
         var settings = new AppSettings { Server = Server.Address.GetLeftPart(UriPartial.Authority) };
-        GameBoot.Provide(runtime, Device, settings, Bake);
+        if (options.Packs is { } packs)
+            runtime.Provide(packs);
+        GameBoot.Provide(runtime, Device, settings, options.Book ?? GameContent.Book, Bake);
         options.Prepare?.Invoke(runtime);
         if (options.FirstScene is { } scene)
         {

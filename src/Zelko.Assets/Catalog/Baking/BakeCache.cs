@@ -30,7 +30,7 @@ public static class BakeCache
     private static (Bake, FileStream) OpenOrBake(BakeOptions options)
     {
         var root = Directory.CreateDirectory(Path.Join(UserCache(), "Zelko", ShortHash(Installation())));
-        using var turn = WaitForTurn(Path.Join(root.FullName, "lock"), options.Cancellation);
+        using var turn = WaitForTurn(Path.Join(root.FullName, "lock"));
 
         var whole = Path.Join(root.FullName, BuildStamp());
         var prefixes = Environment.GetEnvironmentVariable(RebakeVariable) ?? "";
@@ -52,7 +52,7 @@ public static class BakeCache
             .Select(folder => Bake.Open(folder.FullName))
             .FirstOrDefault(bake => bake is not null);
 
-    private static FileStream WaitForTurn(string lockFile, CancellationToken cancellation)
+    private static FileStream WaitForTurn(string lockFile)
     {
         while (true)
         {
@@ -62,7 +62,6 @@ public static class BakeCache
             }
             catch (IOException) when (File.Exists(lockFile))
             {
-                cancellation.ThrowIfCancellationRequested();
                 Thread.Sleep(LockRetry);
             }
         }

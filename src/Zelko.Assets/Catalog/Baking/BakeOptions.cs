@@ -8,6 +8,4 @@ public sealed record BakeOptions
 
     /// <summary>Lines for developers: slow recipes and the total.</summary>
     public Action<string>? Report { get; init; }
-
-    public CancellationToken Cancellation { get; init; }
 }

@@ -42,7 +42,6 @@ public sealed class Baker
             new ParallelOptions
             {
                 MaxDegreeOfParallelism = Environment.ProcessorCount,
-                CancellationToken = options.Cancellation,
             },
             job => RunJob(job.Name, job.Work, jobs.Length)
         );

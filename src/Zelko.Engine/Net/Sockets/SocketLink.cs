@@ -73,7 +73,10 @@ internal sealed class SocketLink
         {
             foreach (var (name, value) in headers)
                 socket.Options.SetRequestHeader(name, value);
-            await socket.ConnectAsync(Endpoint(address), abort.Token);
+            var endpoint = Endpoint(address);
+            if (endpoint.IsLoopback)
+                socket.Options.Proxy = null;
+            await socket.ConnectAsync(endpoint, abort.Token);
             await await Task.WhenAny(Read(socket), Write(socket));
         }
         catch (Exception)

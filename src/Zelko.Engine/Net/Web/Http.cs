@@ -4,6 +4,9 @@ namespace Zelko.Engine.Net;
 public sealed class Http : EngineService
 {
     private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>A server on this machine is never reached through the system's proxy.</summary>
+    private readonly HttpClient loopbackClient = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
     private readonly List<HttpTransfer> transfers = [];
 
     /// <summary>How many requests wait for their server.</summary>
@@ -15,7 +18,8 @@ public sealed class Http : EngineService
         var http = Runtime.Service<Http>();
         var transfer = new HttpTransfer(request, done);
         http.transfers.Add(transfer);
-        _ = Task.Run(() => transfer.Run(http.client));
+        var isLocal = Uri.TryCreate(request.Address, UriKind.Absolute, out var address) && address.IsLoopback;
+        _ = Task.Run(() => transfer.Run(isLocal ? http.loopbackClient : http.client));
         return transfer;
     }
 
@@ -35,5 +39,6 @@ public sealed class Http : EngineService
     {
         transfers.ForEach(transfer => transfer.Cancel());
         client.Dispose();
+        loopbackClient.Dispose();
     }
 }

@@ -1,0 +1,58 @@
+namespace Zelko.Engine.Tests.Device;
+
+public sealed class DeviceTests : IDisposable, IDevice
+{
+    private readonly List<Uri> opened = [];
+    private Runtime runtime;
+
+    public DeviceTests() => runtime = Launch();
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zelko-").FullName;
+    public DeviceFacts Facts { get; } = new();
+    public string ClipboardText { get; set; } = "";
+
+    void IDevice.Open(Uri address) => opened.Add(address);
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void PreferencesTheIdAndSecretsOutlastTheLaunch()
+    {
+        var (id, secret) = (ThisDevice.Id, Secrets.Protect("token"));
+        Preferences.SetInt("kept", -3);
+        Preferences.SetString("deleted", "text");
+        runtime.Tick();
+        Preferences.Delete("deleted");
+        runtime.Dispose();
+        runtime = Launch();
+
+        Assert.Equal((id, -3, false), (ThisDevice.Id, Preferences.GetInt("kept"), Preferences.Has("deleted")));
+        Assert.Equal("token", Secrets.Unprotect(secret));
+        Assert.Null(Secrets.Unprotect((secret[0] == 'A' ? 'B' : 'A') + secret[1..]));
+        Assert.Null(Secrets.Unprotect("token"));
+    }
+
+    [Theory]
+    [InlineData("https://zelko.test/help", true)]
+    [InlineData("mailto:help@zelko.test?subject=Hello", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData(@"\\host\share\game.exe", false)]
+    [InlineData("", false)]
+    public void OnlyWebAndMailAddressesAreOpened(string address, bool opens)
+    {
+        Assert.Equal(opens, Browser.Open(address));
+        Assert.Equal(opens, opened.Count == 1);
+    }
+
+    private Runtime Launch()
+    {
+        var launched = new Runtime(TimeProvider.System, seed: 1, entry => Assert.Null(entry.Exception));
+        launched.Provide<IDevice>(this);
+        return launched;
+    }
+}
