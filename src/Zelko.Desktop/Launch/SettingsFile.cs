@@ -10,11 +10,13 @@ internal static class SettingsFile
         if (!File.Exists(path))
             DataFiles.WriteRecord(path, new AppSettings());
 
-        var settings =
-            DataFiles.ReadRecord<AppSettings>(path)
+        var settings = DataFiles.ReadRecord<AppSettings>(path)
             ?? throw new InvalidDataException($"{path} cannot be read. Correct it, or delete it to get the defaults.");
         server ??= settings.Server;
-        if (server.Length > 0 && !(Uri.TryCreate(server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+        if (
+            server.Length > 0
+            && !(Uri.TryCreate(server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        )
             throw new InvalidDataException($"The server \"{server}\" is not an http or https address.");
         return settings with { Server = server.TrimEnd('/') };
     }

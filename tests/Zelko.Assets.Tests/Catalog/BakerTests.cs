@@ -12,9 +12,18 @@ public sealed class BakerTests : IDisposable
     public void AModelComesBackWithItsPosesPropertiesAndSharing()
     {
         var texture = Texture.Paint(2, 2, _ => Color.Red, repeats: true);
-        var paint = new Material { Name = "Paint", Blending = Blending.Alpha, MainTexture = texture, Metallic = 0.5f };
+        var paint = new Material
+        {
+            Name = "Paint",
+            Blending = Blending.Alpha,
+            MainTexture = texture,
+            Metallic = 0.5f,
+        };
         var mesh = new Mesh([new(Vector3.One, Vector3.Up, Vector2.One), default, default], [0, 1, 2]);
-        var left = new Node("Left") { Tag = "Wheel", Layer = 3 }.Placed(1, 2, 3).Turned(0, 90, 0).Inactive();
+        var left = new Node("Left") { Tag = "Wheel", Layer = 3 }
+            .Placed(1, 2, 3)
+            .Turned(0, 90, 0)
+            .Inactive();
         left.Add(new MeshRenderer(mesh, paint) { CastsShadows = false });
         var tree = new Node("Car", left, new Node("Right").With(new MeshRenderer(mesh, paint)));
         var book = new ContentBook();
@@ -28,7 +37,10 @@ public sealed class BakerTests : IDisposable
         var copy = data.Instantiate("car").Child("Left");
         var (one, other) = (copy.Get<MeshRenderer>(), data.Instantiate("car").Child("Right").Get<MeshRenderer>());
 
-        Assert.Equal(("Wheel", 3, false, left.LocalPosition, left.LocalRotation), (copy.Tag, copy.Layer, copy.Active, copy.LocalPosition, copy.LocalRotation));
+        Assert.Equal(
+            ("Wheel", 3, false, left.LocalPosition, left.LocalRotation),
+            (copy.Tag, copy.Layer, copy.Active, copy.LocalPosition, copy.LocalRotation)
+        );
         Assert.Equal((false, true), (one.CastsShadows, other.CastsShadows));
         Assert.Equal(mesh.Vertices, one.Mesh.Vertices);
         Assert.Equivalent(paint, one.Material);
@@ -42,7 +54,12 @@ public sealed class BakerTests : IDisposable
     {
         var earlier = Baker.BakeInto(Path.Join(folder.FullName, "earlier"), Book(1, "cars/a", "maps/a"));
         var book = Book(2, "cars/a", "maps/a", "maps/new");
-        var later = new Baker(book, Path.Join(folder.FullName, "later"), new(), new BakeReuse(earlier, ["cars/"])).Run();
+        var later = new Baker(
+            book,
+            Path.Join(folder.FullName, "later"),
+            new(),
+            new BakeReuse(earlier, ["cars/"])
+        ).Run();
         Assert.Equal<byte>([2, 1, 2], book.Bundles.Keys.Select(name => later.Read(name).Bytes("version")[0]));
     }
 
@@ -51,7 +68,10 @@ public sealed class BakerTests : IDisposable
     {
         var book = Book(1, "cars/a");
         book.Bundle("cars/lamp", Shelf.Main, bundle => bundle.Add("lamp", new Node("Lamp").With(new ContentManager())));
-        Assert.Contains("cars/lamp", Assert.Throws<AggregateException>(() => Baker.BakeInto(folder.FullName, book)).Message);
+        Assert.Contains(
+            "cars/lamp",
+            Assert.Throws<AggregateException>(() => Baker.BakeInto(folder.FullName, book)).Message
+        );
         Assert.Null(Bake.Open(folder.FullName));
     }
 

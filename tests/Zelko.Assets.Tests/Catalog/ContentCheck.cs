@@ -18,15 +18,12 @@ public sealed class ContentCheck
             play.Await(delivery.LoadCatalog(AppSettings.Current.Server + path));
 
         Assert.All(Book.Resources.Keys, path => Build(BuiltIn.Load<object>(path)));
-        Assert.All(
-            Book.Keys.Keys,
-            key =>
-            {
-                var load = delivery.Load<object>(key);
-                Build(play.Await(load));
-                load.Release();
-            }
-        );
+        Assert.All(Book.Keys.Keys, key =>
+        {
+            var load = delivery.Load<object>(key);
+            Build(play.Await(load));
+            load.Release();
+        });
         Assert.Equal(0, delivery.BundlesInUse);
     }
 
@@ -44,7 +41,7 @@ public sealed class ContentCheck
             Banners.BalloonKey,
             $"{WheelPrizes.PictureFolder}/spinwheel.png",
         ];
-        Assert.Equal("", string.Join(", ", named.Except(Book.Keys.Keys)));
+        AssertNoneMissing(named.Except(Book.Keys.Keys));
     }
 
     [Fact]
@@ -54,9 +51,11 @@ public sealed class ContentCheck
         [
             .. ShopOffer.All.Select(offer => offer.PicturePath),
             .. HelpClip.All.Select(clip => clip.PicturePath),
-            .. TournamentTheme.All.SelectMany(theme => new[] { theme.IconPath, theme.BackgroundPath, theme.BannerPath }),
+            .. TournamentTheme.All.SelectMany(theme =>
+                new[] { theme.IconPath, theme.BackgroundPath, theme.BannerPath }
+            ),
         ];
-        Assert.Equal("", string.Join(", ", linked.Except(Book.ServedFiles.Keys)));
+        AssertNoneMissing(linked.Except(Book.ServedFiles.Keys));
 
         var served = BakeCache.Ensure(new BakeOptions()).ServedFolder;
         Assert.All(linked, path => Assert.NotNull(PictureCodec.Decode(File.ReadAllBytes(Path.Join(served, path)))));
@@ -70,6 +69,9 @@ public sealed class ContentCheck
         folder.Delete(recursive: true);
         Assert.Empty(again.Except(BakeCache.Ensure(new BakeOptions()).Bundles).Select(bundle => bundle.Info.Name));
     }
+
+    private static void AssertNoneMissing(IEnumerable<string> missing) =>
+        Assert.False(missing.Any(), $"Missing: {string.Join(", ", missing)}");
 
     private static void Build(object content)
     {

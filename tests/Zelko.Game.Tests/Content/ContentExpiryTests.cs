@@ -13,7 +13,10 @@ public sealed class ContentExpiryTests : DeliveryTest
         Play.Wait(1f);
 
         var kept = Assert.Single(Content.CachedContents);
-        Assert.Equal(("Blue", 20260311140000, 20260311140001), (kept.cacheKey, kept.cachedDateTime, kept.lastUsedDateTime));
+        Assert.Equal(
+            ("Blue", 20260311140000, 20260311140001),
+            (kept.cacheKey, kept.cachedDateTime, kept.lastUsedDateTime)
+        );
         Assert.False(File.Exists(CachePath("pictures/Red")));
         Assert.True(File.Exists(CachePath("pictures/Blue")));
     }

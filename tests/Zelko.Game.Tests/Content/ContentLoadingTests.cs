@@ -83,17 +83,14 @@ public sealed class ContentLoadingTests : DeliveryTest
     {
         Play.Server.Faults.Inject(Info("pictures/Blue").Hash, Fault.HttpError);
         var answered = false;
-        Content.LoadResourceLocations<Texture>(
-            ["Red", "Blue", "Red", "Unknown"],
-            (succeeded, pictures, handles) =>
-            {
-                Assert.False(succeeded);
-                Assert.Equal([("Red", true), ("Blue", false)], pictures.Select(each => (each.Key, each.Value is not null)));
-                Assert.Equal(2, handles.Count);
-                handles.ForEach(Content.Release);
-                answered = true;
-            }
-        );
+        Content.LoadResourceLocations<Texture>(["Red", "Blue", "Red", "Unknown"], (succeeded, pictures, handles) =>
+        {
+            Assert.False(succeeded);
+            Assert.Equal([("Red", true), ("Blue", false)], pictures.Select(each => (each.Key, each.Value is not null)));
+            Assert.Equal(2, handles.Count);
+            handles.ForEach(Content.Release);
+            answered = true;
+        });
         Play.WaitUntil(() => answered);
         AssertNothingIsHeld();
     }
@@ -143,7 +140,12 @@ public sealed class ContentLoadingTests : DeliveryTest
         string Download()
         {
             var (progress, outcome) = ("", default(string));
-            Content.DownloadDependencies(["Town", "Red"], () => outcome = "done", (_, _, _) => progress = "progress ", error => outcome = error);
+            Content.DownloadDependencies(
+                ["Town", "Red"],
+                () => outcome = "done",
+                (_, _, _) => progress = "progress ",
+                error => outcome = error
+            );
             Play.WaitFor(() => outcome);
             return progress + outcome;
         }
@@ -158,5 +160,6 @@ public sealed class ContentLoadingTests : DeliveryTest
     [InlineData(long.MinValue, "-8 EB")]
     public void SizesAreWholeUnits(long size, string text) => Assert.Equal(text, ContentManager.SizeToString(size));
 
-    private static void AssertNothingIsHeld() => Assert.Equal((0, 0), (Delivery.OpenHandles.Count, Delivery.BundlesInUse));
+    private static void AssertNothingIsHeld() =>
+        Assert.Equal((0, 0), (Delivery.OpenHandles.Count, Delivery.BundlesInUse));
 }

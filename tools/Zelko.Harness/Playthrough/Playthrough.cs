@@ -22,7 +22,9 @@ public sealed partial class Playthrough : IDisposable
     private Playthrough(LaunchOptions options)
     {
         this.options = options;
-        Bake = options.Book is { } book ? Baker.BakeInto(Path.Join(folder, "bake"), book) : BakeCache.Ensure(new BakeOptions { Report = Console.Error.WriteLine });
+        Bake = options.Book is { } book
+            ? Baker.BakeInto(Path.Join(folder, "bake"), book)
+            : BakeCache.Ensure(new BakeOptions { Report = Console.Error.WriteLine });
         Time = new FakeTimeProvider(options.StartTime);
         Device = new FakeDevice(Path.Join(folder, "game"));
         if (!options.FreshInstall)

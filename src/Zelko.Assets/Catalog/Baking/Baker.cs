@@ -39,10 +39,7 @@ public sealed class Baker
         ];
         Parallel.ForEach(
             Partitioner.Create(jobs.AsEnumerable(), EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions
-            {
-                MaxDegreeOfParallelism = Environment.ProcessorCount,
-            },
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             job => RunJob(job.Name, job.Work, jobs.Length)
         );
         if (!failures.IsEmpty)

@@ -6,7 +6,10 @@ public sealed class Http : EngineService
     private readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>A server on this machine is never reached through the system's proxy.</summary>
-    private readonly HttpClient loopbackClient = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly HttpClient loopbackClient = new(new SocketsHttpHandler { UseProxy = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
     private readonly List<HttpTransfer> transfers = [];
 
     /// <summary>How many requests wait for their server.</summary>
