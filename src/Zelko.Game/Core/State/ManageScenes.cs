@@ -29,6 +29,14 @@ public sealed class ManageScenes : Component
         LoadBuiltIn(sceneName, LoadMode.Single);
     }
 
+    /// <summary>A built-in scene arrives in one step, so the image goes from empty to full.</summary>
+    public static void LoadSceneAsync(Scenes scene, Image? progress)
+    {
+        progress?.Fill = 0f;
+        Runtime.Current.Queue.Post(() => progress?.Fill = 1f);
+        LoadScene(scene);
+    }
+
     /// <summary>When the load fails the game is still where it was.</summary>
     public static void LoadScene_Content(
         Scenes scene,

@@ -64,6 +64,7 @@ public sealed partial class GameManager : Component
     /// <summary>The canvas that outlives scenes and lies over their screens.</summary>
     public required Node canvas { get; init; }
     public required Node toastBGObj { get; init; }
+    public required Label toastMsgText { get; init; }
     public Node? _OnBoarding_GO { get; set; }
 
     public string AppServer_Code => "P";
@@ -86,6 +87,7 @@ public sealed partial class GameManager : Component
         _toastTask?.Stop();
         _toastTask = Run(async wait =>
         {
+            toastMsgText.Value = message;
             toastBGObj.Active = true;
             await wait.RealSeconds(ToastSeconds);
             toastBGObj.Active = false;
