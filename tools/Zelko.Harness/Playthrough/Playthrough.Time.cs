@@ -79,7 +79,7 @@ public sealed partial class Playthrough
         TimeSpan.FromTicks(tickCount * TimeSpan.TicksPerSecond / TicksPerSecond);
 
     private string Situation() =>
-        string.Concat(
+        $"\nOn screen: {string.Join(" | ", Texts)}" + string.Concat(
             log.Where(entry => entry.Level != LogLevel.Info).TakeLast(5).Select(entry => $"\nLogged: {entry.Message}")
         );
 
