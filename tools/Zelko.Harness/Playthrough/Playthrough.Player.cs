@@ -104,7 +104,10 @@ public sealed partial class Playthrough
     private static bool IsOnScreen(Widget widget) => new Rect(Vector2.Zero, Display.Size).Contains(PixelOf(widget));
 
     private static IEnumerable<Label> ShownLabels() =>
-        Canvases.Current.Shown().OfType<Label>().Where(label => label is { Alpha: > 0f, Value.Length: > 0 } && IsOnScreen(label));
+        Canvases
+            .Current.Shown()
+            .OfType<Label>()
+            .Where(label => label is { Alpha: > 0f, Value.Length: > 0 } && IsOnScreen(label));
 
     private static IEnumerable<Widget> Named(string caption) =>
         ShownLabels()
@@ -116,8 +119,14 @@ public sealed partial class Playthrough
     private static bool IsReachable(Widget widget) =>
         IsOnScreen(widget)
         && Canvases.Current.HitTest(PixelOf(widget)) is { } hit
-        && hit.FindInParents<IPointerListener>() is Component { IsRunning: true } control and not Control { Interactable: false }
-        && (widget.IsWithin(control.Node) ? control == widget.FindInParents<IPointerListener>() : control.Node.IsWithin(widget));
+        && hit.FindInParents<IPointerListener>()
+            is Component { IsRunning: true } control
+                and not Control { Interactable: false }
+        && (
+            widget.IsWithin(control.Node)
+                ? control == widget.FindInParents<IPointerListener>()
+                : control.Node.IsWithin(widget)
+        );
 
     /// <summary>Waits as a player would: until the target is in reach, has stopped sliding, and taps count again.</summary>
     private void Click(Func<IEnumerable<Widget>> candidates, float seconds, string what)

@@ -79,7 +79,8 @@ public sealed partial class Playthrough
         TimeSpan.FromTicks(tickCount * TimeSpan.TicksPerSecond / TicksPerSecond);
 
     private string Situation() =>
-        $"\nOn screen: {string.Join(" | ", Texts)}" + string.Concat(
+        $"\nOn screen: {string.Join(" | ", Texts)}"
+        + string.Concat(
             log.Where(entry => entry.Level != LogLevel.Info).TakeLast(5).Select(entry => $"\nLogged: {entry.Message}")
         );
 

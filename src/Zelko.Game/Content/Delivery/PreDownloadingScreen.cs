@@ -64,7 +64,9 @@ public sealed class PreDownloadingScreen : Component
             }
 
             RevealProgress();
-            Content.DownloadDependencies(assetKeys, Succeed, onChangeProgressAction + ShowProgress, message => Fail(message, onRetryAction));
+            Content.DownloadDependencies(assetKeys, Succeed, onChangeProgressAction + ShowProgress, message =>
+                Fail(message, onRetryAction)
+            );
         }
     }
 
@@ -77,7 +79,8 @@ public sealed class PreDownloadingScreen : Component
         OnResolutionChangeCallback(GameManager.instance.Device_IsTab);
     }
 
-    protected override void OnDestroy() => Singleton<GameManager>.Current?.OnResolutionChange -= OnResolutionChangeCallback;
+    protected override void OnDestroy() =>
+        Singleton<GameManager>.Current?.OnResolutionChange -= OnResolutionChangeCallback;
 
     private void Open(Action onSuccess)
     {
@@ -99,7 +102,8 @@ public sealed class PreDownloadingScreen : Component
     private void ShowProgress(long total, long downloaded, float fraction)
     {
         downloadingPBar.Value = fraction;
-        tipsTitleTxt.Value = $"{Downloading} ({ContentManager.SizeToString(downloaded)}/{ContentManager.SizeToString(total)})";
+        tipsTitleTxt.Value =
+            $"{Downloading} ({ContentManager.SizeToString(downloaded)}/{ContentManager.SizeToString(total)})";
     }
 
     private void Succeed()
@@ -112,16 +116,11 @@ public sealed class PreDownloadingScreen : Component
     private void Fail(string message, Action onRetry)
     {
         tipsTitleTxt.Value = message;
-        PopupManager.instance.ShowPopup(
-            message,
-            "ALERT",
-            "Ok",
-            yesAction: () =>
-            {
-                ResetProgress();
-                onRetry();
-            }
-        );
+        PopupManager.instance.ShowPopup(message, "ALERT", "Ok", yesAction: () =>
+        {
+            ResetProgress();
+            onRetry();
+        });
     }
 
     private async Task RotateTips(Wait wait)
