@@ -1,4 +1,5 @@
 global using Zelko.Assets.Catalog;
+global using Zelko.Assets.Maps;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
 global using Zelko.Assets.Sounds;

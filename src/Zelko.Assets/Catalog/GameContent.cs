@@ -9,6 +9,7 @@ public static class GameContent
     private static ContentBook Compile()
     {
         var book = new ContentBook();
+        MapsContent.Register(book);
         SoundContent.Register(book);
         return book;
     }

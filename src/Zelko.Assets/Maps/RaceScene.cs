@@ -1,0 +1,29 @@
+using Zelko.World.Tracks;
+
+namespace Zelko.Assets.Maps;
+
+/// <summary>Puts together the scene of a race: one track of a map, by day or by night.</summary>
+public static class RaceScene
+{
+    public static string Key(RaceMap map, bool night) => $"{map.Name}_{(night ? "NIGHT" : "NOON")}";
+
+    /// <summary>The whole scene: the place, and everything that runs a race in it.</summary>
+    public static Scene Build(ContentData data, Track track, bool night) =>
+        new(Key(track.Map, night), Place(data, track, night)) { Atmosphere = Daylight.Of(track.Map, night).Sky };
+
+    /// <summary>The place alone, with no game in it.</summary>
+    public static Scene Bare(ContentData data, Track track, bool night) =>
+        new(Key(track.Map, night), Place(data, track, night)) { Atmosphere = Daylight.Of(track.Map, night).Sky };
+
+    internal static Node Looks(ContentData data, Track track, bool night) =>
+        Scenery.Dress(data.Instantiate($"{track}"), MapMaterials.From(data, night), night);
+
+    private static Node[] Place(ContentData data, Track track, bool night) =>
+        [
+            Daylight.Of(track.Map, night).Sun(),
+            new Node("Terrain", Looks(data, track, night), TrackColliders.Build(track)) { Tag = Tags.Terrain }.Placed(
+                track.Map.Corner
+            ),
+            PosterBoards.Posters(track, data.Texture(nameof(Surface.Sign)), night),
+        ];
+}

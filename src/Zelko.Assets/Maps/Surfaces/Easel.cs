@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Zelko.Assets.Maps;
+
+/// <summary>Paints flat shapes and lettering into a texture, in the pixels of one patch at a time.</summary>
+internal sealed class Easel : IDisposable
+{
+    private readonly SKBitmap bitmap;
+    private readonly SKCanvas canvas;
+    private readonly SKPaint paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    public Easel(Vector2 size, Color background)
+    {
+        bitmap = new(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        canvas = new(bitmap);
+        canvas.Clear(Convert(background));
+    }
+
+    /// <summary>Moves the origin to the patch's corner and keeps paint inside it.</summary>
+    public Easel In(Patch patch)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Translate(patch.X, patch.Y);
+        canvas.ClipRect(SKRect.Create(patch.Width, patch.Height));
+        return this;
+    }
+
+    public Easel Fill(Color color) => Rect(0f, 0f, bitmap.Width, bitmap.Height, color);
+
+    public Easel Rect(float x, float y, float width, float height, Color color, float rounding = 0f) =>
+        Draw(color, 0f, () => canvas.DrawRoundRect(x, y, width, height, rounding, rounding, paint));
+
+    public Easel Frame(
+        float x,
+        float y,
+        float width,
+        float height,
+        Color color,
+        float thickness,
+        float rounding = 0f
+    ) => Draw(color, thickness, () => canvas.DrawRoundRect(x, y, width, height, rounding, rounding, paint));
+
+    public Easel Fade(float x, float y, float width, float height, Color top, Color bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new(x, y),
+            new(x, y + height),
+            [Convert(top), Convert(bottom)],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        Rect(x, y, width, height, Color.White);
+        paint.Shader = null;
+        return this;
+    }
+
+    public Easel Disc(Vector2 centre, float radius, Color color) =>
+        Draw(color, 0f, () => canvas.DrawCircle(centre.X, centre.Y, radius, paint));
+
+    public Easel Shape(Color color, params Vector2[] corners) => Path(color, 0f, corners);
+
+    public Easel Line(Color color, float thickness, params Vector2[] points) => Path(color, thickness, points);
+
+    /// <summary>Bold capitals of a height, centred on a point and squeezed to fit a width.</summary>
+    public Easel Text(string text, Vector2 centre, float height, float maxWidth, Color color, bool slanted = false)
+    {
+        using var font = new SKFont(
+            Font.Of(FontWeight.Bold).Typeface,
+            height / Font.CapHeight,
+            skewX: slanted ? -Font.ItalicSlant : 0f
+        );
+        font.ScaleX = MathF.Min(1f, maxWidth / font.MeasureText(text));
+        return Draw(color, 0f, () =>
+            canvas.DrawText(text, centre.X, centre.Y + height / 2f, SKTextAlign.Center, font, paint)
+        );
+    }
+
+    public Texture ToTexture(bool repeats = false) =>
+        new(bitmap.Width, bitmap.Height, bitmap.Bytes) { Repeats = repeats };
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        canvas.Dispose();
+        bitmap.Dispose();
+    }
+
+    private static SKColor Convert(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    private Easel Path(Color color, float thickness, Vector2[] points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), close: thickness == 0f);
+        using var path = builder.Detach();
+        return Draw(color, thickness, () => canvas.DrawPath(path, paint));
+    }
+
+    private Easel Draw(Color color, float thickness, Action draw)
+    {
+        (paint.Color, paint.StrokeWidth, paint.IsStroke) = (Convert(color), thickness, thickness > 0f);
+        draw();
+        return this;
+    }
+}

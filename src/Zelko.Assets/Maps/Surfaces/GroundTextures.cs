@@ -1,0 +1,95 @@
+namespace Zelko.Assets.Maps;
+
+/// <summary>Tiling textures of what lies underfoot. Most are nearly white, to be coloured by the vertices.</summary>
+internal static class GroundTextures
+{
+    public static Texture Asphalt() => Tile(512, uv =>
+        {
+            var grain = Noise.Smooth(uv, 256, 1) * 0.6f + Noise.Smooth(uv, 96, 2) * 0.4f;
+            var streaks = Noise.Smooth(uv, (40, 2), 3) * 0.6f + Noise.Smooth(uv, (110, 5), 4) * 0.4f;
+            var wobble = new Vector2(Noise.Smooth(uv, 24, 5), Noise.Smooth(uv, 24, 6)) * 0.025f;
+            var crack =
+                (1f - Scalar.SmoothStep(0f, 0.012f, Noise.Cracks(uv + wobble, 2, 7)))
+                * Scalar.SmoothStep(0.5f, 0.7f, Noise.Smooth(uv, 3, 8));
+            return Color.White
+                * (0.52f + 0.3f * grain + 0.09f * streaks + 0.1f * Noise.Fractal(uv, 4, 3, 9) - 0.22f * crack);
+        });
+
+    public static Texture Paving() => Tile(256, uv =>
+        {
+            var slab = uv * 4f;
+            var joint = MathF.Min(slab.X % 1f, slab.Y % 1f) < 0.04f ? 0.2f : 0f;
+            return Color.White
+                * (0.8f + 0.11f * Noise.Hash((int)slab.X, (int)slab.Y) + 0.09f * Noise.Smooth(uv, 128) - joint);
+        });
+
+    public static Texture Sand(bool rippled) => Tile(512, uv =>
+        {
+            var ripple = MathF.Sin(MathF.Tau * (14f * uv.X + 6f * uv.Y + 3.2f * Noise.Fractal(uv, 4, 2, 1)));
+            var pebble = Scalar.SmoothStep(0.9f, 0.96f, Noise.Smooth(uv, 150, 5));
+            return Color.White
+                * (
+                    0.8f
+                    + (rippled ? 0.06f : 0.015f) * ripple * Noise.Smooth(uv, 3, 2)
+                    + 0.1f * Noise.Smooth(uv, 256, 3)
+                    + 0.12f * Noise.Fractal(uv, 6, 3, 4)
+                    - 0.14f * pebble
+                );
+        });
+
+    public static Texture Water() => Tile(256, uv =>
+        {
+            var swell = Noise.Smooth(uv, (5, 16), 1) * 0.6f + Noise.Smooth(uv, (14, 44), 2) * 0.4f;
+            return Color.Lerp(
+                new Color(0.5f, 0.72f, 0.8f) * (0.85f + 0.35f * swell),
+                Color.White,
+                Scalar.SmoothStep(0.74f, 0.9f, swell)
+            );
+        });
+
+    /// <summary>Beds of sandstone, stained where water has run down them.</summary>
+    public static Texture Strata()
+    {
+        uint[] beds =
+        [
+            0xC9683A,
+            0xD98248,
+            0xB85630,
+            0xE8B07A,
+            0xCE703E,
+            0xA84B2C,
+            0xD57A44,
+            0xC26236,
+            0xF0C696,
+            0xDB8A50,
+            0xB55833,
+            0xD0733F,
+        ];
+        return Tile(512, uv =>
+        {
+            var level = (uv.Y + 0.03f * Noise.Fractal(uv, 4, 3, 1) + 0.06f * Noise.Smooth(uv, (1, 9), 2)) * beds.Length;
+            var bed = Color.Lerp(
+                Color.Hex(beds[(int)level % beds.Length]),
+                Color.Hex(beds[((int)level + 1) % beds.Length]),
+                Scalar.SmoothStep(0.8f, 1f, level % 1f)
+            );
+            var joints = Scalar.SmoothStep(0f, 0.06f, Noise.Cracks(new(uv.X * 2f, uv.Y), 7, 6));
+            return bed
+                * (
+                    0.68f
+                    + 0.17f * Noise.Smooth(uv, (4, 90), 3)
+                    + 0.13f * Noise.Smooth(uv, (60, 5), 4)
+                    + 0.1f * Noise.Smooth(uv, 170, 5)
+                    + 0.09f * joints
+                );
+        });
+    }
+
+    public static Texture Halo() =>
+        Texture.Paint(64, 64, uv =>
+            Color.White.WithAlpha(MathF.Pow(Scalar.Clamp01(1f - 2.1f * Vector2.Distance(uv, new(0.5f))), 2.2f))
+        );
+
+    private static Texture Tile(int size, Func<Vector2, Color> paint) =>
+        Texture.Paint(size, size, paint, repeats: true);
+}

@@ -1,0 +1,37 @@
+using Zelko.Assets.Maps;
+using Zelko.World.Tracks;
+
+namespace Zelko.Tools.Stops;
+
+/// <summary>Every track from a driver's height, and each map once more at night.</summary>
+internal sealed class TracksStop : SceneStop
+{
+    private static readonly (string Picture, string Map, int Track, bool Night, float Distance)[] Views =
+    [
+        ("city-1", "CITY", 0, false, 330f),
+        ("city-2", "CITY", 1, false, 230f),
+        ("city-3", "CITY", 2, false, 1440f),
+        ("city-4", "CITY", 3, false, 300f),
+        ("city-night", "CITY", 0, true, 330f),
+        ("desert-1", "DESERT", 0, false, 440f),
+        ("desert-2", "DESERT", 1, false, 60f),
+        ("desert-3", "DESERT", 2, false, 1150f),
+        ("desert-night", "DESERT", 1, true, 60f),
+    ];
+
+    public override IEnumerable<string> Pictures => Views.Select(view => view.Picture);
+
+    protected override void Visit(TestSet set)
+    {
+        foreach (var view in Views.Where(view => set.Wants(view.Picture)))
+        {
+            var track = RaceTracks.Get(view.Map, view.Track);
+            set.Enter(RaceScene.Bare(MapsContent.Unbaked(track), track, view.Night));
+            set.Look(
+                track.Line.At(view.Distance).Offset(4f, 2.8f),
+                track.Line.At(view.Distance + 30f).Offset(4f, 3.4f)
+            );
+            set.Shoot(view.Picture);
+        }
+    }
+}
