@@ -148,6 +148,6 @@ public sealed partial class GameManager : Component
             SetDelayedQualitySettings();
         }
 
-        Singleton<InputController>.Current?.ResetInputs();
+        Singleton<InputController>.Current?.ResetValues();
     }
 }
