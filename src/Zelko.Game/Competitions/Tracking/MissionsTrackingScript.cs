@@ -14,4 +14,20 @@ public sealed partial class MissionsTrackingScript
     public void ClearCachedMissionsData() { }
 
     public void CacheCurrentRaceMissionsList(Dictionary<MissionsType, MissionTrackValues>[] missions) { }
+
+    public void CheckAndTrackDriftMissionData(float driftedTime, bool driftEnded) { }
+
+    public void CheckAndTrack_Speed_MissionData(int currentSpeed) { }
+
+    public void CheckAndResetLapCompletionMissions(float driftedTime, int lapsCompleted) { }
+
+    public void CheckAndTrack_Finish_MissionData(
+        bool isDrifting,
+        bool isRaceComplete,
+        int completedLapsCount,
+        int currentLapsCompletionTime,
+        int playerRank
+    ) { }
+
+    public void CheckAndTrack_ObstacleHit_MissionData(Interactables _obstacle) { }
 }

@@ -13,4 +13,6 @@ public sealed partial class MySocketManager : Component
     public void ExitMultiplayer() => ManageScenes.LoadScene(Scenes.Reruveroz_I);
 
     protected override void OnCreate() => Singleton<MySocketManager>.Keep(this);
+
+    public int maxRaceTime;
 }

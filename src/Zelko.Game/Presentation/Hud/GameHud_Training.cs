@@ -4,4 +4,8 @@ namespace Zelko.Game.Presentation;
 public sealed partial class GameHud_Training : Screen_Base
 {
     public void Exit() => ManageScenes.LoadScene(Scenes.Reruveroz_I);
+
+    public readonly List<PlayerPosition> playerPositions = [];
+
+    public void ResetToNormalSize() { }
 }

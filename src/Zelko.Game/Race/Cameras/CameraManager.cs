@@ -4,7 +4,9 @@ namespace Zelko.Game.Race;
 public sealed class CameraManager : Component
 {
     /// <summary>The values of <see cref="cam_360ViewStatus"/>.</summary>
-    public const byte NormalView = 0, OrbitView = 1, SpectatorView = 2;
+    public const byte NormalView = 0,
+        OrbitView = 1,
+        SpectatorView = 2;
 
     /// <summary>A spectator's camera leans this much further into turns.</summary>
     private const float SpectatorRollFactor = 1.4f;
@@ -14,7 +16,12 @@ public sealed class CameraManager : Component
     /// <summary>Binding to the car moves on to the next placement, so a race starts in the far one.</summary>
     public CamPlacement currentCamPlacement = CamPlacement.Front;
 
-    public enum CamPlacement { Far, Near, Front }
+    public enum CamPlacement
+    {
+        Far,
+        Near,
+        Front,
+    }
 
     public static CameraManager instance => Singleton<CameraManager>.Required;
 
@@ -23,7 +30,11 @@ public sealed class CameraManager : Component
     public CameraPreset Near { get; set; } = CameraPreset.Near;
     public CameraPreset Front { get; set; } = CameraPreset.Front;
     public required CameraControl cam { get; set; }
-    public CamerasRabbitScript camRabbit { get => field ?? throw Unset.Error(); set; }
+    public CamerasRabbitScript camRabbit
+    {
+        get => field ?? throw Unset.Error();
+        set;
+    }
     public Node camTransform => cam.Node;
     public Node rabbitTransform => camRabbit.Node;
     public bool IsSpectating => cam_360ViewStatus == SpectatorView;
@@ -44,7 +55,12 @@ public sealed class CameraManager : Component
     public void ChangeCamPlacement(CamPlacement placement)
     {
         currentCamPlacement = placement;
-        cam.Preset = placement switch { CamPlacement.Far => Far, CamPlacement.Near => Near, _ => Front };
+        cam.Preset = placement switch
+        {
+            CamPlacement.Far => Far,
+            CamPlacement.Near => Near,
+            _ => Front,
+        };
         cam.thisCam.NearClip = cam.Preset.NearClip;
         cam.frontCamActive = placement == CamPlacement.Front;
         (camRabbit.yDistance, camRabbit.zDistance) = (cam.Preset.RabbitHeight, cam.Preset.RabbitAhead);
@@ -77,7 +93,11 @@ public sealed class CameraManager : Component
         if (GameManager._gameStatus == GameStatus.Race && Keys.WasPressed(Key.C))
             CamPlacementChanger();
 
-        if (GameManager._gameStatus is GameStatus.Result or GameStatus.WaitingForResult && currentCamPlacement != CamPlacement.Near && !IsSpectating)
+        if (
+            GameManager._gameStatus is GameStatus.Result or GameStatus.WaitingForResult
+            && currentCamPlacement != CamPlacement.Near
+            && !IsSpectating
+        )
         {
             var wasFront = cam.frontCamActive;
             ChangeCamPlacement(CamPlacement.Near);

@@ -7,14 +7,35 @@ public sealed record CameraPreset
 
     public static readonly CameraPreset Near = new()
     {
-        maxFov = 110f, xAngle = 5f, xDownAngle = 3f, xLandingAngle = 1f, zDistance = 5.5f, highSpeedZDistance = 5.5f,
-        pullbackZDistance = 6.5f, rearCamDistance = 3.5f, dragCamDistance = 5f, RabbitHeight = 1f, RearViewLift = 1.5f,
+        maxFov = 110f,
+        xAngle = 5f,
+        xDownAngle = 3f,
+        xLandingAngle = 1f,
+        zDistance = 5.5f,
+        highSpeedZDistance = 5.5f,
+        pullbackZDistance = 6.5f,
+        rearCamDistance = 3.5f,
+        dragCamDistance = 5f,
+        RabbitHeight = 1f,
+        RearViewLift = 1.5f,
     };
 
     public static readonly CameraPreset Front = new()
     {
-        NearClip = 0.15f, baseFov = 70f, maxFov = 70f, xAngle = 0f, xDownAngle = 0f, xLandingAngle = 0f, zDistance = 0f, highSpeedZDistance = 0f,
-        pullbackZDistance = 0f, rearCamDistance = 2.5f, dragCamDistance = 0f, RabbitHeight = 0.75f, RabbitAhead = 2.5f, RearViewLift = 2.5f,
+        NearClip = 0.15f,
+        baseFov = 70f,
+        maxFov = 70f,
+        xAngle = 0f,
+        xDownAngle = 0f,
+        xLandingAngle = 0f,
+        zDistance = 0f,
+        highSpeedZDistance = 0f,
+        pullbackZDistance = 0f,
+        rearCamDistance = 2.5f,
+        dragCamDistance = 0f,
+        RabbitHeight = 0.75f,
+        RabbitAhead = 2.5f,
+        RearViewLift = 2.5f,
     };
 
     public float NearClip { get; init; } = 0.1f;

@@ -5,21 +5,28 @@ public sealed class CamerasRabbitScript : Component
 {
     private const float zOffsetAdjustSpeed = 1f;
     private const float FullImpact = 40f;
-    private const float ShakeMetres = 0.4f, shakeTime = 0.3f;
-    private const float BombShakeMetres = 0.7f, bombShakeTime = 0.7f;
-    private const float minXRotation = 1f, maxXRotation = 35f;
+    private const float ShakeMetres = 0.4f,
+        shakeTime = 0.3f;
+    private const float BombShakeMetres = 0.7f,
+        bombShakeTime = 0.7f;
+    private const float minXRotation = 1f,
+        maxXRotation = 35f;
     private const float camResetDelay = 1f;
 
     /// <summary>The shares of the screen, at each edge, where a drag does not start the free look.</summary>
     private static readonly Vector2 DragMargins = new(0.2f, 0.05f);
 
-    public float yDistance = 0.5f, zDistance = 1.5f;
+    public float yDistance = 0.5f,
+        zDistance = 1.5f;
     public bool startShake;
     public float collisionImpact;
-    public bool startedFreeCam, endingFreeCam;
+    public bool startedFreeCam,
+        endingFreeCam;
 
     private Vector3 restPos;
-    private float shakeTimer, bombShakeTimer, camResetTimer;
+    private float shakeTimer,
+        bombShakeTimer,
+        camResetTimer;
 
     /// <summary>Degrees of yaw and of pitch per pixel dragged, times the frame's seconds.</summary>
     public Vector2 FreeLookRate { get; init; } = new(2f, 1f);
@@ -43,7 +50,11 @@ public sealed class CamerasRabbitScript : Component
     public void AdjustZDistance(float distance, bool resetRotation)
     {
         var (at, step) = (Node.LocalPosition, zOffsetAdjustSpeed * Clock.Delta);
-        Node.LocalPosition = new(Scalar.MoveTowards(at.X, 0f, step), Scalar.MoveTowards(at.Y, yDistance, step), Scalar.MoveTowards(at.Z, distance, step));
+        Node.LocalPosition = new(
+            Scalar.MoveTowards(at.X, 0f, step),
+            Scalar.MoveTowards(at.Y, yDistance, step),
+            Scalar.MoveTowards(at.Z, distance, step)
+        );
         if (resetRotation)
             Node.LocalRotation = Quaternion.Identity;
     }
@@ -76,14 +87,19 @@ public sealed class CamerasRabbitScript : Component
     private static bool StartsFreeLook(Touch touch) =>
         touch.Phase == TouchPhase.Began
         && GameManager._gameStatus == GameStatus.Race
-        && Vector2.LessThanAll(Vector2.Abs(touch.Position / Display.Size - new Vector2(0.5f)), new Vector2(0.5f) - DragMargins)
-        && !Pointer.IsOverInterface;
+        && Vector2.LessThanAll(
+            Vector2.Abs(touch.Position / Display.Size - new Vector2(0.5f)),
+            new Vector2(0.5f) - DragMargins
+        )
+        && !Canvases.IsPointerOverUI;
 
     private void Shake()
     {
         bombShakeTimer = GameManager.instance.carExploded ? bombShakeTimer + Clock.Delta : 0f;
         if (bombShakeTimer > 0f)
-            Node.LocalPosition = restPos + (bombShakeTimer < bombShakeTime ? Dice.Shared.InsideSphere() * BombShakeMetres : Vector3.Zero);
+            Node.LocalPosition =
+                restPos
+                + (bombShakeTimer < bombShakeTime ? Dice.Shared.InsideSphere() * BombShakeMetres : Vector3.Zero);
 
         startShake &= !IsLookingAround;
         if (startShake)

@@ -20,11 +20,17 @@ public sealed class WaypointsDataHandler : Component
         new()
         {
             waypointsDrift = [.. Node.Children.Select(waypoint => waypoint.Name.Contains("Drift"))],
-            waypointsBrake = [.. Node.Children.Select(waypoint => waypoint.Name.Contains("Brake") ? MarkedBrakeSeconds : 0f)],
+            waypointsBrake =
+            [
+                .. Node.Children.Select(waypoint => waypoint.Name.Contains("Brake") ? MarkedBrakeSeconds : 0f),
+            ],
             waypointsOffsets = waypointsOffsets,
             waypointsMaxRotation = [.. Node.Children.Select(_ => 0f)],
         };
 
     private static float ScanRadiusOf(string name) =>
-        int.Parse(name.AsSpan(name.LastIndexOf(RadiusMark, StringComparison.Ordinal) + RadiusMark.Length), CultureInfo.InvariantCulture);
+        int.Parse(
+            name.AsSpan(name.LastIndexOf(RadiusMark, StringComparison.Ordinal) + RadiusMark.Length),
+            CultureInfo.InvariantCulture
+        );
 }

@@ -19,8 +19,10 @@ public sealed class BikeBalanceAI : Component
     {
         var bike = aiVehicle.Node;
         var lean = Vector3.Dot(Vector3.Cross(Vector3.Up, bike.Forward).Normalized, bike.Up);
-        var leanTorque = leanTorqueAmount * TorqueScale * lean * balanceTorqueAmount.Evaluate(MathF.Abs(aiVehicle.carVelocity.Z));
-        var factor = (GameManager._gameStatus == GameStatus.Race ? 0f : ParkedFactor) + (aiVehicle.isGrounded ? 1f : 0f);
+        var leanTorque =
+            leanTorqueAmount * TorqueScale * lean * balanceTorqueAmount.Evaluate(MathF.Abs(aiVehicle.carVelocity.Z));
+        var factor =
+            (GameManager._gameStatus == GameStatus.Race ? 0f : ParkedFactor) + (aiVehicle.isGrounded ? 1f : 0f);
         aiVehicle.vehicleRigidBody.AddLocalTorque(Vector3.Forward * (leanTorque * factor));
     }
 }

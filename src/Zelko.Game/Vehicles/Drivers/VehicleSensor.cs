@@ -6,7 +6,8 @@ public sealed class VehicleSensor : Component
     private const float BlockedLaneSpacing = 1.05f;
     private const float OvertakingRatio = 1.5f;
     private const float FollowingDistance = 5f;
-    private const float ReverseDistance = 6f, ReverseSpeed = 20f;
+    private const float ReverseDistance = 6f,
+        ReverseSpeed = 20f;
     private const float CastThickness = 0.1f;
 
     private Collider? lastHitCollider;
@@ -29,7 +30,11 @@ public sealed class VehicleSensor : Component
         var body = vehicleController.carColliderComponent;
         var (centre, size, right) = (body.Bounds.Centre, body.LocalBounds.Size, Node.Right);
         var (minDistanceToCheck, maxDistanceToCheck) = vehicleController.IsPolice ? (25f, 35f) : (30f, 40f);
-        var distanceToCheck = Scalar.Clamp(0.5f * vehicleController.currentSpeed, minDistanceToCheck, maxDistanceToCheck);
+        var distanceToCheck = Scalar.Clamp(
+            0.5f * vehicleController.currentSpeed,
+            minDistanceToCheck,
+            maxDistanceToCheck
+        );
 
         var front = new Vector3(size.X / 2f, size.Y / 2f, CastThickness);
         var lane = right * (BlockedLaneSpacing * size.X);
@@ -45,18 +50,29 @@ public sealed class VehicleSensor : Component
         var leftBlocked = Cast(centre, flank, -right, size.X) is not null;
         var rightBlocked = Cast(centre, flank, right, size.X) is not null;
         if (leftBlocked || rightBlocked)
-            turnmultiplyer = leftBlocked == rightBlocked ? 0 : leftBlocked ? 1 : -1;
+            turnmultiplyer =
+                leftBlocked == rightBlocked ? 0
+                : leftBlocked ? 1
+                : -1;
     }
 
     private Hit? Cast(Vector3 from, Vector3 halfSize, Vector3 direction, float distance) =>
-        Space.BoxCast(from, halfSize, Node.Rotation, direction, distance, new(layerBlockers, Triggers: true, Except: vehicleController.vehicleRigidBody));
+        Space.BoxCast(
+            from,
+            halfSize,
+            Node.Rotation,
+            direction,
+            distance,
+            new(layerBlockers, Triggers: true, Except: vehicleController.vehicleRigidBody)
+        );
 
     private void Decide(Hit? ahead, bool dontGoLeft, bool dontGoRight)
     {
         (applyBrake, var dontGoStraight) = ahead is { } hit ? Judge(hit) : (false, false);
         var nextPointSide = Node.PointToLocal(vehicleController.waypointTracker.GetNextPoint()).X;
         isObstacleInPath = dontGoStraight || (dontGoLeft ? nextPointSide < 0f : dontGoRight && nextPointSide > 0f);
-        takeReverse = dontGoStraight && ahead?.Distance < ReverseDistance && vehicleController.currentSpeed < ReverseSpeed;
+        takeReverse =
+            dontGoStraight && ahead?.Distance < ReverseDistance && vehicleController.currentSpeed < ReverseSpeed;
         if (!dontGoStraight)
             turnmultiplyer = 0;
         else if (ahead?.Collider != lastHitCollider || turnmultiplyer == 0)

@@ -8,18 +8,26 @@ public sealed class InputController : Component
     public readonly ZelkoControls zc = new();
 
     /// <summary>The steering and the throttle as they are held.</summary>
-    public float inputVector, accel;
+    public float inputVector,
+        accel;
 
     /// <summary>The steering and the throttle as the car gets them.</summary>
-    public float currentSteerVector, currentAccelVector;
-    public bool brake, horn, isReset, isRear;
-    public bool isaccelerating, isSteering;
+    public float currentSteerVector,
+        currentAccelVector;
+    public bool brake,
+        horn,
+        isReset,
+        isRear;
+    public bool isaccelerating,
+        isSteering;
 
     /// <summary>The smoothing time in seconds.</summary>
     public float handling = 0.1f;
     public float accelerometerMultiplier = 3f;
 
-    private float smoothInputVelocity, smoothAccelVelocity, accelCurrent;
+    private float smoothInputVelocity,
+        smoothAccelVelocity,
+        accelCurrent;
 
     public static InputController instance => Singleton<InputController>.Required;
 

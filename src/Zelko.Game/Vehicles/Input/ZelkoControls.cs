@@ -6,8 +6,10 @@ public sealed class ZelkoControls
     public ZelkoControls() => Player = new("Player", Acceleration, Steer, Brake, Horn, Reset, RearCam);
 
     public ActionMap Player { get; }
-    public InputAction Acceleration { get; } = new("Acceleration", Binding.Pair(Key.S, Key.W), Binding.Pair(Key.DownArrow, Key.UpArrow));
-    public InputAction Steer { get; } = new("Steer", Binding.Pair(Key.A, Key.D), Binding.Pair(Key.LeftArrow, Key.RightArrow));
+    public InputAction Acceleration { get; } =
+        new("Acceleration", Binding.Pair(Key.S, Key.W), Binding.Pair(Key.DownArrow, Key.UpArrow));
+    public InputAction Steer { get; } =
+        new("Steer", Binding.Pair(Key.A, Key.D), Binding.Pair(Key.LeftArrow, Key.RightArrow));
 
     /// <summary>The handbrake; the foot brake is the throttle held against the motion.</summary>
     public InputAction Brake { get; } = new("Brake", Key.Space, Key.Shift, Key.PadWest);

@@ -57,7 +57,11 @@ public sealed class WaypointCircuit : Component
             lastIndex = index;
 
         var before = (index + wayPointLength - 1) % wayPointLength;
-        return Vector3.Lerp(points[before], points[index], Scalar.InverseLerp(distances[before], distances[index], dist));
+        return Vector3.Lerp(
+            points[before],
+            points[index],
+            Scalar.InverseLerp(distances[before], distances[index], dist)
+        );
     }
 
     protected override void OnCreate()

@@ -15,10 +15,18 @@ public sealed class WaypointProgressTracker : Component
 
     private AiCarContrtoller? vehicleController;
 
-    public WaypointCircuit circuit { get => field ?? throw Unset.Error(); set; }
+    public WaypointCircuit circuit
+    {
+        get => field ?? throw Unset.Error();
+        set;
+    }
 
     /// <summary>What a police car follows instead of its lane.</summary>
-    public Node? objToFollow { get => field.OrNull(); set; }
+    public Node? objToFollow
+    {
+        get => field.OrNull();
+        set;
+    }
 
     public float lookAheadForTargetOffset { get; init; } = 5f;
     public float lookAheadForTargetFactor { get; init; } = 0.1f;
@@ -45,7 +53,8 @@ public sealed class WaypointProgressTracker : Component
         target =
             vehicle.IsPolice && objToFollow is { } followed ? followed.Position
             : vehicle.isGoingOnShortcut ? vehicle.shortcutEndPos
-            : circuit.GetRoutePosition(lookAhead, ref lastWayPointIndex, update: false) + (vehicle.IsBot ? LaneOffset() : Vector3.Zero);
+            : circuit.GetRoutePosition(lookAhead, ref lastWayPointIndex, update: false)
+                + (vehicle.IsBot ? LaneOffset() : Vector3.Zero);
 
         progressPoint = circuit.GetRoutePoint(progressDistance, ref lastWayPointIndex, update: true);
         var progressDelta = progressPoint.position - Node.Position;
@@ -63,6 +72,8 @@ public sealed class WaypointProgressTracker : Component
             CircuitWay.Left => Vector3.Forward,
             _ => Vector3.Back,
         };
-        return circuit.IsStraightPoint(index) ? Vector3.Zero : right * (offsetAmount * (circuit.IsBrakePoint(index) ? BrakePointSpread : 1f));
+        return circuit.IsStraightPoint(index)
+            ? Vector3.Zero
+            : right * (offsetAmount * (circuit.IsBrakePoint(index) ? BrakePointSpread : 1f));
     }
 }

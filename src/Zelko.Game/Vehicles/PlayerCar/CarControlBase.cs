@@ -17,8 +17,16 @@ public class CarControlBase : Component
 
     public Action<FloorType>? _floorTypeUpdate;
 
-    public GamePlayVFX gVfx { get => field ?? throw Unset.Error(); set; }
-    public Collider _collider { get => field ?? throw Unset.Error(); set; }
+    public GamePlayVFX gVfx
+    {
+        get => field ?? throw Unset.Error();
+        set;
+    }
+    public Collider _collider
+    {
+        get => field ?? throw Unset.Error();
+        set;
+    }
 
     /// <summary>Sets <see cref="floor"/> from <see cref="hit"/>. A ramp counts as the floor that led to it.</summary>
     public Footing GroundCollision_FloorCheck(bool isOpponent)

@@ -1,4 +1,11 @@
 namespace Zelko.Game.Vehicles;
 
 /// <summary>The surface under a car.</summary>
-public enum FloorType : byte { Road, Ground, Sand, Ramp, None }
+public enum FloorType : byte
+{
+    Road,
+    Ground,
+    Sand,
+    Ramp,
+    None,
+}

@@ -29,7 +29,12 @@ public sealed class Uprightness(int perchLayers)
     public bool IsPerched(Collider body, RigidBody vehicle)
     {
         var bounds = body.Bounds;
-        var below = Space.Raycast(bounds.Centre, -vehicle.Node.Up, bounds.Extents.Y * PerchReach, new(perchLayers, Except: vehicle));
+        var below = Space.Raycast(
+            bounds.Centre,
+            -vehicle.Node.Up,
+            bounds.Extents.Y * PerchReach,
+            new(perchLayers, Except: vehicle)
+        );
         return HasLasted(below is not null, ref onTopOfAnObstacleTimer, PerchedSeconds);
     }
 

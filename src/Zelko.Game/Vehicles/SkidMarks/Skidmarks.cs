@@ -17,7 +17,10 @@ public sealed class Skidmarks : Component
     public float driftIntensity;
 
     private readonly MarkSection[] skidmarks = new MarkSection[maxMarks];
-    private readonly Mesh mesh = new(new Vertex[4 * maxMarks], [.. Enumerable.Range(0, maxMarks).SelectMany(quad => QuadCorners.Select(corner => 4 * quad + corner))]);
+    private readonly Mesh mesh = new(
+        new Vertex[4 * maxMarks],
+        [.. Enumerable.Range(0, maxMarks).SelectMany(quad => QuadCorners.Select(corner => 4 * quad + corner))]
+    );
     private int numMarks;
     private bool updated;
     private FloorType _floorType;
@@ -47,7 +50,13 @@ public sealed class Skidmarks : Component
         if (_floorType == FloorType.None || intensity < 0f)
             return NoMark;
 
-        var mark = new MarkSection(pos + normal * groundOffset, normal, Vector3.Zero, MathF.Min(intensity, 1f), lastIndex);
+        var mark = new MarkSection(
+            pos + normal * groundOffset,
+            normal,
+            Vector3.Zero,
+            MathF.Min(intensity, 1f),
+            lastIndex
+        );
         if (lastIndex != NoMark)
         {
             ref var last = ref skidmarks[lastIndex % maxMarks];
@@ -86,5 +95,11 @@ public sealed class Skidmarks : Component
         mesh.Vertices[vertex + 1] = new(mark.Position - mark.HalfWidth, mark.Normal, new(1f, along), color);
     }
 
-    private record struct MarkSection(Vector3 Position, Vector3 Normal, Vector3 HalfWidth, float Intensity, int LastIndex);
+    private record struct MarkSection(
+        Vector3 Position,
+        Vector3 Normal,
+        Vector3 HalfWidth,
+        float Intensity,
+        int LastIndex
+    );
 }

@@ -12,7 +12,10 @@ public sealed class WheelSkidmarks(Skidmarks skidmarks, WheelCollider wheel) : C
     protected override void OnPhysicsStep()
     {
         var slip = MathF.Abs(wheel.Contact?.SidewaysSlip ?? 0f);
-        if (wheel is not { Contact: { } ground, Body: { } car } || slip <= startSlipValue && skidmarks.driftIntensity <= 0f)
+        if (
+            wheel is not { Contact: { } ground, Body: { } car }
+            || slip <= startSlipValue && skidmarks.driftIntensity <= 0f
+        )
         {
             lastSkidmark = Skidmarks.NoMark;
             return;
@@ -20,7 +23,8 @@ public sealed class WheelSkidmarks(Skidmarks skidmarks, WheelCollider wheel) : C
 
         // The contact is a step old, and the car moves another before it is drawn.
         var skidPoint = ground.Point + car.Velocity * (2f * Clock.Delta);
-        var intensity = skidmarks.driftIntensity > 0f ? skidmarks.driftIntensity * OpacityPerDrift : slip * OpacityPerSlip;
+        var intensity =
+            skidmarks.driftIntensity > 0f ? skidmarks.driftIntensity * OpacityPerDrift : slip * OpacityPerSlip;
         lastSkidmark = skidmarks.AddSkidMark(skidPoint, ground.Normal, intensity, lastSkidmark);
     }
 }

@@ -4,14 +4,21 @@ namespace Zelko.Game.Race;
 public sealed partial class CameraControl
 {
     /// <summary>The values of <see cref="finishLineCinematicCount"/> that play something.</summary>
-    public const int CutShots = 0, DroneAngles = 1, Glide = 2, Zoom = 3;
+    public const int CutShots = 0,
+        DroneAngles = 1,
+        Glide = 2,
+        Zoom = 3;
 
     public const float finishFovScale = 60f;
 
     private const float CutShotSeconds = 0.6f;
-    private const float DroneSmoothSeconds = 0.8f, DroneArrival = 0.5f;
-    private const float GlideSmoothSeconds = 1.5f, GlideArrival = 0.2f;
-    private const float ZoomDelaySeconds = 2f, ZoomSmoothSeconds = 0.5f, ZoomFov = 20f;
+    private const float DroneSmoothSeconds = 0.8f,
+        DroneArrival = 0.5f;
+    private const float GlideSmoothSeconds = 1.5f,
+        GlideArrival = 0.2f;
+    private const float ZoomDelaySeconds = 2f,
+        ZoomSmoothSeconds = 0.5f,
+        ZoomFov = 20f;
 
     public bool finishLineCinematics;
     public int finishLineCinematicCount = -1;
@@ -21,7 +28,8 @@ public sealed partial class CameraControl
 
     private float showcaseSeconds;
     private int currentAngle = 1;
-    private Vector3 glideVelocity, turnVelocity;
+    private Vector3 glideVelocity,
+        turnVelocity;
     private float zoomVelocity;
 
     private void PlayShowcase(Node car)
@@ -44,7 +52,13 @@ public sealed partial class CameraControl
             case Zoom:
                 Node.LookAt(car.Position);
                 if (showcaseSeconds > ZoomDelaySeconds)
-                    thisCam.FieldOfView = Scalar.SmoothDamp(thisCam.FieldOfView, ZoomFov, ref zoomVelocity, ZoomSmoothSeconds, Clock.Delta);
+                    thisCam.FieldOfView = Scalar.SmoothDamp(
+                        thisCam.FieldOfView,
+                        ZoomFov,
+                        ref zoomVelocity,
+                        ZoomSmoothSeconds,
+                        Clock.Delta
+                    );
                 break;
             default:
                 finishLineCinematics = false;
@@ -60,7 +74,13 @@ public sealed partial class CameraControl
             return false;
 
         var (from, to) = (mover.Euler, marker.Euler);
-        mover.Position = Vector3.SmoothDamp(mover.Position, marker.Position, ref glideVelocity, smoothSeconds, Clock.Delta);
+        mover.Position = Vector3.SmoothDamp(
+            mover.Position,
+            marker.Position,
+            ref glideVelocity,
+            smoothSeconds,
+            Clock.Delta
+        );
         mover.Euler = new(
             Scalar.SmoothDampAngle(from.X, to.X, ref turnVelocity.X, smoothSeconds, Clock.Delta),
             Scalar.SmoothDampAngle(from.Y, to.Y, ref turnVelocity.Y, smoothSeconds, Clock.Delta),

@@ -36,6 +36,8 @@ public sealed partial class ScreensManager : Component
     /// <summary>The parent of the scene's screens; inactive until the navigator starts.</summary>
     public required Node screensHolder { get; init; }
 
+    /// <summary>Only the race scene has one.</summary>
+    public SpeedVignette? vignette_Single { get; private set; }
     public bool isLoadingOpened { get; private set; }
 
     /// <summary>The first screen registered under a name keeps it.</summary>
@@ -129,6 +131,7 @@ public sealed partial class ScreensManager : Component
     {
         Singleton<ScreensManager>.Current = this;
         screensHolder.Active = true;
+        vignette_Single = Node.FindInTree<SpeedVignette>();
         if (ManageScenes.CurrentScene == Scenes.Reruveroz_I)
             BeginStartUp();
     }

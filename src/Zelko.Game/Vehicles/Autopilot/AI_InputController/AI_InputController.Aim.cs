@@ -8,8 +8,11 @@ public sealed partial class AI_InputController
 
     private const float SlideAimSpeed = 20f;
     private const float MaxDriftOffset = 10f;
-    private const float AimAngle = 45f, MissedAngle = 67.5f;
-    private const float NearestPowerup = 5f, FarthestPowerup = 70f, FarthestSpecialPowerup = 100f;
+    private const float AimAngle = 45f,
+        MissedAngle = 67.5f;
+    private const float NearestPowerup = 5f,
+        FarthestPowerup = 70f,
+        FarthestSpecialPowerup = 100f;
     private const float BehindAngle = 100f;
 
     /// <summary>The pickups worth having, in track order.</summary>
@@ -19,12 +22,17 @@ public sealed partial class AI_InputController
     private bool aimsAlongSlide;
     private bool mayDriftWide = true;
     private Vector3 forwardDirection;
-    private float angleBetweenTarget, angleBetweenNearestTarget;
+    private float angleBetweenTarget,
+        angleBetweenNearestTarget;
     private float accelVelocity;
     private float handBrakeTimer;
 
     /// <summary>The mystery box's key.</summary>
-    public Powerups? specialPowerup { get => field.OrNull(); set; }
+    public Powerups? specialPowerup
+    {
+        get => field.OrNull();
+        set;
+    }
 
     private void Aim()
     {
@@ -52,12 +60,17 @@ public sealed partial class AI_InputController
         if (MathF.Abs(bend) > 3f)
             mayDriftWide = bend >= 0f;
 
-        var right = Quaternion.FromEuler(0f, 90f, 0f) * (Quaternion.FromEuler(waypointsEulerAngles[waypointIndex]) * Vector3.Forward);
+        var right =
+            Quaternion.FromEuler(0f, 90f, 0f)
+            * (Quaternion.FromEuler(waypointsEulerAngles[waypointIndex]) * Vector3.Forward);
         var crossing = Vector3.Cross(forwardDirection, right).Y;
         if (!mayDriftWide || MathF.Abs(crossing) < 1e-4f)
             return target;
 
-        var miss = MathF.Min(MathF.Abs(Vector3.Cross(forwardDirection, target - Node.Position).Y / crossing), MaxDriftOffset);
+        var miss = MathF.Min(
+            MathF.Abs(Vector3.Cross(forwardDirection, target - Node.Position).Y / crossing),
+            MaxDriftOffset
+        );
         var radius = waypointsScanRadius[waypointIndex];
         return target + right * (miss > radius ? radius - 2f : miss);
     }
@@ -76,12 +89,20 @@ public sealed partial class AI_InputController
             return null;
         }
 
-        return inRange && AngleOffNose(point) < AimAngle && pickup is not { powerupType: PowerUpType.Changer, isBoost: false } ? point : null;
+        return
+            inRange
+            && AngleOffNose(point) < AimAngle
+            && pickup is not { powerupType: PowerUpType.Changer, isBoost: false }
+            ? point
+            : null;
     }
 
     private Vector3? SpecialPowerup()
     {
-        if (specialPowerup?.frontPoint.Position is not { } point || Vector3.Distance(Node.Position, point) >= FarthestSpecialPowerup)
+        if (
+            specialPowerup?.frontPoint.Position is not { } point
+            || Vector3.Distance(Node.Position, point) >= FarthestSpecialPowerup
+        )
             return null;
         if (AngleOffNose(point) > MissedAngle)
             specialPowerup = null;
@@ -91,7 +112,13 @@ public sealed partial class AI_InputController
     private void ChooseThrottleAndHandbrake()
     {
         var offTarget = MathF.Abs(angleBetweenTarget);
-        tempAccelAI = Scalar.SmoothDamp(tempAccelAI, offTarget <= BehindAngle ? 1f : -1f, ref accelVelocity, inputSmoothTime, Clock.Delta);
+        tempAccelAI = Scalar.SmoothDamp(
+            tempAccelAI,
+            offTarget <= BehindAngle ? 1f : -1f,
+            ref accelVelocity,
+            inputSmoothTime,
+            Clock.Delta
+        );
 
         var fast = Car.speed > CarControl.DriftSpeed;
         if (fast && record.waypointsDrift[waypointIndex])

@@ -3,11 +3,15 @@ namespace Zelko.Game.Vehicles;
 // From what it sees to throttle and steering.
 public sealed partial class AI_InputController
 {
-    private const float DeadAngle = 3f, DefinedPathDeadAngle = 1f;
-    private const float DefinedPathSlowest = 55f, DefinedPathFastest = 60f;
-    private const float QuickActionDistance = 10f, OncomingQuickActionDistance = 20f;
+    private const float DeadAngle = 3f,
+        DefinedPathDeadAngle = 1f;
+    private const float DefinedPathSlowest = 55f,
+        DefinedPathFastest = 60f;
+    private const float QuickActionDistance = 10f,
+        OncomingQuickActionDistance = 20f;
     private const float CrawlSpeed = 10f;
-    private const float WallBrakingDistance = 15f, WallBrakingSpeed = 50f;
+    private const float WallBrakingDistance = 15f,
+        WallBrakingSpeed = 50f;
     private const float RecordedBrakingSpeed = 90f;
 
     private Side going;
@@ -29,15 +33,27 @@ public sealed partial class AI_InputController
     private Side WayRound()
     {
         var reaction = frontObstacleComingTowardsThePlayer ? OncomingQuickActionDistance : QuickActionDistance;
-        var preferred = angleBetweenTarget < -(followDefinedPath ? DefinedPathDeadAngle : DeadAngle) ? Side.Left : Side.Right;
+        var preferred =
+            angleBetweenTarget < -(followDefinedPath ? DefinedPathDeadAngle : DeadAngle) ? Side.Left : Side.Right;
         var strictlyPreferred = angleBetweenNearestTarget < -DeadAngle ? Side.Left : Side.Right;
-        return new Detour(leftLane, rightLane, leftFlank, rightFlank, ahead.Distance < reaction, preferred, strictlyPreferred).Choose();
+        return new Detour(
+            leftLane,
+            rightLane,
+            leftFlank,
+            rightFlank,
+            ahead.Distance < reaction,
+            preferred,
+            strictlyPreferred
+        ).Choose();
     }
 
     private Side WayToTarget()
     {
-        var (side, lane, flank) = angleBetweenTarget < 0f ? (Side.Left, leftLane, leftFlank) : (Side.Right, rightLane, rightFlank);
-        return MathF.Abs(angleBetweenTarget) < DeadAngle || accelAI > 0f && (lane.Forbids || flank.IsHit) ? Side.Straight : side;
+        var (side, lane, flank) =
+            angleBetweenTarget < 0f ? (Side.Left, leftLane, leftFlank) : (Side.Right, rightLane, rightFlank);
+        return MathF.Abs(angleBetweenTarget) < DeadAngle || accelAI > 0f && (lane.Forbids || flank.IsHit)
+            ? Side.Straight
+            : side;
     }
 
     private float Throttle()
@@ -50,8 +66,15 @@ public sealed partial class AI_InputController
         if (rear.IsHit && (rear.IsWall || ahead is not { IsWall: true, Distance: < 2f }))
             return throttle;
 
-        var backsUp = (!Car.RollsForward || Car.speed < CrawlSpeed) && ahead.IsInTheWay && ahead.Distance < (ahead.IsWall ? 7f : 6f);
-        var nearsWall = ahead is { IsWall: true, Distance: < WallBrakingDistance } && !(leftFlank.IsHit && rightFlank.IsHit) && Car.speed > WallBrakingSpeed && Car.RollsForward;
+        var backsUp =
+            (!Car.RollsForward || Car.speed < CrawlSpeed)
+            && ahead.IsInTheWay
+            && ahead.Distance < (ahead.IsWall ? 7f : 6f);
+        var nearsWall =
+            ahead is { IsWall: true, Distance: < WallBrakingDistance }
+            && !(leftFlank.IsHit && rightFlank.IsHit)
+            && Car.speed > WallBrakingSpeed
+            && Car.RollsForward;
         var brakesAsRecorded = waypointsBrake[waypointIndex] > 0f && Car.speed >= RecordedBrakingSpeed;
         if (brakesAsRecorded)
             waypointsBrake[waypointIndex] -= Clock.Delta;
@@ -65,7 +88,10 @@ public sealed partial class AI_InputController
             steer = going == Side.Right ? -1f : 1f;
 
         // It lets a drift swing no further round than the player did here.
-        var swungFarEnough = GameManager.instance.isDrifting && AngleOffNose(waypointsPosition[Preceding(nearestWaypointIndex)]) <= record.waypointsMaxRotation[nearestWaypointIndex];
+        var swungFarEnough =
+            GameManager.instance.isDrifting
+            && AngleOffNose(waypointsPosition[Preceding(nearestWaypointIndex)])
+                <= record.waypointsMaxRotation[nearestWaypointIndex];
         return swungFarEnough ? 0f : steer;
     }
 }

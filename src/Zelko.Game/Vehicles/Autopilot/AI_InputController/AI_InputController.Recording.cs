@@ -29,7 +29,12 @@ public sealed partial class AI_InputController
             return;
 
         var distance = GameManager.DistanceBetweenTwoVectorsXZ(waypointsPosition[waypointIndex], Node.Position);
-        Note(tempBrake, tempHandbrake, Scalar.Sign(BearingOfCarFrom(waypointIndex)) * distance, tempMaxRotation - RotationMargin);
+        Note(
+            tempBrake,
+            tempHandbrake,
+            Scalar.Sign(BearingOfCarFrom(waypointIndex)) * distance,
+            tempMaxRotation - RotationMargin
+        );
         (tempBrake, tempHandbrake, tempMaxRotation) = (0f, false, NoRotation);
         waypointIndex = Following(waypointIndex);
     }

@@ -15,7 +15,8 @@ public sealed partial class AI_InputController : Component
     private PlayerAIData record = new();
 
     /// <summary>The waypoint that is aimed at, and the one that the car is passing.</summary>
-    private int waypointIndex, nearestWaypointIndex;
+    private int waypointIndex,
+        nearestWaypointIndex;
 
     public static AI_InputController? instance => Singleton<AI_InputController>.Current;
 
@@ -26,20 +27,29 @@ public sealed partial class AI_InputController : Component
     public int WaypointCount => waypointsPosition.Length;
 
     /// <summary>Degrees on the ground plane, positive to the right.</summary>
-    private static float Bearing(Vector3 heading, Vector3 from, Vector3 to) => Vector3.SignedAngle(heading.Flat, (to - from).Flat, Vector3.Up);
+    private static float Bearing(Vector3 heading, Vector3 from, Vector3 to) =>
+        Vector3.SignedAngle(heading.Flat, (to - from).Flat, Vector3.Up);
 
     protected override void OnCreate()
     {
         Singleton<AI_InputController>.Current ??= this;
-        var path = Stage.FindAll<WaypointsDataHandler>().FirstOrDefault() ?? throw new InvalidOperationException("The track has no autopilot path.");
-        (waypointsPosition, waypointsEulerAngles, waypointsScanRadius) = (path.waypointsPosition, path.waypointsEulerAngles, path.waypointsScanRadius);
+        var path = Stage.FindAll<WaypointsDataHandler>().FirstOrDefault()
+            ?? throw new InvalidOperationException("The track has no autopilot path.");
+        (waypointsPosition, waypointsEulerAngles, waypointsScanRadius) = (
+            path.waypointsPosition,
+            path.waypointsEulerAngles,
+            path.waypointsScanRadius
+        );
 
         var driven = GameDataManager.instance.playerAIData[GameManager.instance.FindTrackID()];
         record = Covers(driven) ? driven : path.DefaultRecord();
         waypointsBrake = [.. record.waypointsBrake];
         waypointsOffsettedPosition =
         [
-            .. waypointsPosition.Select((position, i) => position + Vector3.Cross(Vector3.Up, PathDirection(i)).Normalized * record.waypointsOffsets[i]),
+            .. waypointsPosition.Select(
+                (position, i) =>
+                    position + Vector3.Cross(Vector3.Up, PathDirection(i)).Normalized * record.waypointsOffsets[i]
+            ),
         ];
         path.Node.Destroy();
     }
@@ -56,7 +66,13 @@ public sealed partial class AI_InputController : Component
 
     /// <summary>An empty record, or one made on a shorter path, is no guide.</summary>
     private bool Covers(PlayerAIData driven) =>
-        new[] { driven.waypointsOffsets.Count, driven.waypointsBrake.Count, driven.waypointsDrift.Count, driven.waypointsMaxRotation.Count }.Min() >= WaypointCount;
+        new[]
+        {
+            driven.waypointsOffsets.Count,
+            driven.waypointsBrake.Count,
+            driven.waypointsDrift.Count,
+            driven.waypointsMaxRotation.Count,
+        }.Min() >= WaypointCount;
 
     private int Following(int index) => (index + 1) % WaypointCount;
 

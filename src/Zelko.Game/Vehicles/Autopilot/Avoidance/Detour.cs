@@ -4,13 +4,24 @@ namespace Zelko.Game.Vehicles;
 /// <param name="IsClose">The obstacle leaves no time to wait for a better way.</param>
 /// <param name="Preferred">The side of the target.</param>
 /// <param name="StrictlyPreferred">The side of the waypoint that is being passed.</param>
-public readonly record struct Detour(Sighting LeftLane, Sighting RightLane, Sighting LeftFlank, Sighting RightFlank, bool IsClose, Side Preferred, Side StrictlyPreferred)
+public readonly record struct Detour(
+    Sighting LeftLane,
+    Sighting RightLane,
+    Sighting LeftFlank,
+    Sighting RightFlank,
+    bool IsClose,
+    Side Preferred,
+    Side StrictlyPreferred
+)
 {
     /// <summary>Two lanes whose obstacles are no further apart than this are equally good.</summary>
     private const float DistanceTie = 3f;
 
     private bool BothLanesWalled => LeftLane.IsWall && RightLane.IsWall;
-    private Side FartherLane => MathF.Abs(LeftLane.Distance - RightLane.Distance) < DistanceTie ? Preferred : Towards(right: LeftLane.Distance <= RightLane.Distance);
+    private Side FartherLane =>
+        MathF.Abs(LeftLane.Distance - RightLane.Distance) < DistanceTie
+            ? Preferred
+            : Towards(right: LeftLane.Distance <= RightLane.Distance);
 
     private Side BetterLane =>
         LeftLane.Forbids != RightLane.Forbids ? Towards(right: LeftLane.Forbids)
@@ -33,7 +44,9 @@ public readonly record struct Detour(Sighting LeftLane, Sighting RightLane, Sigh
     private Side WhenFree()
     {
         if (!LeftLane.IsHit || !RightLane.IsHit)
-            return LeftLane is { IsHit: true, Forbids: true } ? Side.Right : RightLane is { IsHit: true, Forbids: true } ? Side.Left : Preferred;
+            return LeftLane is { IsHit: true, Forbids: true } ? Side.Right
+                : RightLane is { IsHit: true, Forbids: true } ? Side.Left
+                : Preferred;
         if (LeftLane.IsWall || RightLane.IsWall)
             return BothLanesWalled ? StrictlyPreferred : Preferred;
         return LeftLane.Forbids && RightLane.Forbids && !IsClose ? Side.Straight : BetterLane;

@@ -13,11 +13,18 @@ public sealed partial class AiCarContrtoller
     private const float PacingSeconds = 2f;
 
     /// <summary>The motor's factor while the player trails by more than each distance.</summary>
-    private static readonly (float Distance, float Factor)[] Pacing = [(300f, 3f), (200f, 2.5f), (100f, 2f), (50f, 1.5f)];
+    private static readonly (float Distance, float Factor)[] Pacing =
+    [
+        (300f, 3f),
+        (200f, 2.5f),
+        (100f, 2f),
+        (50f, 1.5f),
+    ];
 
     private float acceleration;
     private float accelUpdateTimer;
-    private PlayerPosition? player, bot;
+    private PlayerPosition? player,
+        bot;
 
     public BotType botType { get; private set; }
     public bool startingBoost { get; private set; } = true;
@@ -25,10 +32,15 @@ public sealed partial class AiCarContrtoller
     /// <summary>Bots get faster with each training session won, and ease off after several losses in a row.</summary>
     public void AssignBotFeatures(int botTypeIndex)
     {
-        var (session, attempts) = (GameManager.instance.currentSessionNumber, GameManager.instance.currentSessionAttempts);
+        var (session, attempts) = (
+            GameManager.instance.currentSessionNumber,
+            GameManager.instance.currentSessionAttempts
+        );
         var accel = vehicleStats.accel;
         botType = (BotType)botTypeIndex;
-        maxSpeed = (Player ?? throw Unset.Error()).carSetting.LimitForwardSpeed * Scalar.Lerp(0.9f, 1.1f, session / HardestSession);
+        maxSpeed =
+            (Player ?? throw Unset.Error()).carSetting.LimitForwardSpeed
+            * Scalar.Lerp(0.9f, 1.1f, session / HardestSession);
         if (botType == BotType.Type_1)
         {
             (speed, maxTurnSpeed, brake) = (accel, CornerSpeedShare * maxSpeed, BrakePerMotor * accel);
@@ -59,7 +71,10 @@ public sealed partial class AiCarContrtoller
     /// <summary>Every bot measures the player against whichever bot was last when it first looked.</summary>
     public void UserCarBasedAcceleration()
     {
-        if (player is null && ScreensManager.instance.CheckAndGetScreen<GameHud_Training>(ScreenName.GameHudTraining) is { } hud)
+        if (
+            player is null
+            && ScreensManager.instance.CheckAndGetScreen<GameHud_Training>(ScreenName.GameHudTraining) is { } hud
+        )
         {
             player = hud.playerPositions.Find(static racer => racer.playerId == "0");
             bot = hud.playerPositions.FindLast(static racer => racer.playerId != "0");
@@ -67,7 +82,13 @@ public sealed partial class AiCarContrtoller
 
         if (player is null || bot is null || Player is null || player.currentRank == bot.currentRank)
             return;
-        speed = acceleration * (player.currentRank > bot.currentRank ? PacingFactor(Vector3.Distance(Player.Node.Position, Node.Position)) : 1f);
+        speed =
+            acceleration
+            * (
+                player.currentRank > bot.currentRank
+                    ? PacingFactor(Vector3.Distance(Player.Node.Position, Node.Position))
+                    : 1f
+            );
     }
 
     private static float PacingFactor(float gap)

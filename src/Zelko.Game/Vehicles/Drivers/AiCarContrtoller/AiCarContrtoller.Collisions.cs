@@ -3,7 +3,8 @@ namespace Zelko.Game.Vehicles;
 public sealed partial class AiCarContrtoller : ICollisionListener
 {
     /// <summary>Newton seconds of closing momentum.</summary>
-    private const float CrashImpact = 15000f, BikeCrashImpact = 2000f;
+    private const float CrashImpact = 15000f,
+        BikeCrashImpact = 2000f;
 
     private const float FallenBikeCentreHeight = 0.5f;
 
@@ -29,7 +30,11 @@ public sealed partial class AiCarContrtoller : ICollisionListener
 
         if (tag == Tags.Player)
         {
-            var kind = isBike ? Interactables.Bike : IsBot ? Interactables.OpponentCar : IsPolice ? Interactables.PoliceCar : Interactables.TrafficCar;
+            var kind =
+                isBike ? Interactables.Bike
+                : IsBot ? Interactables.OpponentCar
+                : IsPolice ? Interactables.PoliceCar
+                : Interactables.TrafficCar;
             MissionsTrackingScript.instance?.CheckAndTrack_ObstacleHit_MissionData(kind);
         }
     }

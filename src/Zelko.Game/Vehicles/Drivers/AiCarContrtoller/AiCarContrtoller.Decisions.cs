@@ -9,13 +9,20 @@ public sealed partial class AiCarContrtoller
     private const float maxLiftAngle = 6f;
     private const float reachedTargetDistance = 1f;
     private const float SteeringDeadAngle = 5f;
-    private const float ShortcutArrival = 20f, ShortcutCheckSeconds = 0.1f;
+    private const float ShortcutArrival = 20f,
+        ShortcutCheckSeconds = 0.1f;
 
     private Braking brakeAI;
     private float turnAI;
 
     /// <summary>Multiples of <see cref="brake"/>.</summary>
-    private enum Braking { None, Light, Hard, Finished }
+    private enum Braking
+    {
+        None,
+        Light,
+        Hard,
+        Finished,
+    }
 
     /// <summary>Degrees off the target from which it brakes.</summary>
     public float brakeAngle { get; init; } = 7.5f;
@@ -35,7 +42,8 @@ public sealed partial class AiCarContrtoller
         brakeAI = ChooseBraking(angleToMove);
 
         var angleToDir = Vector3.SignedAngle(Node.Forward, toTarget.Flat, Vector3.Up);
-        var steers = toTarget.Length() > reachedTargetDistance && angleToMove > 1f && MathF.Abs(angleToDir) > SteeringDeadAngle;
+        var steers =
+            toTarget.Length() > reachedTargetDistance && angleToMove > 1f && MathF.Abs(angleToDir) > SteeringDeadAngle;
         turnAI = steers ? Scalar.Sign(angleToDir) * TurnShare : 0f;
         if (policeCar is { targetFixed: true })
             policeCar.CheckTargetVehicle();
@@ -46,7 +54,11 @@ public sealed partial class AiCarContrtoller
     {
         var lane = waypointTracker.circuit;
         (isGoingOnShortcut, shortcutEndPos) = (true, position);
-        while (!IsGone && isGoingOnShortcut && Vector3.Distance(Node.Position, lane.GetCurrentPoint(waypointIndex)) > ShortcutArrival)
+        while (
+            !IsGone
+            && isGoingOnShortcut
+            && Vector3.Distance(Node.Position, lane.GetCurrentPoint(waypointIndex)) > ShortcutArrival
+        )
             await wait.Seconds(ShortcutCheckSeconds);
         isGoingOnShortcut = false;
     }
@@ -64,7 +76,9 @@ public sealed partial class AiCarContrtoller
         if (lane.IsBrakePoint((waypointTracker.lastWayPointIndex + 1) % lane.wayPointLength))
             return angleToMove > HardBrakeAngle ? Braking.Hard : Braking.Light;
 
-        var uneasy = IsBot ? MathF.Abs(Scalar.DeltaAngle(0f, Node.Euler.Z)) > maxLiftAngle : !racing && sensorScript.isObstacleInPath;
+        var uneasy = IsBot
+            ? MathF.Abs(Scalar.DeltaAngle(0f, Node.Euler.Z)) > maxLiftAngle
+            : !racing && sensorScript.isObstacleInPath;
         return uneasy || angleToMove > brakeAngle ? Braking.Light : Braking.None;
     }
 }

@@ -5,12 +5,16 @@ public sealed partial class AiCarContrtoller
 {
     private const float TyreDegreesPerSpeed = 70f;
     private const float CountdownTyreSpeed = 30f;
-    private const float maxTurnAngle = 20f, slerpTime = 0.2f;
+    private const float maxTurnAngle = 20f,
+        slerpTime = 0.2f;
     private const float SmokeSlip = 0.12f;
-    private const float dayTailIntensity = 0.5f, tailLightIntensity = 1f, intensityMultiplier = 3.5f;
+    private const float dayTailIntensity = 0.5f,
+        tailLightIntensity = 1f,
+        intensityMultiplier = 3.5f;
 
     /// <summary>Head lamps and smoke are only worth their cost this near to the player.</summary>
-    private const float DetailDistance = 100f, BesideDistance = 5f;
+    private const float DetailDistance = 100f,
+        BesideDistance = 5f;
 
     private Material? brakeLight;
     private Color brakeLightColor;
@@ -21,12 +25,16 @@ public sealed partial class AiCarContrtoller
     public required Node[] tireMeshes { get; init; }
     public required Node[] turnableTireMeshParents { get; init; }
     public List<Node> wheelShadow { get; init; } = [];
-    public Node? nightLights { get => field.OrNull(); init; }
+    public Node? nightLights
+    {
+        get => field.OrNull();
+        init;
+    }
     public Renderer? brakeLightMesh { get; init; }
-    public Text3D? numberPlateText { get; init; }
+    public WorldText? numberPlateText { get; init; }
     public AiBotMaterialHandler? materialHandler { get; init; }
 
-    public void UpdateNumberPlateText(string _text) => numberPlateText?.Text = _text;
+    public void UpdateNumberPlateText(string _text) => numberPlateText?.Value = _text;
 
     public void TireVisuals()
     {
@@ -62,16 +70,26 @@ public sealed partial class AiCarContrtoller
             tireMeshes[i].Rotate(i % 2 == 0 ? degrees : -degrees, 0f, 0f);
     }
 
-    private void UpdateTyreSmoke() => SetTyreSmoke(IsPolice ? IsBlockingTheRoad : brakeAI != Braking.None && currentSpeed > 1f && IsSliding() && IsInPlayersView());
+    private void UpdateTyreSmoke() =>
+        SetTyreSmoke(
+            IsPolice
+                ? IsBlockingTheRoad
+                : brakeAI != Braking.None && currentSpeed > 1f && IsSliding() && IsInPlayersView()
+        );
 
     private void SetTyreSmoke(bool smoking)
     {
         if (smoking || isTyreSmokeOn)
-            particlesController?.TyreSmoke(Player?.floor ?? FloorType.Road, smoking ? currentSpeed / 100f : 0f, TyreSmoke.drift);
+            particlesController?.TyreSmoke(
+                Player?.floor ?? FloorType.Road,
+                smoking ? currentSpeed / 100f : 0f,
+                TyreSmoke.drift
+            );
         isTyreSmokeOn = smoking;
     }
 
-    private bool IsSliding() => Array.Exists(wheels, static wheel => wheel.Contact is { SidewaysSlip: > SmokeSlip or < -SmokeSlip });
+    private bool IsSliding() =>
+        Array.Exists(wheels, static wheel => wheel.Contact is { SidewaysSlip: > SmokeSlip or < -SmokeSlip });
 
     private bool IsInPlayersView() =>
         Player?.Node is { } car

@@ -21,7 +21,8 @@ public sealed partial class AiCarContrtoller
         (maxSpeed, maxTurnSpeed) = (vehicleStats.maxSpeed, vehicleStats.maxSpeed - ChaseCornerMargin);
     }
 
-    public void ReassignPoliceVehicleNormalSpeed() => (speed, maxSpeed, maxTurnSpeed, brake, friction) = (500f, 40f, 34f, 1500f, 4000f);
+    public void ReassignPoliceVehicleNormalSpeed() =>
+        (speed, maxSpeed, maxTurnSpeed, brake, friction) = (500f, 40f, 34f, 1500f, 4000f);
 
     public Routine TemporaryMaxSpeed(float maxSpeed, float time)
     {

@@ -8,8 +8,12 @@ public sealed partial class AiCarContrtoller
     private const float FinishedDrivingSeconds = 2f;
     private const float RespawnHeight = 4f;
     private const float maxRayLength = 1f;
-    private const float turnRatio = 12f, minTurnAmount = 600f, maxTurnAmount = 1400f, TurnUpdateSeconds = 1f;
-    private const float CruisingSpeed = 60f, CruisingAngle = 10f;
+    private const float turnRatio = 12f,
+        minTurnAmount = 600f,
+        maxTurnAmount = 1400f,
+        TurnUpdateSeconds = 1f;
+    private const float CruisingSpeed = 60f,
+        CruisingAngle = 10f;
 
     private readonly Uprightness uprightness = new(Layers.Vehicles);
     private float desiredTurning;
@@ -34,7 +38,8 @@ public sealed partial class AiCarContrtoller
     /// <summary>Degrees off the target that call for a full turn; more at high speed.</summary>
     public float turnAngle { get; init; } = 30f;
 
-    private float TurnShare => turnCurve.Evaluate(desiredTurning / Scalar.Clamp(currentSpeed - CruisingSpeed, turnAngle, 90f));
+    private float TurnShare =>
+        turnCurve.Evaluate(desiredTurning / Scalar.Clamp(currentSpeed - CruisingSpeed, turnAngle, 90f));
     private float Steering => sensorScript.isObstacleInPath ? sensorScript.turnmultiplyer : turnAI;
 
     protected override void OnPhysicsStep()
@@ -55,7 +60,10 @@ public sealed partial class AiCarContrtoller
         if (!IsTraffic && Clock.Time - lastCheckTime > TurnUpdateSeconds)
         {
             lastCheckTime = Clock.Time;
-            turn = currentSpeed > CruisingSpeed && desiredTurning < CruisingAngle ? minTurnAmount : Scalar.Clamp(currentSpeed * turnRatio, minTurnAmount, maxTurnAmount);
+            turn =
+                currentSpeed > CruisingSpeed && desiredTurning < CruisingAngle
+                    ? minTurnAmount
+                    : Scalar.Clamp(currentSpeed * turnRatio, minTurnAmount, maxTurnAmount);
         }
 
         if (!DrivesIn(status))
@@ -67,14 +75,20 @@ public sealed partial class AiCarContrtoller
 
     /// <summary>Whether the other vehicles keep driving in this phase of the player's race.</summary>
     public static bool DrivesIn(GameStatus status) =>
-        status is GameStatus.RaceCountDown or GameStatus.Race or GameStatus.WaitingForResult or GameStatus.Recovery or GameStatus.MultiplayerInGameReconnecting
+        status
+            is GameStatus.RaceCountDown
+                or GameStatus.Race
+                or GameStatus.WaitingForResult
+                or GameStatus.Recovery
+                or GameStatus.MultiplayerInGameReconnecting
         || status == GameStatus.Result && GameManager._gameMode == GameMode.PRACTICE;
 
     private void Drive()
     {
         carVelocity = vehicleRigidBody.LocalVelocity;
         desiredTurning = Vector3.Angle(Node.Forward.Flat, (waypointTracker.target - Node.Position).Flat);
-        isGrounded = Space.Raycast(groundCheck.Position, -Node.Up, maxRayLength, new(~0, Except: vehicleRigidBody)) is not null;
+        isGrounded =
+            Space.Raycast(groundCheck.Position, -Node.Up, maxRayLength, new(~0, Except: vehicleRigidBody)) is not null;
         if (!isGrounded)
         {
             vehicleRigidBody.Drag = RollingDrag;
@@ -104,7 +118,10 @@ public sealed partial class AiCarContrtoller
         if (sensorScript.takeReverse)
             SetTorques(motor: -reverseSpeed, backBrake: 0f);
         else
-            SetTorques(motor: currentSpeed < maxSpeed && brakeAI == Braking.None && !IsBlockingTheRoad ? speed : 0f, backBrake: (int)brakeAI * brake);
+            SetTorques(
+                motor: currentSpeed < maxSpeed && brakeAI == Braking.None && !IsBlockingTheRoad ? speed : 0f,
+                backBrake: (int)brakeAI * brake
+            );
         if (!IsTraffic)
             SetBrakeLight(IsBlockingTheRoad || brakeAI != Braking.None);
     }
@@ -115,7 +132,10 @@ public sealed partial class AiCarContrtoller
             return;
         var fricValue = friction * frictionCurve.Evaluate(carVelocity.Length() / 100f);
         var frictionAngle = 1f - Vector3.Angle(Node.Up, Vector3.Up) / 90f;
-        vehicleRigidBody.AddForceAt(Node.Right * (fricValue * frictionAngle * 100f * -carVelocity.Normalized.X), groundCheck.Position);
+        vehicleRigidBody.AddForceAt(
+            Node.Right * (fricValue * frictionAngle * 100f * -carVelocity.Normalized.X),
+            groundCheck.Position
+        );
     }
 
     private void SetTorques(float motor, float backBrake)
@@ -135,7 +155,10 @@ public sealed partial class AiCarContrtoller
         var (lane, index) = (waypointTracker.circuit, waypointTracker.lastWayPointIndex);
         var place = lane.GetCurrentPoint(index);
         vehicleRigidBody.Stop();
-        vehicleRigidBody.Teleport(place + Vector3.Up * RespawnHeight, Quaternion.Looking((lane.GetNextPoint(index) - place).Flat));
+        vehicleRigidBody.Teleport(
+            place + Vector3.Up * RespawnHeight,
+            Quaternion.Looking((lane.GetNextPoint(index) - place).Flat)
+        );
         isGoingOnShortcut = false;
         uprightness.Reset();
     }

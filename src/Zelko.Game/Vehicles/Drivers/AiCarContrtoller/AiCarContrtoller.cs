@@ -36,7 +36,12 @@ public sealed partial class AiCarContrtoller : Component
     public PlayerPosition? playerPos;
     public ParticlesController? particlesController;
 
-    public enum VehicleType { Car, Bot, Police_Car }
+    public enum VehicleType
+    {
+        Car,
+        Bot,
+        Police_Car,
+    }
 
     public required VehicleType vehicleModel { get; init; }
     public required VehicleStatsAI vehicleStats { get; set; }
@@ -65,7 +70,7 @@ public sealed partial class AiCarContrtoller : Component
     /// <summary>Takes up the lane again from where the network has put the vehicle.</summary>
     public void OnMultiplayerPositionUpdated() => RejoinLane();
 
-    public void DestroyThisGO() => ContentManager.instance.Release(Node);
+    public void DestroyThisGO() => ContentManager.instance?.Release(Node);
 
     protected override void OnStart()
     {
@@ -75,5 +80,8 @@ public sealed partial class AiCarContrtoller : Component
     }
 
     private void RejoinLane() =>
-        waypointTracker.ResetProgress(this, (waypointTracker.GetWayPointIndex(Node.Position) + 1) % waypointTracker.circuit.wayPointLength);
+        waypointTracker.ResetProgress(
+            this,
+            (waypointTracker.GetWayPointIndex(Node.Position) + 1) % waypointTracker.circuit.wayPointLength
+        );
 }

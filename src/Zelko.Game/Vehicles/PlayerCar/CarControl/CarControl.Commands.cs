@@ -82,12 +82,16 @@ public sealed partial class CarControl
     private void ChooseDirection()
     {
         brake = accel * carLocalVelocity.Z < 0f && speed > RollingSpeed;
-        currentDirection = accel > 0f ? Forward : accel < 0f && !brake ? Reverse : Neutral;
+        currentDirection =
+            accel > 0f ? Forward
+            : accel < 0f && !brake ? Reverse
+            : Neutral;
     }
 
     private void UpdateDrag()
     {
         myRigidbody.Drag = Scalar.MoveTowards(myRigidbody.Drag, 0f, DragRecoveryPerFrame);
-        myRigidbody.AngularDrag = State.handBrake && steer != 0f ? 0f : float.Lerp(StandingAngularDrag, TopSpeedAngularDrag, SpeedShare);
+        myRigidbody.AngularDrag =
+            State.handBrake && steer != 0f ? 0f : float.Lerp(StandingAngularDrag, TopSpeedAngularDrag, SpeedShare);
     }
 }

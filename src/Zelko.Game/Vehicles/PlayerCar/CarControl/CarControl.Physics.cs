@@ -13,10 +13,12 @@ public sealed partial class CarControl
     private const float LandingImpact = 20f;
 
     /// <summary>Radians per second with which a flying car dips its nose and rolls level.</summary>
-    private const float NoseDownRate = 0.2f, LevellingRate = 0.175f;
+    private const float NoseDownRate = 0.2f,
+        LevellingRate = 0.175f;
 
     /// <summary>Of the back left wheel.</summary>
-    public float currentRPM, currentMotorTorque;
+    public float currentRPM,
+        currentMotorTorque;
 
     private float wantedRPM;
     private float tempMaxSteer;

@@ -11,7 +11,9 @@ public sealed partial class CarControl
     private const int WrongWayTrackpoints = 3;
     private const float BarsMarginSeconds = 0.1f;
 
-    private readonly Uprightness uprightness = new(Layers.Vehicles | Layers.Mask(Layers.Arrows, Layers.WallCollider, Layers.TopWallCollider));
+    private readonly Uprightness uprightness = new(
+        Layers.Vehicles | Layers.Mask(Layers.Arrows, Layers.WallCollider, Layers.TopWallCollider)
+    );
     private float stuckErrorTimer;
     private float wrongWayTimer;
 
@@ -46,7 +48,9 @@ public sealed partial class CarControl
     private static Node Trackpoint(int fromCurrent)
     {
         var racer = ScoreManager.instance.racerScript;
-        return racer.trackpoints[(racer.currentTrackpointIndex + fromCurrent + racer.trackpoints.Count) % racer.trackpoints.Count];
+        return racer.trackpoints[
+            (racer.currentTrackpointIndex + fromCurrent + racer.trackpoints.Count) % racer.trackpoints.Count
+        ];
     }
 
     private static void HideHud()
@@ -66,7 +70,8 @@ public sealed partial class CarControl
         if (isRecovering)
             return;
 
-        var pushingInVain = carLocalVelocity.Length() <= StuckMetresPerSecond && accel != 0f && !brake && !State.handBrake;
+        var pushingInVain =
+            carLocalVelocity.Length() <= StuckMetresPerSecond && accel != 0f && !brake && !State.handBrake;
         if (
             InputController.instance.isReset
             || Cam.lookAtRestart
@@ -80,7 +85,10 @@ public sealed partial class CarControl
 
     private bool IsBehindItsProgress()
     {
-        var (passed, following) = (Trackpoint(-WrongWayTrackpoints).Position, Trackpoint(1 - WrongWayTrackpoints).Position);
+        var (passed, following) = (
+            Trackpoint(-WrongWayTrackpoints).Position,
+            Trackpoint(1 - WrongWayTrackpoints).Position
+        );
         return Vector3.Dot((passed - following).Flat, (Node.Position - passed).Flat) > 0f;
     }
 

@@ -15,9 +15,19 @@ public sealed partial class CarControl
         missions?.CheckAndResetLapCompletionMissions(continuousDriftTimer, Game.currentLap);
         var raceSeconds = IsPractice
             ? (int)Game.overallTime
-            : MySocketManager.instance.maxRaceTime - (int)(EventTimer.instance.ExpiryTime(nameof(TimerEventType.MultiplayerRaceCompletionTimer)) - Clock.RealTime);
+            : MySocketManager.instance.maxRaceTime
+                - (int)(
+                    EventTimer.instance.ExpiryTime(nameof(TimerEventType.MultiplayerRaceCompletionTimer))
+                    - Clock.RealTime
+                );
         Game.lapsCompletedTime.Add(raceSeconds - Game.lapsCompletedTime.Sum());
-        missions?.CheckAndTrack_Finish_MissionData(Game.isDrifting, isRaceComplete, Game.lapsCompletedTime.Count, raceSeconds, rank);
+        missions?.CheckAndTrack_Finish_MissionData(
+            Game.isDrifting,
+            isRaceComplete,
+            Game.lapsCompletedTime.Count,
+            raceSeconds,
+            rank
+        );
     }
 
     private void Publish()

@@ -30,7 +30,11 @@ public sealed partial class CarControl
     public Cinematics cinema { get; private set; } = new();
     public RigidBody myRigidbody => field ??= Node.Get<RigidBody>();
 
-    private AI_InputController Autopilot { get => field ?? throw Unset.Error(); set; }
+    private AI_InputController Autopilot
+    {
+        get => field ?? throw Unset.Error();
+        set;
+    }
 
     /// <summary>Readies a freshly built car for its race. The track, with its autopilot path, must be in the scene.</summary>
     public void Initialize(CameraControl cam, Func<Node> rabbitCam, Skidmarks skidMarks)
@@ -106,7 +110,7 @@ public sealed partial class CarControl
         sounds.Child("AccelSound").Get<AccelAudioController>().pitchMultiplier = carSounds.accelPitchMultiplier;
         sounds.Child("EngineSound").Get<EngineAudioController>().pitchMultiplier = carSounds.enginePitchMultiplier;
 
-        res = Stage.FindAll<EngineVoice>(includeInactive: true).FirstOrDefault();
+        res = sounds.FindInTree<EngineVoice>();
         if (carMaker.carDetails.baseCarID - 1 is var index and >= 0 && index < EnginePitches.Length)
             res?.PitchMultiplier = EnginePitches[index];
 
@@ -123,13 +127,18 @@ public sealed partial class CarControl
         var rig = CameraManager.instance;
         rig.FitToCar(presets);
         rig.cam = cam;
-        rig.camRabbit = Stage.Spawn(rabbitCam(), Node).Placed(-0.6f, 0.63f, 0.6f).Turned(0f, 24f, 0f).Get<CamerasRabbitScript>();
+        rig.camRabbit = Stage
+            .Spawn(rabbitCam(), Node)
+            .Placed(-0.6f, 0.63f, 0.6f)
+            .Turned(0f, 24f, 0f)
+            .Get<CamerasRabbitScript>();
     }
 
     /// <summary>Writes the server's values for this car and its upgrades over the template's.</summary>
     private void FindValuesAndAssign()
     {
-        var stats = GameDataManager.instance.carGameplayData ?? throw new InvalidOperationException("The server sent no race values for the car.");
+        var stats = GameDataManager.instance.carGameplayData
+            ?? throw new InvalidOperationException("The server sent no race values for the car.");
         var grip = carWheels.frictionCurveValues;
         carSetting.gears[Forward] = (float)stats.a.phy.cur_accl;
         carSetting.LimitForwardSpeed = stats.t_s.phy.cur_t_s;

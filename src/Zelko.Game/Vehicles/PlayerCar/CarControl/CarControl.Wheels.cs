@@ -7,7 +7,8 @@ public sealed partial class CarControl
     private const float SlideSlip = 0.2f;
 
     /// <summary>Motor torque per unit of the gear's factor, added each step to most of the last step's.</summary>
-    private const float TORQUE = 100f, TorqueCarried = 0.9f;
+    private const float TORQUE = 100f,
+        TorqueCarried = 0.9f;
 
     private const float DriftTorqueFactor = 15f;
     private const float ExplodedDownForce = 1000f;
@@ -43,7 +44,8 @@ public sealed partial class CarControl
         }
         else
         {
-            wheel.BrakeTorque = !State.isAirborne && speed > StoppedSpeed && accel == 0f ? carSetting.autoSlowDownPower : 0f;
+            wheel.BrakeTorque =
+                !State.isAirborne && speed > StoppedSpeed && accel == 0f ? carSetting.autoSlowDownPower : 0f;
         }
     }
 
@@ -92,7 +94,10 @@ public sealed partial class CarControl
         {
             hit = contact;
             var onRamp = GroundCollision_FloorCheck(isOpponent: false) == Footing.Ramp;
-            carSetting.tempDownForce = Game.carExploded ? ExplodedDownForce : onRamp ? carSetting.rampDownForce : carSetting.downForce;
+            carSetting.tempDownForce =
+                Game.carExploded ? ExplodedDownForce
+                : onRamp ? carSetting.rampDownForce
+                : carSetting.downForce;
             var sliding = MathF.Abs(contact.SidewaysSlip) > SlideSlip;
             if (!wheel.IsFront)
                 UpdateTyreSound(contact.Collider.Tag, sliding);

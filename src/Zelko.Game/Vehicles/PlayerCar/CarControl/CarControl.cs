@@ -4,13 +4,16 @@ namespace Zelko.Game.Vehicles;
 public sealed partial class CarControl : CarControlBase
 {
     /// <summary>Directions, which are also the indices of the gears.</summary>
-    public const int Neutral = 0, Forward = 1, Reverse = 2;
+    public const int Neutral = 0,
+        Forward = 1,
+        Reverse = 2;
 
     private const float MaxEngineRevs = 8700f;
     private const float EndCinematicsDelaySeconds = 0.75f;
     private const float StoppedSpeed = 0.5f;
 
-    public float steer, accel;
+    public float steer,
+        accel;
 
     /// <summary>The throttle works against the motion.</summary>
     public bool brake;
@@ -79,7 +82,9 @@ public sealed partial class CarControl : CarControlBase
 
     private void UpdateEngineSound()
     {
-        var silent = !GameDataManager.instance.userSettings.engineSound || GameManager._gameStatus == GameStatus.WaitingForResult && speed < 1f;
+        var silent =
+            !GameDataManager.instance.userSettings.engineSound
+            || GameManager._gameStatus == GameStatus.WaitingForResult && speed < 1f;
         res?.EngineSpeed = silent ? 0f : carSetting.curve.Evaluate(SpeedShare) * MaxEngineRevs;
     }
 

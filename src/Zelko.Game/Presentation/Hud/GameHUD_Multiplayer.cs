@@ -1,0 +1,7 @@
+namespace Zelko.Game.Presentation;
+
+/// <summary>The display of an online race.</summary>
+public sealed partial class GameHUD_Multiplayer : Screen_Base
+{
+    public void ResetToNormalSize() { }
+}

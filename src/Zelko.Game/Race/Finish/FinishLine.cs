@@ -1,0 +1,7 @@
+namespace Zelko.Game.Race;
+
+/// <summary>Counts laps.</summary>
+public sealed partial class FinishLine : Component
+{
+    public void AssignObjects() { }
+}
