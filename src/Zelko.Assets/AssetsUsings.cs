@@ -3,3 +3,5 @@ global using Zelko.Assets.Maps;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
 global using Zelko.Assets.Sounds;
+global using Zelko.Assets.Cars;
+global using Zelko.World.Tables;

@@ -11,6 +11,8 @@ public static class GameContent
         var book = new ContentBook();
         MapsContent.Register(book);
         SoundContent.Register(book);
+        CarContent.Register(book);
+                TrafficContent.Register(book);
         return book;
     }
 }

@@ -40,12 +40,8 @@ internal sealed record Facet(Vertex A, Vertex B, Vertex C, Material Material, bo
                 + Linear.Unpack(B.Color) * weights.Y
                 + Linear.Unpack(C.Color) * weights.Z;
 
-    private static HashSet<MeshRenderer> CoarserLevels(Node subject) =>
-        [
-            .. subject
-                .AllInTree<MeshRenderer>()
-                .Where(r => r.Node.Name.Contains("_LOD") && !r.Node.Name.EndsWith("LOD0")),
-        ];
+    private static HashSet<Renderer> CoarserLevels(Node subject) =>
+        [.. subject.AllInTree<LodGroup>().SelectMany(group => group.Levels.Skip(1).SelectMany(level => level.Renderers).Except(group.Levels.FirstOrDefault()?.Renderers ?? []))];
 
     private static void Gather(MeshRenderer renderer, List<Facet> facets)
     {

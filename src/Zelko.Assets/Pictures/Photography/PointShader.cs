@@ -26,7 +26,7 @@ internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, S
         var (body, shine) =
             material.Shading == Shading.Lit
                 ? Lit(material, color.AsVector3(), point, facet.NormalAt(hit.Weights))
-                : (color.AsVector3(), Vector3.Zero);
+                : (color.AsVector3() * material.Intensity, Vector3.Zero);
         var light = (body + emission) * alpha + shine * MathF.Sqrt(alpha);
         var metres = Vector3.Distance(point, lens.Eye);
         return material.Blending == Blending.Additive

@@ -6,9 +6,10 @@ namespace Zelko.Engine.Rendering;
 /// </summary>
 public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
 {
-    private float measured;
-
     public List<LodLevel> Levels { get; } = [.. levels];
+
+    /// <summary>The metres by which its size on screen is judged; when left at 0, those of its largest finest part.</summary>
+    public float Size { get; set; }
 
     /// <summary>The level that the last picture showed.</summary>
     public int Current { get; private set; }
@@ -17,10 +18,10 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
     {
         if (Levels.Count == 0)
             return;
-        if (measured == 0f)
-            measured = Measure();
+        if (Size == 0f)
+            Size = Measure();
 
-        var share = view.ScreenShare(measured * bias, Vector3.Distance(view.Position, Node.Position));
+        var share = view.ScreenShare(Size * bias, Vector3.Distance(view.Position, Node.Position));
         Current = 0;
         while (Current < Levels.Count - 1 && share < Levels[Current].ScreenHeight)
             Current++;
