@@ -6,7 +6,10 @@ internal static class CarContent
     private const string Area = "cars";
 
     /// <summary>Shaping a body is the slow part, and several recipes want each one.</summary>
-    private static readonly Lazy<Coachwork[]>[] Shaped = [.. BaseCarModel.Designs.Select(design => new Lazy<Coachwork[]>(() => BaseCarModel.Bodies(design)))];
+    private static readonly Lazy<Coachwork[]>[] Shaped =
+    [
+        .. BaseCarModel.Designs.Select(design => new Lazy<Coachwork[]>(() => BaseCarModel.Bodies(design))),
+    ];
 
     public static Coachwork[] Bodies(int modelId) => Shaped[modelId - 1].Value;
 
@@ -21,7 +24,14 @@ internal static class CarContent
         });
         book.Template("RimLight", data => data.Instantiate("RimLight"), shared);
         book.Template("CarTrails", data => AddedLights.Trails(data.Texture("flare")), shared);
-        book.Template("UnderGlowLight", data => new Node("UnderGlowLight").With(new GroundProjector(CarMaterials.Glow(data.Texture("glow"))) { Aspect = CarTextures.GroundAspect }), shared);
+        book.Template(
+            "UnderGlowLight",
+            data =>
+                new Node("UnderGlowLight").With(
+                    new GroundProjector(CarMaterials.Glow(data.Texture("glow"))) { Aspect = CarTextures.GroundAspect }
+                ),
+            shared
+        );
         book.Asset("winshieldDamage", Area, Shelf.Main, CarTextures.CrackedGlass);
         book.ResourceAsset("Materials/Spoiler", _ => CarMaterials.Carbon);
         book.ResourceAsset("Materials/WheelTireStandard", _ => CarMaterials.Rubber);
@@ -30,7 +40,9 @@ internal static class CarContent
             RegisterModel(book, model.Id, shared);
         foreach (var style in Enumerable.Range(1, CarPartCounts.Rims))
         {
-            var wheel = book.Bundle($"{Area}/wheel-{style}", Shelf.Main, bundle => bundle.Add("wheel", WheelModel.Build(RimStyle.All[style - 1])));
+            var wheel = book.Bundle($"{Area}/wheel-{style}", Shelf.Main, bundle =>
+                bundle.Add("wheel", WheelModel.Build(RimStyle.All[style - 1]))
+            );
             book.Template($"Car_Wheel_{style}", data => WheelModel.Rig(data.Instantiate("wheel")), wheel);
         }
 
@@ -66,12 +78,26 @@ internal static class CarContent
 
     private static IEnumerable<(string Key, Func<Coachwork, Node> Build)> Parts(string name) =>
         [
-            .. Family($"{name}_Spoilers", CarPartCounts.Spoilers, (car, style) => AddOns.Build("Spoiler", car, style, AddOns.Spoiler)),
-            .. Family($"{name}_RoofRails", CarPartCounts.RoofRails, (car, style) => AddOns.Build("RoofRails", car, style, AddOns.RoofRails)),
-            .. Family($"{name}_SideSkirts", CarPartCounts.SideSkirts, (car, style) => AddOns.Build("SideSkirts", car, style, AddOns.SideSkirts)),
-            .. Family($"{name}_FocusLights", CarPartCounts.FocusLights, (car, style) => AddedLights.FocusLights(car, style, CarTextures.Flare())),
+            .. Family($"{name}_Spoilers", CarPartCounts.Spoilers, (car, style) =>
+                AddOns.Build("Spoiler", car, style, AddOns.Spoiler)
+            ),
+            .. Family($"{name}_RoofRails", CarPartCounts.RoofRails, (car, style) =>
+                AddOns.Build("RoofRails", car, style, AddOns.RoofRails)
+            ),
+            .. Family($"{name}_SideSkirts", CarPartCounts.SideSkirts, (car, style) =>
+                AddOns.Build("SideSkirts", car, style, AddOns.SideSkirts)
+            ),
+            .. Family($"{name}_FocusLights", CarPartCounts.FocusLights, (car, style) =>
+                AddedLights.FocusLights(car, style, CarTextures.Flare())
+            ),
         ];
 
-    private static IEnumerable<(string, Func<Coachwork, Node>)> Family(string family, int styles, Func<Coachwork, int, Node> build) =>
-        Enumerable.Range(1, styles).Select(style => ($"{family}_{style}", (Func<Coachwork, Node>)(car => build(car, style))));
+    private static IEnumerable<(string, Func<Coachwork, Node>)> Family(
+        string family,
+        int styles,
+        Func<Coachwork, int, Node> build
+    ) =>
+        Enumerable
+            .Range(1, styles)
+            .Select(style => ($"{family}_{style}", (Func<Coachwork, Node>)(car => build(car, style))));
 }

@@ -5,7 +5,13 @@ internal static class CarPortraits
 {
     /// <summary>From the front quarter, nose to the left.</summary>
     public static Shot Thumbnail { get; } =
-        new(640, 360, new(-7.3f, 2.1f, 7.6f), new(0f, 0.5f, 0.1f)) { FieldOfView = 15.4f, ContactShadow = true, SunDirection = new(0.55f, -1f, -0.35f), ShadowReach = 3f };
+        new(640, 360, new(-7.3f, 2.1f, 7.6f), new(0f, 0.5f, 0.1f))
+        {
+            FieldOfView = 15.4f,
+            ContactShadow = true,
+            SunDirection = new(0.55f, -1f, -0.35f),
+            ShadowReach = 3f,
+        };
 
     public static Texture Take(CarUnit unit) => Photo.Take(Dressed(unit), Thumbnail);
 
@@ -22,7 +28,14 @@ internal static class CarPortraits
         else
             paint.MainTexture = Livery.Decals[look.Paint.Decal - 1].Paint(768);
 
-        foreach (var (style, model) in new (int, Action<MeshBuilder, Coachwork, int>)[] { (look.Spoiler, AddOns.Spoiler), (look.SideSkirt, AddOns.SideSkirts), (look.RoofRail, AddOns.RoofRails) })
+        foreach (
+            var (style, model) in new (int, Action<MeshBuilder, Coachwork, int>)[]
+            {
+                (look.Spoiler, AddOns.Spoiler),
+                (look.SideSkirt, AddOns.SideSkirts),
+                (look.RoofRail, AddOns.RoofRails),
+            }
+        )
         {
             if (style > 0)
                 car.AddChild(AddOns.Build("AddOn", bodies[0], style, model));

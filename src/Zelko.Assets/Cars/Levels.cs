@@ -14,7 +14,15 @@ internal static class Levels
     /// <summary>Groups every such part of a tree.</summary>
     /// <param name="size">The metres by which the tree's share of the screen is judged.</param>
     public static LodGroup Group(Node tree, float size, params float[] screenHeights) =>
-        new(All.Select(detail => new LodLevel(screenHeights[(int)detail], tree.AllInTree<Renderer>().Where(part => part.Node.Name.EndsWith(Ending(detail)))))) { Size = size };
+        new(
+            All.Select(detail => new LodLevel(
+                screenHeights[(int)detail],
+                tree.AllInTree<Renderer>().Where(part => part.Node.Name.EndsWith(Ending(detail)))
+            ))
+        )
+        {
+            Size = size,
+        };
 
     /// <summary>For a picture, which wants the finest level alone.</summary>
     public static Node Finest(this Node tree)

@@ -5,7 +5,9 @@ internal static class RosterRecords
 {
     /// <summary>The file in which the content server lists every car for the thumbnail tool.</summary>
     public static byte[] MasterList() =>
-        System.Text.Encoding.UTF8.GetBytes(Json.Write(CarRoster.All.Select(unit => new CarTypeNDetails { carDetails = Of(unit) })));
+        System.Text.Encoding.UTF8.GetBytes(
+            Json.Write(CarRoster.All.Select(unit => new CarTypeNDetails { carDetails = Of(unit) }))
+        );
 
     public static CarDetails Of(CarUnit unit)
     {
@@ -18,9 +20,19 @@ internal static class RosterRecords
             n_plate = new() { num_Value = unit.Name.ToUpperInvariant() },
             body = new()
             {
-                colorStatus = paint.Colors.Count switch { 0 => CarBody.Decal, 1 => CarBody.Solid, _ => CarBody.Cycling },
+                colorStatus = paint.Colors.Count switch
+                {
+                    0 => CarBody.Decal,
+                    1 => CarBody.Solid,
+                    _ => CarBody.Cycling,
+                },
                 bodyColor = paint.Colors is [var first, ..] ? first : "",
-                dynamic = new() { colors = [.. paint.Colors], colorStayTime = 3, colorTransistionDelay = 1 },
+                dynamic = new()
+                {
+                    colors = [.. paint.Colors],
+                    colorStayTime = 3,
+                    colorTransistionDelay = 1,
+                },
                 decalID = paint.Decal,
                 surfaceID = paint.IsGlossy ? 1 : 0,
             },

@@ -12,7 +12,7 @@ public static class GameContent
         MapsContent.Register(book);
         SoundContent.Register(book);
         CarContent.Register(book);
-                TrafficContent.Register(book);
+        TrafficContent.Register(book);
         return book;
     }
 }

@@ -24,7 +24,10 @@ internal sealed class BodyLoft
     {
         this.design = design;
         (var corner, var sideStep, rows, columns) = Grids[(int)detail];
-        wall = [.. Stations(corner, sideStep).Select(station => Array.ConvertAll(rows, row => WallPoint(station, row)))];
+        wall =
+        [
+            .. Stations(corner, sideStep).Select(station => Array.ConvertAll(rows, row => WallPoint(station, row))),
+        ];
     }
 
     /// <summary>The bottom edge, from nose to tail.</summary>
@@ -33,7 +36,8 @@ internal sealed class BodyLoft
     public float DeckHeight(float x, float z)
     {
         var across = x / design.Plan[z];
-        var bonnet = Scalar.SmoothStep(design.Spine.End - 0.15f, design.Spine.End - 0.7f, z) * Scalar.SmoothStep(0f, 0.5f, z);
+        var bonnet =
+            Scalar.SmoothStep(design.Spine.End - 0.15f, design.Spine.End - 0.7f, z) * Scalar.SmoothStep(0f, 0.5f, z);
         return Scalar.Lerp(design.Spine[z], design.Wings[z], Scalar.SmoothStep(0.2f, 0.8f, across))
             + design.Dome / 100f * bonnet * Scalar.InverseLerp(0.44f, 0.34f, x)
             + 0.025f * (1f - across * across)
@@ -47,11 +51,17 @@ internal sealed class BodyLoft
         var around = new float[wall.Length, rows.Length];
         for (var station = 1; station < wall.Length; station++)
         for (var row = 0; row < rows.Length; row++)
-            around[station, row] = around[station - 1, row] + (wall[station][row] - wall[station - 1][row]).Flat.Length();
+            around[station, row] =
+                around[station - 1, row] + (wall[station][row] - wall[station - 1][row]).Flat.Length();
 
         for (var station = 0; station < wall.Length - 1; station++)
         for (var row = 0; row < rows.Length - 1; row++)
-            faces.Add([Corner(station, row, row), Corner(station + 1, row, row), Corner(station + 1, row + 1, row), Corner(station, row + 1, row)]);
+            faces.Add([
+                Corner(station, row, row),
+                Corner(station + 1, row, row),
+                Corner(station + 1, row + 1, row),
+                Corner(station, row + 1, row),
+            ]);
         return faces;
 
         SkinPoint Corner(int station, int row, int band)
@@ -71,7 +81,13 @@ internal sealed class BodyLoft
         for (var station = 0; station < wall.Length - 1; station++)
         for (var column = 0; column < columns.Length - 1; column++)
         {
-            SkinPoint[] corners = [Corner(station, column, 1f), Corner(station, column + 1, -1f), Corner(station + 1, column + 1, -1f), Corner(station + 1, column, 1f)];
+            SkinPoint[] corners =
+            [
+                Corner(station, column, 1f),
+                Corner(station, column + 1, -1f),
+                Corner(station + 1, column + 1, -1f),
+                Corner(station + 1, column, 1f),
+            ];
             if (corners.DistinctBy(corner => corner.Position).ToArray() is { Length: > 2 } face)
                 faces.Add(face);
         }
@@ -101,7 +117,8 @@ internal sealed class BodyLoft
             return DeckNormal(at.X, at.Z) * 3f;
 
         band = Math.Max(band, 0);
-        var along = station == 0 ? Vector3.Right
+        var along =
+            station == 0 ? Vector3.Right
             : station == wall.Length - 1 ? Vector3.Left
             : (wall[station + 1][row] - at).Normalized + (at - wall[station - 1][row]).Normalized;
         return Vector3.Cross(along, wall[station][band + 1] - wall[station][band]).Normalized;
@@ -110,7 +127,10 @@ internal sealed class BodyLoft
     /// <summary>The plan from nose to tail, as a share of the half width and a place along the car.</summary>
     private IEnumerable<Vector2> Stations(int cornerSteps, float sideStep)
     {
-        var (front, rear) = (design.Spine.End - design.NoseCorner.Depth / 100f, design.Spine.Start + design.TailCorner.Depth / 100f);
+        var (front, rear) = (
+            design.Spine.End - design.NoseCorner.Depth / 100f,
+            design.Spine.Start + design.TailCorner.Depth / 100f
+        );
         var steps = Math.Min((int)((front - rear) / sideStep), 4 * cornerSteps);
         return
         [
@@ -120,17 +140,26 @@ internal sealed class BodyLoft
         ];
 
         IEnumerable<Vector2> Corner((int Depth, float Squareness) corner) =>
-            Enumerable.Range(0, cornerSteps).Select(i =>
-            {
-                var (sin, cos) = MathF.SinCos(MathF.PI / 2f * i / cornerSteps);
-                var radius = MathF.Pow(MathF.Pow(sin, corner.Squareness) + MathF.Pow(cos, corner.Squareness), -1f / corner.Squareness);
-                return new Vector2(sin, cos * corner.Depth / 100f) * radius;
-            });
+            Enumerable
+                .Range(0, cornerSteps)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(MathF.PI / 2f * i / cornerSteps);
+                    var radius = MathF.Pow(
+                        MathF.Pow(sin, corner.Squareness) + MathF.Pow(cos, corner.Squareness),
+                        -1f / corner.Squareness
+                    );
+                    return new Vector2(sin, cos * corner.Depth / 100f) * radius;
+                });
     }
 
     private Vector3 WallPoint(Vector2 station, int row)
     {
-        var nose = Scalar.InverseLerp(design.Spine.End - MathF.Max(Overhang, 1.5f * design.Nose[Profile.Heights.Length - 1]), design.Spine.End, station.Y);
+        var nose = Scalar.InverseLerp(
+            design.Spine.End - MathF.Max(Overhang, 1.5f * design.Nose[Profile.Heights.Length - 1]),
+            design.Spine.End,
+            station.Y
+        );
         var tail = Scalar.InverseLerp(design.Spine.Start + Overhang * 0.7f, design.Spine.Start, station.Y);
         var top = Profile.Heights.Length - 1;
         var edge = Drawn(top, design.Side[top] - Swell(station.Y, BodyDesign.WheelRadius * 2f) * design.Flare / 100f);
@@ -144,12 +173,19 @@ internal sealed class BodyLoft
         return new(point.X, y, point.Y);
 
         Vector2 Drawn(int at, float inset) =>
-            new(station.X * (design.Plan[station.Y] - inset), station.Y - design.Nose[at] * nose + design.Tail[at] * tail);
+            new(
+                station.X * (design.Plan[station.Y] - inset),
+                station.Y - design.Nose[at] * nose + design.Tail[at] * tail
+            );
     }
 
     private float Swell(float z, float y)
     {
         var along = MathF.Min(MathF.Abs(z - design.Axles.Front / 100f), MathF.Abs(z - design.Axles.Rear / 100f));
-        return Scalar.SmoothStep(ArchRadius + 0.3f, ArchRadius, float.Hypot(along, MathF.Max(y - BodyDesign.WheelRadius, 0f)));
+        return Scalar.SmoothStep(
+            ArchRadius + 0.3f,
+            ArchRadius,
+            float.Hypot(along, MathF.Max(y - BodyDesign.WheelRadius, 0f))
+        );
     }
 }

@@ -57,7 +57,13 @@ internal sealed class CabinLoft(Glasshouse cabin, BodyLoft body)
             var at = Point(z, girth);
             var across = (Point(z, girth + 0.05f) - at).Normalized + (at - Point(z, girth - 0.05f)).Normalized;
             var normal = Vector3.Cross(Point(z + 0.05f, girth) - Point(z - 0.05f, girth), across).Normalized;
-            return new(at, normal, normal, new(z, girth > 2f ? 2f + cabin.Rail[z] - at.Y : girth), LiveryChart.OnTop(at));
+            return new(
+                at,
+                normal,
+                normal,
+                new(z, girth > 2f ? 2f + cabin.Rail[z] - at.Y : girth),
+                LiveryChart.OnTop(at)
+            );
         }
     }
 }

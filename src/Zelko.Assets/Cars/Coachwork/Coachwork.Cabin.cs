@@ -6,21 +6,41 @@ internal sealed partial class Coachwork
 
     /// <summary>Where the driver's head is.</summary>
     public Vector3 DriverHead =>
-        Design.Cabin is { } cabin ? RoofPoint(cabin.Header / 100f - 0.42f, 0f) + new Vector3(-0.3f, -0.21f, 0f) : default;
+        Design.Cabin is { } cabin
+            ? RoofPoint(cabin.Header / 100f - 0.42f, 0f) + new Vector3(-0.3f, -0.21f, 0f)
+            : default;
 
     private void Glaze(Glasshouse cabin)
     {
         var ease = Detail == Detail.Near ? 7f : 0f;
-        var sideGlass = Stencil.Of((cabin.Quarter.Top, 201.5f), (Beyond, 201.5f), (Beyond, 290), (cabin.Quarter.Waist, 290), (cabin.Quarter.Waist, 230));
-        var backlight = Stencil.Of((cabin.Backlight.From, -50), (cabin.Backlight.To, -50), (cabin.Backlight.To, 92), (cabin.Backlight.From, 88));
+        var sideGlass = Stencil.Of(
+            (cabin.Quarter.Top, 201.5f),
+            (Beyond, 201.5f),
+            (Beyond, 290),
+            (cabin.Quarter.Waist, 290),
+            (cabin.Quarter.Waist, 230)
+        );
+        var backlight = Stencil.Of(
+            (cabin.Backlight.From, -50),
+            (cabin.Backlight.To, -50),
+            (cabin.Backlight.To, 92),
+            (cabin.Backlight.From, 88)
+        );
         if (cabin.Quarter.Waist > cabin.Quarter.Top)
-            sideGlass = Stencil.Of((cabin.Quarter.Top, 201.5f), (Beyond, 201.5f), (Beyond, 260), (2 * cabin.Quarter.Waist - cabin.Quarter.Top, 260));
+            sideGlass = Stencil.Of(
+                (cabin.Quarter.Top, 201.5f),
+                (Beyond, 201.5f),
+                (Beyond, 260),
+                (2 * cabin.Quarter.Waist - cabin.Quarter.Top, 260)
+            );
 
         Roof.Cut(Stencil.Box(cabin.Header, -50, Beyond, 104)).AddTo(Glass);
         Roof.Cut(ease > 0f ? backlight.Rounded(ease) : backlight).AddTo(Glass);
         var sides = Roof.Cut(sideGlass);
         foreach (var pillar in Detail == Detail.Far ? [] : cabin.Pillars)
-            sides.Cut(Stencil.Of((pillar - 10, 200), (pillar - 3, 200), (pillar + 14, 300), (pillar + 3, 300))).AddTo(Polished.Paint(Shade));
+            sides
+                .Cut(Stencil.Of((pillar - 10, 200), (pillar - 3, 200), (pillar + 14, 300), (pillar + 3, 300)))
+                .AddTo(Polished.Paint(Shade));
         sides.AddTo(Glass);
         if (cabin.BlackRoof)
             Roof.Cut(Stencil.Box(cabin.Backlight.From, -50, Beyond, 202)).AddTo(Polished.Paint(Shade));
@@ -39,17 +59,18 @@ internal sealed partial class Coachwork
 
         var (front, rear) = (cabin.Rail.End, MathF.Max(cabin.Backlight.From / 100f - 0.1f, cabin.Rail.Start));
         var (width, sweep) = (cabin.Width[front] - 0.03f, cabin.Sweep / 100f + 0.12f);
-        var floor = new Stencil(
-            [
-                new(rear, -0.1f),
-                new(front + sweep, -0.1f),
-                new(front + sweep, 0.15f),
-                new(front + sweep * 0.7f, width * 0.6f),
-                new(front, width),
-                new((front + rear) / 2f, MathF.Max(cabin.Width[(front + rear) / 2f] - 0.01f, (width + cabin.Width[rear]) / 2f)),
-                new(rear, cabin.Width[rear] - 0.08f),
-            ]
-        );
+        var floor = new Stencil([
+            new(rear, -0.1f),
+            new(front + sweep, -0.1f),
+            new(front + sweep, 0.15f),
+            new(front + sweep * 0.7f, width * 0.6f),
+            new(front, width),
+            new(
+                (front + rear) / 2f,
+                MathF.Max(cabin.Width[(front + rear) / 2f] - 0.01f, (width + cabin.Width[rear]) / 2f)
+            ),
+            new(rear, cabin.Width[rear] - 0.08f),
+        ]);
         Top.Cut(floor).AddTo(Matte.Paint(Plastic));
         if (Detail != Detail.Near)
             return;
@@ -73,11 +94,17 @@ internal sealed partial class Coachwork
         Mirrors.BothSides(() =>
         {
             using (Mirrors.At(shell, Quaternion.FromEuler(90f, 14f, 0f), new(0.105f, 0.1f, 0.055f)))
-                Mirrors.Lathe([new(0.9f, -0.1f), new(1f, 0.1f), new(0.8f, 0.55f), new(0.4f, 0.85f), new(0f, 0.92f)], Detail == Detail.Near ? 12 : 6, 80f);
+                Mirrors.Lathe(
+                    [new(0.9f, -0.1f), new(1f, 0.1f), new(0.8f, 0.55f), new(0.4f, 0.85f), new(0f, 0.92f)],
+                    Detail == Detail.Near ? 12 : 6,
+                    80f
+                );
         });
         Polished.BothSides(() =>
         {
-            Polished.Paint(Shade).Beam(foot - Vector3.Up * 0.01f, shell + new Vector3(-0.03f, -0.03f, 0.04f), 0.05f, 0.02f);
+            Polished
+                .Paint(Shade)
+                .Beam(foot - Vector3.Up * 0.01f, shell + new Vector3(-0.03f, -0.03f, 0.04f), 0.05f, 0.02f);
             using (Polished.At(shell, Quaternion.FromEuler(90f, 14f, 0f), new(0.105f, 0.1f, 0.055f)))
                 Polished.Paint(Gunmetal).Lathe([new(0f, -0.05f), new(0.92f, -0.08f)], Detail == Detail.Near ? 12 : 6);
         });

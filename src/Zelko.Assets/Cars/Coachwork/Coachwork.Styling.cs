@@ -10,7 +10,14 @@ internal sealed partial class Coachwork
     private float Clearance => 0.003f + 0.005f * (int)Detail;
 
     /// <summary>A dark opening, with bars across it where a pitch is given.</summary>
-    public Skin Intake(Skin panel, Stencil shape, float barPitch = 0f, bool upright = false, uint barColor = 0x26282C, float depth = 6f)
+    public Skin Intake(
+        Skin panel,
+        Stencil shape,
+        float barPitch = 0f,
+        bool upright = false,
+        uint barColor = 0x26282C,
+        float depth = 6f
+    )
     {
         var back = Sink(panel, Eased(shape), depth / 100f, Matte.Paint(Plastic));
         back.AddTo(Matte.Paint(Shade));
@@ -68,7 +75,17 @@ internal sealed partial class Coachwork
     public void Door(float front, float rear)
     {
         var (sill, handle) = (Design.Sill + 10f, Design.Wings[rear / 100f] * 100f - 17f);
-        ShutLine(Side, (front - 4, 200), (front - 4, 85), (front + 1, 60), (front - 2, sill), (rear + 24, sill), (rear + 8, sill + 14), (rear, 70), (rear, 200));
+        ShutLine(
+            Side,
+            (front - 4, 200),
+            (front - 4, 85),
+            (front + 1, 60),
+            (front - 2, sill),
+            (rear + 24, sill),
+            (rear + 8, sill + 14),
+            (rear, 70),
+            (rear, 200)
+        );
         if (Detail == Detail.Near)
             Inlay(Side, Plastic, Stencil.Box(rear + 9, handle, rear + 26, handle + 2.6f).Rounded(1.2f));
     }
@@ -78,7 +95,15 @@ internal sealed partial class Coachwork
     {
         foreach (var axle in Detail == Detail.Far ? [] : (int[])[Design.Axles.Rear, Design.Axles.Front])
         {
-            var lip = Stencil.Ring(axle, BodyDesign.WheelRadius * 100f, BodyLoft.ArchRadius * 100f + width, width + 3f, -35f, 215f, Detail == Detail.Near ? 16 : 7);
+            var lip = Stencil.Ring(
+                axle,
+                BodyDesign.WheelRadius * 100f,
+                BodyLoft.ArchRadius * 100f + width,
+                width + 3f,
+                -35f,
+                215f,
+                Detail == Detail.Near ? 16 : 7
+            );
             Side.Copy(lip).Lifted(2f * Clearance).AddTo(Matte.Paint(Plastic));
         }
     }
@@ -87,12 +112,19 @@ internal sealed partial class Coachwork
     {
         var (min, max) = (shape.Min * 100f, shape.Max * 100f);
         List<Stencil> bars = [];
-        for (var at = (upright ? MathF.Max(min.X, 0f) : min.Y) + pitch / 2f; at < (upright ? max.X : max.Y); at += pitch)
-            bars.Add(upright ? Stencil.Box(at, min.Y, at + thickness, max.Y) : Stencil.Box(min.X, at, max.X, at + thickness));
+        for (
+            var at = (upright ? MathF.Max(min.X, 0f) : min.Y) + pitch / 2f;
+            at < (upright ? max.X : max.Y);
+            at += pitch
+        )
+            bars.Add(
+                upright ? Stencil.Box(at, min.Y, at + thickness, max.Y) : Stencil.Box(min.X, at, max.X, at + thickness)
+            );
         return [.. bars];
     }
 
-    private Stencil Eased(Stencil shape) => Detail == Detail.Near && shape.Corners.Length < 8 ? shape.Rounded(2.2f) : shape;
+    private Stencil Eased(Stencil shape) =>
+        Detail == Detail.Near && shape.Corners.Length < 8 ? shape.Rounded(2.2f) : shape;
 
     private Skin Sink(Skin panel, Stencil shape, float depth, MeshBuilder walls)
     {

@@ -82,7 +82,12 @@ internal sealed partial class Coachwork
     public float HeightAt(float x, float z)
     {
         var deck = loft.DeckHeight(x, z);
-        return Design.Cabin is { } cabin && z > cabin.Rail.Start && z < cabin.Rail.End && RoofPoint(z, 1f).X is var edge && x <= edge
+        return
+            Design.Cabin is { } cabin
+            && z > cabin.Rail.Start
+            && z < cabin.Rail.End
+            && RoofPoint(z, 1f).X is var edge
+            && x <= edge
             ? MathF.Max(deck, RoofPoint(z, x / edge).Y)
             : deck;
     }
@@ -93,22 +98,36 @@ internal sealed partial class Coachwork
 
     private static Vector2 FromTail(SkinPoint point) => new(point.Chart.Y, point.Position.Y);
 
-    private static Color DarkerTowardsRoad(Vector3 point) => Color.White * Scalar.Lerp(0.72f, 1f, Scalar.InverseLerp(0.1f, 0.6f, point.Y));
+    private static Color DarkerTowardsRoad(Vector3 point) =>
+        Color.White * Scalar.Lerp(0.72f, 1f, Scalar.InverseLerp(0.1f, 0.6f, point.Y));
 
     private void CutArch(int axle)
     {
         var hub = new Vector2(axle / 100f, BodyDesign.WheelRadius);
-        var arch = new Stencil(
-            [
-                .. Outlines.Arc(hub, BodyLoft.ArchRadius, -10f, 190f, Detail switch { Detail.Near => 21, Detail.Middle => 9, _ => 6 }),
-                new(hub.X - BodyLoft.ArchRadius * 0.94f, 0f),
-                new(hub.X + BodyLoft.ArchRadius * 0.94f, 0f),
-            ]
-        );
+        var arch = new Stencil([
+            .. Outlines.Arc(
+                hub,
+                BodyLoft.ArchRadius,
+                -10f,
+                190f,
+                Detail switch
+                {
+                    Detail.Near => 21,
+                    Detail.Middle => 9,
+                    _ => 6,
+                }
+            ),
+            new(hub.X - BodyLoft.ArchRadius * 0.94f, 0f),
+            new(hub.X + BodyLoft.ArchRadius * 0.94f, 0f),
+        ]);
         var opening = Side.Cut(arch);
         Matte.Paint(Shade);
         opening.Walls(arch, Inwards).AddTo(Matte);
-        Matte.BothSides(() => Matte.Fan([.. arch.Corners.Reverse().Select(corner => Well(MathF.Max(corner.Y, Design.Sill / 100f), corner.X))]));
+        Matte.BothSides(() =>
+            Matte.Fan([
+                .. arch.Corners.Reverse().Select(corner => Well(MathF.Max(corner.Y, Design.Sill / 100f), corner.X)),
+            ])
+        );
 
         Vector3 Inwards(SkinPoint point) => Well(point.Position.Y, point.Position.Z);
 
@@ -123,8 +142,12 @@ internal sealed partial class Coachwork
             Matte.Quad(hem[i - 1], hem[i - 1] with { X = -hem[i - 1].X }, hem[i] with { X = -hem[i].X }, hem[i]);
 
         Vector3 ClearOfWheels(Vector3 point) =>
-            MathF.Min(MathF.Abs(point.Z - Design.Axles.Front / 100f), MathF.Abs(point.Z - Design.Axles.Rear / 100f)) < 0.5f
-                ? point with { X = WellDepthX }
+            MathF.Min(MathF.Abs(point.Z - Design.Axles.Front / 100f), MathF.Abs(point.Z - Design.Axles.Rear / 100f))
+            < 0.5f
+                ? point with
+                {
+                    X = WellDepthX,
+                }
                 : point;
     }
 }

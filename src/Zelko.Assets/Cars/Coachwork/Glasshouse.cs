@@ -7,7 +7,14 @@ namespace Zelko.Assets.Cars;
 /// <param name="Backlight">The ends of the rear window.</param>
 /// <param name="Quarter">Where the side glass ends, at the roof and at the waist.</param>
 /// <param name="Pillars">The pillars that divide the side glass.</param>
-internal sealed record Glasshouse(Spline Rail, Spline Width, int Header, (int From, int To) Backlight, (int Top, int Waist) Quarter, params int[] Pillars)
+internal sealed record Glasshouse(
+    Spline Rail,
+    Spline Width,
+    int Header,
+    (int From, int To) Backlight,
+    (int Top, int Waist) Quarter,
+    params int[] Pillars
+)
 {
     /// <summary>How far the sides lean in for each unit that they rise.</summary>
     public float Tumblehome { get; init; } = 0.48f;

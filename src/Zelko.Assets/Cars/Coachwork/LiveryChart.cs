@@ -13,7 +13,10 @@ internal static class LiveryChart
 
     /// <param name="side">0 where the wall faces along the car, 1 where it faces sideways.</param>
     public static Vector2 OnWall(Vector3 point, float side, float shoulder) =>
-        Uv(point.Z + Scalar.Sign(point.Z) * (shoulder - point.Y) * (1f - side), Scalar.Lerp(point.X, Girth - point.Y, side));
+        Uv(
+            point.Z + Scalar.Sign(point.Z) * (shoulder - point.Y) * (1f - side),
+            Scalar.Lerp(point.X, Girth - point.Y, side)
+        );
 
     public static Vector2 Place(Vector2 uv) => new((uv.X - 0.5f) * Length, uv.Y * Girth);
 

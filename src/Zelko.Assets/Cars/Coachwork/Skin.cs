@@ -13,7 +13,8 @@ internal sealed class Skin(List<SkinPoint[]> faces, Func<SkinPoint, Vector2> vie
     /// <summary>The same faces in another view; a cut in one shows in the other.</summary>
     public Skin SeenAs(Func<SkinPoint, Vector2> other) => new(faces, other);
 
-    public Skin Copy(params Stencil[] stencils) => new([.. stencils.SelectMany(stencil => Divide(stencil).Inside)], view);
+    public Skin Copy(params Stencil[] stencils) =>
+        new([.. stencils.SelectMany(stencil => Divide(stencil).Inside)], view);
 
     public Skin Cut(Stencil stencil)
     {
@@ -39,7 +40,9 @@ internal sealed class Skin(List<SkinPoint[]> faces, Func<SkinPoint, Vector2> vie
                 var (start, end) = (face[i], face[(i + 1) % face.Length]);
                 if (!Enumerable.Range(0, stencil.Corners.Length).Any(edge => On(edge, start) && On(edge, end)))
                     continue;
-                var normal = Vector3.Cross((end.Position - start.Position).Normalized, sunk(end) - end.Position).Normalized;
+                var normal = Vector3
+                    .Cross((end.Position - start.Position).Normalized, sunk(end) - end.Position)
+                    .Normalized;
                 (start, end) = (start with { Normal = normal }, end with { Normal = normal });
                 walls.Add([start, end, end with { Position = sunk(end) }, start with { Position = sunk(start) }]);
             }
@@ -70,12 +73,19 @@ internal sealed class Skin(List<SkinPoint[]> faces, Func<SkinPoint, Vector2> vie
             int Index(SkinPoint point) =>
                 known.TryGetValue(point, out var index)
                     ? index
-                    : known[point] = mesh.Point(point.Position, point.Normal, point.Livery, tint?.Invoke(point.Position));
+                    : known[point] = mesh.Point(
+                        point.Position,
+                        point.Normal,
+                        point.Livery,
+                        tint?.Invoke(point.Position)
+                    );
         });
 
     private (List<SkinPoint[]> Inside, List<SkinPoint[]> Outside) Divide(Stencil stencil)
     {
-        List<SkinPoint[]> inside = [], outside = [], offcuts = [];
+        List<SkinPoint[]> inside = [],
+            outside = [],
+            offcuts = [];
         var (min, max) = (stencil.Min, stencil.Max);
         foreach (var face in faces)
         {
@@ -112,7 +122,8 @@ internal sealed class Skin(List<SkinPoint[]> faces, Func<SkinPoint, Vector2> vie
         if (depths.Max() < Hair)
             return ([], face);
 
-        List<SkinPoint> inner = [], outer = [];
+        List<SkinPoint> inner = [],
+            outer = [];
         for (var i = 0; i < face.Length; i++)
         {
             var next = (i + 1) % face.Length;

@@ -16,7 +16,9 @@ internal sealed class Spline(params (int At, int Value)[] keys)
             var length = keys[i + 1].At - keys[i].At;
             var t = (at - keys[i].At) / length;
             var chord = Secant(i);
-            var bend = t is > 0f and < 1f ? t * (1f - t) * ((1f - t) * (Slope(i) - chord) - t * (Slope(i + 1) - chord)) : 0f;
+            var bend = t is > 0f and < 1f
+                ? t * (1f - t) * ((1f - t) * (Slope(i) - chord) - t * (Slope(i + 1) - chord))
+                : 0f;
             return (keys[i].Value + length * (chord * t + bend)) / 100f;
         }
     }

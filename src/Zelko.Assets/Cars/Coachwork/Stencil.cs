@@ -21,7 +21,17 @@ internal sealed class Stencil
     public static Stencil[] Line(float width, params (float X, float Y)[] through)
     {
         var path = Array.ConvertAll(through, Metres);
-        return [.. Enumerable.Range(0, path.Length - 1).Select(i => new Stencil([path[i] - Side(i), path[i + 1] - Side(i + 1), path[i + 1] + Side(i + 1), path[i] + Side(i)]))];
+        return
+        [
+            .. Enumerable
+                .Range(0, path.Length - 1)
+                .Select(i => new Stencil([
+                    path[i] - Side(i),
+                    path[i + 1] - Side(i + 1),
+                    path[i + 1] + Side(i + 1),
+                    path[i] + Side(i),
+                ])),
+        ];
 
         Vector2 Side(int i)
         {
@@ -32,11 +42,22 @@ internal sealed class Stencil
         }
     }
 
-    public static Stencil[] Ring(float x, float y, float radius, float width, float fromDegrees = 0f, float toDegrees = 360f, int sides = 12)
+    public static Stencil[] Ring(
+        float x,
+        float y,
+        float radius,
+        float width,
+        float fromDegrees = 0f,
+        float toDegrees = 360f,
+        int sides = 12
+    )
     {
         var inner = Outlines.Arc(Metres((x, y)), (radius - width) / 100f, fromDegrees, toDegrees, sides + 1);
         var outer = Outlines.Arc(Metres((x, y)), radius / 100f, fromDegrees, toDegrees, sides + 1);
-        return [.. Enumerable.Range(0, sides).Select(i => new Stencil([inner[i], outer[i], outer[i + 1], inner[i + 1]]))];
+        return
+        [
+            .. Enumerable.Range(0, sides).Select(i => new Stencil([inner[i], outer[i], outer[i + 1], inner[i + 1]])),
+        ];
     }
 
     /// <summary>The same shape with its corners eased.</summary>

@@ -32,7 +32,8 @@ internal static class Motifs
         at =>
         {
             var lick = at.Y * 4.6f + 0.22f * MathF.Sin(at.X * 6f + at.Y * 3f);
-            var tongue = MathF.Pow(1f - 2f * MathF.Abs(lick % 1f - 0.5f), 2.2f) * (0.9f + 0.8f * Noise.Hash((int)lick, 1));
+            var tongue =
+                MathF.Pow(1f - 2f * MathF.Abs(lick % 1f - 0.5f), 2.2f) * (0.9f + 0.8f * Noise.Hash((int)lick, 1));
             return Cover((at.X - from + tongue) / 5f);
         };
 
@@ -41,7 +42,9 @@ internal static class Motifs
         {
             var (row, cell) = (at.Y * 4f, at.X * 2.4f + at.Y * 2f + 20f);
             var half = cell % 1f > row % 1f ? 1 : 0;
-            return Noise.Hash((int)cell * 2 + half, (int)row, seed) < share * Scalar.InverseLerp(2f, -1.6f, at.X) ? 1f : 0f;
+            return Noise.Hash((int)cell * 2 + half, (int)row, seed) < share * Scalar.InverseLerp(2f, -1.6f, at.X)
+                ? 1f
+                : 0f;
         };
 
     /// <summary>Dots that swell towards the tail until they merge.</summary>
@@ -49,7 +52,9 @@ internal static class Motifs
         at =>
         {
             const float Pitch = 0.13f;
-            var cell = new Vector2(Scalar.Repeat(at.X + at.Y, Pitch), Scalar.Repeat(at.X - at.Y, Pitch)) - new Vector2(Pitch / 2f);
+            var cell =
+                new Vector2(Scalar.Repeat(at.X + at.Y, Pitch), Scalar.Repeat(at.X - at.Y, Pitch))
+                - new Vector2(Pitch / 2f);
             return Cover(Scalar.InverseLerp(from, to, at.X) * Pitch * 0.8f - cell.Length() - EdgeMetres);
         };
 

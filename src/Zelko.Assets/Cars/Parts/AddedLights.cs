@@ -20,7 +20,10 @@ internal static class AddedLights
         List<Vector3> centres = [];
         foreach (var (across, centimetres) in Lamps[style - 1])
         {
-            var (at, radius) = (car.BareFront.At(across, height).Position + Vector3.Forward * 0.07f, centimetres / 100f);
+            var (at, radius) = (
+                car.BareFront.At(across, height).Position + Vector3.Forward * 0.07f,
+                centimetres / 100f
+            );
             centres.Add(at);
             bowls.BothSides(() => bowls.Cone(at + Vector3.Back * 0.14f, at, radius * 0.6f, radius * 1.15f));
             lenses.BothSides(() => lenses.Ellipsoid(at, new(radius, radius, 0.015f), 12));
@@ -30,7 +33,17 @@ internal static class AddedLights
         return new(
             "FocusLights",
             Glare("Glow", centres, 0.6f, flare, Halogen),
-            Levels.One("Lenses", Detail.Near, lenses.Build(), new Material { Name = "Lens", Color = Halogen, Emission = Halogen * 0.6f }),
+            Levels.One(
+                "Lenses",
+                Detail.Near,
+                lenses.Build(),
+                new Material
+                {
+                    Name = "Lens",
+                    Color = Halogen,
+                    Emission = Halogen * 0.6f,
+                }
+            ),
             Levels.One("Bowls", Detail.Near, bowl, plastic),
             Levels.One("Bowls", Detail.Middle, bowl, plastic)
         );
@@ -47,7 +60,11 @@ internal static class AddedLights
 
     /// <summary>The middle of the right-hand half of some lamps.</summary>
     public static Vector3 Centre(MeshBuilder lamps) =>
-        lamps.Vertices.ToArray().Where(vertex => vertex.Position.X > 0f).Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position)).Centre;
+        lamps
+            .Vertices.ToArray()
+            .Where(vertex => vertex.Position.X > 0f)
+            .Aggregate(Bounds.Empty, (all, vertex) => all.Including(vertex.Position))
+            .Centre;
 
     public static Node LedStrips(Coachwork car)
     {
@@ -59,7 +76,13 @@ internal static class AddedLights
         car.BareRear.Copy(Stencil.Box(-1, sill + 9f, 100, sill + 10.8f)).Lifted(0.012f).AddTo(mesh);
         foreach (ref var vertex in mesh.Vertices)
             vertex.Uv = new(MathF.Abs(vertex.Position.X) - vertex.Position.Z, 0.5f);
-        var material = new Material { Name = "LED", Shading = Shading.Unlit, MainTexture = CarTextures.LedPulse(), Intensity = 2f };
+        var material = new Material
+        {
+            Name = "LED",
+            Shading = Shading.Unlit,
+            MainTexture = CarTextures.LedPulse(),
+            Intensity = 2f,
+        };
         return mesh.ToNode("LED", material).Shadowless();
     }
 

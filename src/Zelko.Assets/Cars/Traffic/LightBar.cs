@@ -8,7 +8,9 @@ internal static class LightBar
 
     public static Node Build(TrafficKind kind)
     {
-        var roof = new Coachwork(kind.Design, Detail.Far).RoofPoint((kind.Design.Cabin?.Header ?? 0) / 100f - 0.45f, 0f) * kind.Scale;
+        var roof =
+            new Coachwork(kind.Design, Detail.Far).RoofPoint((kind.Design.Cabin?.Header ?? 0) / 100f - 0.45f, 0f)
+            * kind.Scale;
         var mesh = new MeshBuilder();
         foreach (var side in (float[])[-1f, 1f])
             mesh.BevelledBox(roof + new Vector3(side * 0.29f, 0.04f, 0f), new(0.54f, 0.13f, 0.24f), 0.03f);
@@ -17,6 +19,16 @@ internal static class LightBar
 
         Color[] lamps = [Red, Blue * 0.1f, Red * 0.1f, Blue];
         var frames = Texture.Paint(16, 2, uv => lamps[(int)(uv.X * lamps.Length)], repeats: true);
-        return mesh.ToNode("Siren", new Material { Name = "Siren", Shading = Shading.Unlit, MainTexture = frames, Intensity = 2.4f }).Shadowless();
+        return mesh.ToNode(
+                "Siren",
+                new Material
+                {
+                    Name = "Siren",
+                    Shading = Shading.Unlit,
+                    MainTexture = frames,
+                    Intensity = 2.4f,
+                }
+            )
+            .Shadowless();
     }
 }

@@ -32,14 +32,22 @@ internal static class TrafficContent
 
     private static readonly (TrafficKind? Kind, uint Color)[] ParkedCars =
     [
-        (Sedan, 0x8C9199), (Compact, 0xE8C21C), (OffRoader, 0x1B3C78), (Pickup, 0xA8321E), (Sedan, 0x16181C), (Compact, 0xEDEEF0), (Van, 0xD8481C), (OffRoader, 0xB9BEC6),
+        (Sedan, 0x8C9199),
+        (Compact, 0xE8C21C),
+        (OffRoader, 0x1B3C78),
+        (Pickup, 0xA8321E),
+        (Sedan, 0x16181C),
+        (Compact, 0xEDEEF0),
+        (Van, 0xD8481C),
+        (OffRoader, 0xB9BEC6),
     ];
 
     /// <summary>What <see cref="Parked"/> reads.</summary>
     public static BundleRecipe ParkedBundle(ContentBook book) => book.Bundles["traffic/parked"];
 
     /// <summary>Any number gives one of the parked cars.</summary>
-    public static VehicleModel Parked(ContentData data, int number) => Model(data, ParkedCars, "parked", number % ParkedCars.Length);
+    public static VehicleModel Parked(ContentData data, int number) =>
+        Model(data, ParkedCars, "parked", number % ParkedCars.Length);
 
     public static void Register(ContentBook book)
     {
@@ -48,7 +56,11 @@ internal static class TrafficContent
         {
             var bundle = Fleet(book, map.ToLowerInvariant(), fleet);
             foreach (var number in Enumerable.Range(0, fleet.Length))
-                book.Template($"{map}_Traffic Vehicle - {number}", data => Model(data, fleet, map.ToLowerInvariant(), number).Root, bundle);
+                book.Template(
+                    $"{map}_Traffic Vehicle - {number}",
+                    data => Model(data, fleet, map.ToLowerInvariant(), number).Root,
+                    bundle
+                );
         }
 
         foreach (var model in CarModel.All)
@@ -58,7 +70,11 @@ internal static class TrafficContent
                 bundle.Add("bot", VehicleBuilder.Bot(model.Id, CarTextures.Flare()));
                 bundle.Add("shadow", Shadow());
             });
-            book.Template($"Bot - {model.Id}", data => new VehicleModel(data.Instantiate("bot"), BotKilograms, data).Root, bundle);
+            book.Template(
+                $"Bot - {model.Id}",
+                data => new VehicleModel(data.Instantiate("bot"), BotKilograms, data).Root,
+                bundle
+            );
         }
 
         foreach (var (number, livery) in Livery.BotDecals.Index())
@@ -72,13 +88,22 @@ internal static class TrafficContent
             bundle.Add("shadow", Shadow());
             foreach (var (number, (kind, color)) in fleet.Index())
             {
-                var vehicle = kind is null ? Motorbike.Build(Color.Hex(color), flare) : VehicleBuilder.Car(kind, Color.Hex(color), flare);
-                bundle.Add($"{name} {number}", kind is not null && number >= FirstPolice ? vehicle.Holding(LightBar.Build(kind)) : vehicle);
+                var vehicle = kind is null
+                    ? Motorbike.Build(Color.Hex(color), flare)
+                    : VehicleBuilder.Car(kind, Color.Hex(color), flare);
+                bundle.Add(
+                    $"{name} {number}",
+                    kind is not null && number >= FirstPolice ? vehicle.Holding(LightBar.Build(kind)) : vehicle
+                );
             }
         });
 
-    private static VehicleModel Model(ContentData data, (TrafficKind? Kind, uint Color)[] fleet, string name, int number) =>
-        new(data.Instantiate($"{name} {number}"), fleet[number].Kind?.Kilograms ?? Motorbike.Kilograms, data);
+    private static VehicleModel Model(
+        ContentData data,
+        (TrafficKind? Kind, uint Color)[] fleet,
+        string name,
+        int number
+    ) => new(data.Instantiate($"{name} {number}"), fleet[number].Kind?.Kilograms ?? Motorbike.Kilograms, data);
 
     private static Material Shadow() => CarMaterials.Shadow(CarTextures.Shadow(new(1.25f, 2.5f), 3f, softness: 0.5f));
 }

@@ -20,14 +20,39 @@ internal sealed class VehicleModel
         // The coarsest level carries wheels of its own.
         var tyres = Wheels.SelectMany(wheel => wheel.AllInTree<Renderer>()).ToArray();
         float[] screenHeights = levels.Length == 2 ? [0.11f, 0f] : [0.4f, 0.11f, 0f];
-        root.Add(new LodGroup(levels.Select((level, i) => new LodLevel(screenHeights[i], [level, .. i < levels.Length - 1 ? tyres : []]))) { Size = LodSize });
+        root.Add(
+            new LodGroup(
+                levels.Select(
+                    (level, i) => new LodLevel(screenHeights[i], [level, .. i < levels.Length - 1 ? tyres : []])
+                )
+            )
+            {
+                Size = LodSize,
+            }
+        );
 
         var reach = bounds.Extents.XZ + new Vector2(0.5f);
-        root.AddChild(new Node("Shadow")).Placed(bounds.Centre.Flat).Add(new GroundProjector(data.Material("shadow")) { Size = reach.Y, Aspect = reach.X / reach.Y, DrawDistance = 2f * SmallPartMetres });
+        root.AddChild(new Node("Shadow"))
+            .Placed(bounds.Centre.Flat)
+            .Add(
+                new GroundProjector(data.Material("shadow"))
+                {
+                    Size = reach.Y,
+                    Aspect = reach.X / reach.Y,
+                    DrawDistance = 2f * SmallPartMetres,
+                }
+            );
         if (root.FindChild("PlateText") is { } plate)
         {
             PlateText = plate.Add(BaseCarModel.PlateText());
-            Paint = root.Add(new AiBotMaterialHandler { lodMeshes = levels, solidMaterial = levels[0].Material, decalMaterial = levels[0].Material.Copy() });
+            Paint = root.Add(
+                new AiBotMaterialHandler
+                {
+                    lodMeshes = levels,
+                    solidMaterial = levels[0].Material,
+                    decalMaterial = levels[0].Material.Copy(),
+                }
+            );
         }
     }
 

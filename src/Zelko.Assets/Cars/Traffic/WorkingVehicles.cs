@@ -51,7 +51,11 @@ internal static class WorkingVehicles
                 {
                     EverydayCars.Face(car, lampsAt: 54, tailLampsAt: 72);
                     car.Window(car.Front, Box(-5, 88, 90, 186));
-                    car.HeadLamp(car.Front, Box(-5, 191, 60, 207), Coachwork.Bars(Box(0, 195, 50, 203), 9, upright: true, 6));
+                    car.HeadLamp(
+                        car.Front,
+                        Box(-5, 191, 60, 207),
+                        Coachwork.Bars(Box(0, 195, 50, 203), 9, upright: true, 6)
+                    );
                     car.Window(car.Rear, Box(-5, 136, 72, 194));
                     car.Intake(car.Rear, Box(-5, 96, 60, 124), depth: 3);
                     for (var z = -340; z < 330; z += 97)
@@ -93,10 +97,29 @@ internal static class WorkingVehicles
     private static void Cargo(Coachwork car)
     {
         car.Matte.Paint(0xE4E5E2).BevelledBox(new(0f, 1.6f, -0.82f), new(1.92f, 1.62f, 4.16f), 0.03f);
-        car.Matte.Paint(Coachwork.Plastic).Box(new(0f, 0.6f, -0.75f), new(1f, 0.4f, 4.2f)).Box(new(0f, 0.64f, -2.86f), new(1.86f, 0.24f, 0.08f));
+        car.Matte.Paint(Coachwork.Plastic)
+            .Box(new(0f, 0.6f, -0.75f), new(1f, 0.4f, 4.2f))
+            .Box(new(0f, 0.64f, -2.86f), new(1.86f, 0.24f, 0.08f));
         car.Matte.Paint(Coachwork.Gunmetal).Box(new(0f, 1.6f, -2.9f), new(0.025f, 1.54f, 0.03f));
-        car.Matte.BothSides(() => car.Matte.Box(new(0.36f, 1.6f, -2.91f), new(0.02f, 1.5f, 0.03f)).Box(new(0.7f, 0.52f, 0.2f), new(0.36f, 0.36f, 1.3f)));
-        car.Paint.BothSides(() => car.Paint.ExtrudeAcross([new(-2.7f, 1f), new(-0.2f, 1f), new(0.8f, 2.2f), new(-0.3f, 2.2f), new(-0.9f, 1.45f), new(-2.7f, 1.45f)], 0.95f, 0.975f));
+        car.Matte.BothSides(() =>
+            car
+                .Matte.Box(new(0.36f, 1.6f, -2.91f), new(0.02f, 1.5f, 0.03f))
+                .Box(new(0.7f, 0.52f, 0.2f), new(0.36f, 0.36f, 1.3f))
+        );
+        car.Paint.BothSides(() =>
+            car.Paint.ExtrudeAcross(
+                [
+                    new(-2.7f, 1f),
+                    new(-0.2f, 1f),
+                    new(0.8f, 2.2f),
+                    new(-0.3f, 2.2f),
+                    new(-0.9f, 1.45f),
+                    new(-2.7f, 1.45f),
+                ],
+                0.95f,
+                0.975f
+            )
+        );
         car.TailLights.BothSides(() => car.TailLights.Box(new(0.72f, 0.64f, -2.91f), new(0.32f, 0.1f, 0.03f)));
     }
 }

@@ -26,7 +26,12 @@ internal sealed record RimStyle(SpokePattern Pattern, int Spokes, float SpokeWid
         Pattern switch
         {
             Twin => [(new(0.15f, -0.25f), new(1f, -0.12f)), (new(0.15f, 0.25f), new(1f, 0.12f))],
-            Forked => [(new(0.1f, 0f), new(0.5f, 0f)), (new(0.45f, 0f), new(1f, -0.2f)), (new(0.45f, 0f), new(1f, 0.2f))],
+            Forked =>
+            [
+                (new(0.1f, 0f), new(0.5f, 0f)),
+                (new(0.45f, 0f), new(1f, -0.2f)),
+                (new(0.45f, 0f), new(1f, 0.2f)),
+            ],
             Woven => [(new(0.2f, -0.4f), new(1f, 0.36f)), (new(0.2f, 0.4f), new(1f, -0.36f))],
             Turbine => [(new(0.15f, 0f), new(0.62f, 0.5f)), (new(0.58f, 0.48f), new(1f, 0.9f))],
             _ => [(new(0.1f, 0f), new(1f, 0f))],

@@ -41,7 +41,16 @@ internal sealed record Facet(Vertex A, Vertex B, Vertex C, Material Material, bo
                 + Linear.Unpack(C.Color) * weights.Z;
 
     private static HashSet<Renderer> CoarserLevels(Node subject) =>
-        [.. subject.AllInTree<LodGroup>().SelectMany(group => group.Levels.Skip(1).SelectMany(level => level.Renderers).Except(group.Levels.FirstOrDefault()?.Renderers ?? []))];
+        [
+            .. subject
+                .AllInTree<LodGroup>()
+                .SelectMany(group =>
+                    group
+                        .Levels.Skip(1)
+                        .SelectMany(level => level.Renderers)
+                        .Except(group.Levels.FirstOrDefault()?.Renderers ?? [])
+                ),
+        ];
 
     private static void Gather(MeshRenderer renderer, List<Facet> facets)
     {

@@ -127,7 +127,11 @@ public sealed partial class CarMaker
     private void ApplyWinshieldDamage(int wear)
     {
         // A repair may come before the texture does.
-        Load<Texture>("winshieldDamage", cracks => glassDarkMat?.MainTexture = isWorn ? cracks : null, "Winshield Texture unable to download");
+        Load<Texture>(
+            "winshieldDamage",
+            cracks => glassDarkMat?.MainTexture = isWorn ? cracks : null,
+            "Winshield Texture unable to download"
+        );
         glassDarkMat?.Color = (Color.White * (wear * GlassGreyPerWear)).WithAlpha(glassDarkMat.Color.A);
     }
 }

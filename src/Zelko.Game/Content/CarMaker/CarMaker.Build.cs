@@ -55,8 +55,16 @@ public sealed partial class CarMaker
             retryCount++;
 
         if (carDetails.body.colorStatus == CarBody.Decal)
-            Load<Texture>($"Decals_{carDetails.body.decalID}", decal => _decalTex = decal, "Car Decal unable to download");
-        var model = contentManager.InstantiateAsyncHandler($"BaseCar_{carDetails.baseCarID}", AssemblyPlace, Quaternion.Identity);
+            Load<Texture>(
+                $"Decals_{carDetails.body.decalID}",
+                decal => _decalTex = decal,
+                "Car Decal unable to download"
+            );
+        var model = contentManager.InstantiateAsyncHandler(
+            $"BaseCar_{carDetails.baseCarID}",
+            AssemblyPlace,
+            Quaternion.Identity
+        );
         Hold(model, TakeBaseModel, "Unable to download car model");
         await wait.Until(NothingPending);
         if (carGO.OrNull() is not { } car)

@@ -9,7 +9,13 @@ public sealed partial class CarMaker
 
     private readonly List<Renderer> LOD0 = [];
     private readonly List<Renderer> LOD1 = [];
-    private Material? spoilerMat, focusLightMat, glassDarkMat, interiorMat, matteMat, grillMat, numberPlateMat;
+    private Material? spoilerMat,
+        focusLightMat,
+        glassDarkMat,
+        interiorMat,
+        matteMat,
+        grillMat,
+        numberPlateMat;
     private Material[] focusLightGlowMat = [];
 
     public CarSettings? currentCarSettings { get; private set; }
@@ -53,9 +59,15 @@ public sealed partial class CarMaker
 
         if (carDetails.addLight > 0)
             Fit($"{car.Name}_FocusLights_{carDetails.addLight}", TakeFocusLights, "Car focus light unable to download");
-        FitAddOn($"{car.Name}_Spoilers_", carDetails.spoiler, "Car spoilers unable to download", part => spoilersGO = part);
-        FitAddOn($"{car.Name}_RoofRails_", carDetails.roofRail, "Car roof rails unable to download", part => roofRailsGO = part);
-        FitAddOn($"{car.Name}_SideSkirts_", carDetails.sideSkirt, "Car side skirts unable to download", part => sideSkirtsGO = part);
+        FitAddOn($"{car.Name}_Spoilers_", carDetails.spoiler, "Car spoilers unable to download", part =>
+            spoilersGO = part
+        );
+        FitAddOn($"{car.Name}_RoofRails_", carDetails.roofRail, "Car roof rails unable to download", part =>
+            roofRailsGO = part
+        );
+        FitAddOn($"{car.Name}_SideSkirts_", carDetails.sideSkirt, "Car side skirts unable to download", part =>
+            sideSkirtsGO = part
+        );
     }
 
     private void TakeFocusLights(Node part)

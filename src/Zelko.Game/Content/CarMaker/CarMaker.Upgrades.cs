@@ -18,7 +18,8 @@ public sealed partial class CarMaker
     private readonly List<Node> rimLights = [];
     private Routine? upgradeTask;
     private Material? glowLightMat;
-    private Texture? glowLightTexture, wheelRimLightTexture;
+    private Texture? glowLightTexture,
+        wheelRimLightTexture;
     private Template? wheelRimLight;
     private int rimLightId;
 
@@ -29,7 +30,8 @@ public sealed partial class CarMaker
     public GroundProjector? glowLight { get; private set; }
     public int ug_id { get; private set; }
 
-    private UpgrVisualization? Upgrades => carDetails.baseCarID == ModelWithoutUpgrades ? null : carDetails.upgr_visualization;
+    private UpgrVisualization? Upgrades =>
+        carDetails.baseCarID == ModelWithoutUpgrades ? null : carDetails.upgr_visualization;
 
     /// <summary>Brings a built car's lights up to date with its record.</summary>
     public void UpgradeVisualization()
@@ -45,9 +47,13 @@ public sealed partial class CarMaker
             return;
         if (InRace)
             glowLightMat.Intensity = GameManager.instance.isNightMap ? NightUnderGlow : PlainUnderGlow;
-        else if (ScreensManager.instance.currentScreen == ScreenName.MainMenu)
+        else if (Singleton<ScreensManager>.Current?.currentScreen is null or ScreenName.MainMenu)
             glowLightMat.Intensity = PlainUnderGlow;
-        else if (UnderGlowByGarageSet.ElementAtOrDefault(GameDataManager.instance.CurrentGarageScene) is > 0 and var intensity)
+        else if (
+            UnderGlowByGarageSet.ElementAtOrDefault(GameDataManager.instance.CurrentGarageScene)
+            is > 0
+                and var intensity
+        )
             glowLightMat.Intensity = intensity;
     }
 
@@ -157,7 +163,8 @@ public sealed partial class CarMaker
 
     private static void AdjustRimLightIntensity(Material rimLight)
     {
-        var game = GameManager.instance;
+        if (Singleton<GameManager>.Current is not { } game)
+            return;
         game.isNightMap = game.base_map.Contains("NIGHT");
         if (InRace && game.isNightMap)
             rimLight.Emission *= rimLightIntensityMultiplier;
@@ -169,7 +176,10 @@ public sealed partial class CarMaker
             return;
         var isWidest = carDetails.baseCarID == WidestModel;
         projector.Material.MainTexture = shadow;
-        projector.Size = ug_id > 0 ? 2.6f : isWidest ? 3.6f : 3.1f;
+        projector.Size =
+            ug_id > 0 ? 2.6f
+            : isWidest ? 3.6f
+            : 3.1f;
         if (ug_id <= 0)
             projector.Node.LocalPosition = new(0f, 1.8f, isWidest ? 0.15f : 0f);
     }

@@ -8,7 +8,9 @@ public sealed partial class CarMaker
     private const string BrakePadPath = "Wheel_BrakePad";
 
     private Template? wheelGO;
-    private Material? wheelRimMat, wheelbrakePadMat, wheelstripMat;
+    private Material? wheelRimMat,
+        wheelbrakePadMat,
+        wheelstripMat;
 
     /// <summary>In the order of <see cref="WheelSide"/>.</summary>
     public List<Node> wheelsList { get; } = [];
@@ -31,7 +33,8 @@ public sealed partial class CarMaker
 
     public Shading GetTireShader() => wheelTireMat.Shading;
 
-    private IEnumerable<Node> OnEveryWheel(string path) => wheelsList.SelectMany(wheel => wheel.FindChild(path)?.Children ?? []);
+    private IEnumerable<Node> OnEveryWheel(string path) =>
+        wheelsList.SelectMany(wheel => wheel.FindChild(path)?.Children ?? []);
 
     private void FitWheels(Node car, Template model)
     {

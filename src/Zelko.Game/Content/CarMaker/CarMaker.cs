@@ -82,14 +82,4 @@ public sealed partial class CarMaker
             completedListeners.Value?.Invoke(uniqueName, car);
         isCarBuilt = true;
     }
-
-    public bool setHeadLightActive { get; set; }
-    public Node? tailLightEmissionGO { get; private set; }
-    public Node? headLightStripGO { get; private set; }
-    public Node? ledLightGlow { get; private set; }
-    public Material? ledLightMat { get; private set; }
-    public LEDStripsOffseter? ledOffseter { get; private set; }
-    public ParticleSystem? CarTrails { get; private set; }
-    public GroundProjector? glowLight { get; private set; }
-    public int ug_id { get; private set; }
 }

@@ -10,7 +10,8 @@ internal sealed class CarBodyStop : SceneStop
         ("side", new(-8.2f, 1f, 0f)),
     ];
 
-    public override IEnumerable<string> Pictures => CarModel.All.SelectMany(model => Views.Select(view => Picture(model, view.Name)));
+    public override IEnumerable<string> Pictures =>
+        CarModel.All.SelectMany(model => Views.Select(view => Picture(model, view.Name)));
 
     protected override void Visit(TestSet set)
     {

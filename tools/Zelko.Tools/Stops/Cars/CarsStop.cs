@@ -52,7 +52,9 @@ internal sealed class CarsStop : GameStop
 
     private static CarMaker Build(Playthrough play, CarDetails record, Vector3 place)
     {
-        var maker = new CarMaker().SetCarDetails(record).SetActioOnComplete(car => car.SetPose(place + Vector3.Up * 0.2f, Quaternion.FromEuler(0f, 38f, 0f)));
+        var maker = new CarMaker()
+            .SetCarDetails(record)
+            .SetActioOnComplete(car => car.SetPose(place + Vector3.Up * 0.2f, Quaternion.FromEuler(0f, 38f, 0f)));
         maker.BuildCar();
         play.WaitUntil(() => maker.isCarBuilt);
         return maker;

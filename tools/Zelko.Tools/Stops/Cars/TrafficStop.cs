@@ -11,7 +11,9 @@ internal sealed class TrafficStop : GameStop
 
     protected override void Visit(Playthrough play, Tour tour)
     {
-        Stage.Spawn(new Node("Camera").Placed(0f, 9f, 22f).Turned(17.5f, 180f, 0f)).Add(new Camera { FieldOfView = 27f });
+        Stage
+            .Spawn(new Node("Camera").Placed(0f, 9f, 22f).Turned(17.5f, 180f, 0f))
+            .Add(new Camera { FieldOfView = 27f });
         Show("traffic", Kinds.Select(number => $"CITY_Traffic Vehicle - {number}"), 35f);
         Show("traffic-rear", Kinds.Select(number => $"CITY_Traffic Vehicle - {number}"), 205f);
         Show("bots", CarModel.All.Concat(CarModel.All.Take(4)).Select(model => $"Bot - {model.Id}"), 215f);
@@ -25,13 +27,19 @@ internal sealed class TrafficStop : GameStop
                 if (vehicle.Find<AiBotMaterialHandler>() is { } paint)
                 {
                     var decal = paint.decalMaterial.Copy();
-                    decal.MainTexture = play.Await(ContentManager.Instance.LoadAssetHandler<Texture>($"Bot_Decal_{i + 2}"));
+                    decal.MainTexture = play.Await(
+                        ContentManager.Instance.LoadAssetHandler<Texture>($"Bot_Decal_{i + 2}")
+                    );
                     paint.ChangeMaterials(decal);
                 }
 
                 // Only its looks are wanted here, without a driver or a body that falls.
                 var row = i / 4;
-                stand.AddChild(Looks(vehicle).Placed((1.5f - i % 4) * (4.2f + row * 1.3f), 0f, 3f - row * (6f + row)).Turned(0f, yaw, 0f));
+                stand.AddChild(
+                    Looks(vehicle)
+                        .Placed((1.5f - i % 4) * (4.2f + row * 1.3f), 0f, 3f - row * (6f + row))
+                        .Turned(0f, yaw, 0f)
+                );
             }
 
             play.Tick();
