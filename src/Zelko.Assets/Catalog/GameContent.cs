@@ -13,6 +13,7 @@ public static class GameContent
         SoundContent.Register(book);
         CarContent.Register(book);
         TrafficContent.Register(book);
+        VehicleContent.Register(book);
         return book;
     }
 }

@@ -107,6 +107,12 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
         return Vector3.LessThanOrEqualAll(gap, hull.Bounds.Extents + other.Bounds.Extents + Vector3.Abs(travel) / 2f);
     }
 
+    /// <summary>A first, shallow touch may be only the joint between two pieces of a surface that the body slides along.</summary>
+    private static bool IsSeam(RigidBody body, Hull scenery, Vector3 normal, float depth) =>
+        scenery.IsTriangle
+            ? depth < 1.5f * Hull.Skin && MathF.Abs(Vector3.Dot(normal, scenery.FaceNormal)) < FaceCosine
+            : depth < Hull.Skin / 2f && Vector3.Dot(body.Velocity, normal) * Step > 2f * Hull.Skin;
+
     private bool CanMeet(RigidBody body, Collider collider, Collider other) =>
         other.Owner != body
         && (body.Figure is null || body.Figure != other.Owner?.Figure)
@@ -166,12 +172,10 @@ internal sealed class ContactFinder(World solver, ColliderIndex index, TouchLog 
         )
             return false;
 
-        // A shallow touch of a triangle's edge is a seam in a surface that the body is sliding along.
         if (
-            other.IsTriangle
-            && depth < 1.5f * Hull.Skin
-            && MathF.Abs(Vector3.Dot(normal, other.FaceNormal)) < FaceCosine
+            other.Collider.Owner is null
             && !previous.ContainsKey((hull.Id, other.Id))
+            && IsSeam(body, other, normal, depth)
         )
             return false;
 

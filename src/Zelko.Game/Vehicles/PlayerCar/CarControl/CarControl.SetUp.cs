@@ -4,6 +4,7 @@ public sealed partial class CarControl
 {
     private const string WheelShadowResource = "WheelShadow/WheelShadow";
     private const string CountdownResource = "Countdown/CountDown";
+    private const float WheelShadowLift = 0.03f;
     private const float ReverseSpeedShare = 0.2f;
 
     /// <summary>The wheels may spin this much faster than full throttle asks for.</summary>
@@ -91,8 +92,9 @@ public sealed partial class CarControl
         wheelCol = Array.ConvertAll(wheels, wheel => wheel.collider);
         foreach (var wheel in wheels)
         {
-            var shadow = BuiltIn.Build(WheelShadowResource).Turned(0f, wheel.IsRight ? 180f : 0f, 0f);
-            wheelShadows.Add(Stage.Spawn(shadow, settings.wheelPositions[(int)wheel.wheelSide]));
+            var hub = settings.wheelPositions[(int)wheel.wheelSide];
+            var onGround = hub.Position - Node.Up * (wheel.collider.Radius - WheelShadowLift);
+            wheelShadows.Add(Stage.Spawn(BuiltIn.Build(WheelShadowResource), onGround, Node.Rotation, hub));
         }
 
         myRigidbody.Constraints = Freeze.None;
