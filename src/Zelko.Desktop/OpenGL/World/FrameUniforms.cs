@@ -42,6 +42,10 @@ internal struct FrameUniforms
         Fog = new(start, 1f / MathF.Max(end - start, 1e-3f));
     }
 
+    /// <summary>About how white looks on screen, half turned to the sun.</summary>
+    public readonly Color Brightness =>
+        Color.FromVector(new(Vector3.SquareRoot(Vector3.Min(SkyAmbient.AsVector3() + 0.7f * SunColor + new Vector3(0.05f), Vector3.One)), 1f));
+
     public readonly Vector3 Exposed(Color color) => (color * color).ToVector().AsVector3() * Exposure;
 
     public record struct LocalLight(Vector4 Position, Vector4 Color, Vector4 Direction);

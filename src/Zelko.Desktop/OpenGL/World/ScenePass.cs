@@ -19,6 +19,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private View view;
     private SurfaceFeatures offered;
     private float? mirrorHeight;
+    private Color brightness;
 
     public Quality Quality { get; set; } = Quality.High;
     public int DrawCalls { get; set; }
@@ -27,7 +28,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     /// <param name="aboveMirror">Set while drawing what a floor at this height mirrors.</param>
     public void Begin(in FrameUniforms frame, in View seenFrom, SurfaceFeatures features, float? aboveMirror = null)
     {
-        (view, offered, mirrorHeight) = (seenFrom, features, aboveMirror);
+        (view, offered, mirrorHeight, brightness) = (seenFrom, features, aboveMirror, frame.Brightness);
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         gpu.Gl.BufferData(
             BufferTargetARB.UniformBuffer,
@@ -159,7 +160,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             .Use()
             .Set(
                 "material",
-                material.Color.ToVector(),
+                (material.Shading == Shading.Ambient ? material.Color * brightness : material.Color).ToVector(),
                 emission.WithAlpha(MathF.Sqrt(MathF.Max(material.Intensity, 0f))).ToVector(),
                 new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
                 new(material.Glossiness, material.Metallic, material.ClearCoat, material.Mirror),

@@ -31,7 +31,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             return material.Blending == Blending.Cutout ? features | DepthOnly : DepthOnly;
         if (material is { EmissionMap: not null, EmissionEnabled: true })
             features |= EmissionMapped;
-        if (material.Shading == Shading.Unlit)
+        if (material.Shading != Shading.Lit)
             return features;
 
         var finish =

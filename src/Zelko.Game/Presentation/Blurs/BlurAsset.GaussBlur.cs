@@ -1,0 +1,26 @@
+namespace Zelko.Game.Presentation;
+
+public abstract partial class BlurAsset
+{
+    /// <summary>A vertical and a horizontal pass for each iteration.</summary>
+    public sealed class GaussBlur() : BlurAsset("blurAsset/gaussBlur")
+    {
+        public override void Apply(IImageProcessor images, RenderTarget source, RenderTarget destination)
+        {
+            var (picture, spare) = (BorrowShrunken(images, source), BorrowShrunken(images, source));
+            images.Blit(source, picture);
+            SetProperties();
+            for (var i = 0; i < _iteration; i++)
+            {
+                _material.Set("_offsets", new Vector4(0f, _blurRadius, 0f, 0f));
+                images.Blit(picture, spare, _material);
+                _material.Set("_offsets", new Vector4(_blurRadius, 0f, 0f, 0f));
+                images.Blit(spare, picture, _material);
+            }
+
+            images.Blit(picture, destination);
+            images.GiveBack(picture);
+            images.GiveBack(spare);
+        }
+    }
+}
