@@ -79,7 +79,7 @@ public sealed partial class GamePlayVFX : Component
 
     protected override void OnDestroy() => gameVfxParent.Destroy();
 
-    private static GameStatus Status => GameManager.instance.GAMESTATUS;
+    private static GameStatus Status => GameManager._gameStatus;
     private float Speed => carcontrol?.speed ?? 0f;
 
     private static float FractionOf(float speed, float maxSpeed) => maxSpeed > 0f ? speed / maxSpeed : 0f;
