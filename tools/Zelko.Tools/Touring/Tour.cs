@@ -50,6 +50,8 @@ internal sealed class Tour(GameWindow window, TourOptions options)
         Console.WriteLine(
             $"{picture}.png: {window.Cost.Triangles} triangles in {window.Cost.DrawCalls} draws{Timing()}"
         );
+        foreach (var label in Canvases.Current.Overflowing())
+            Fail($"In {picture}, \"{label.Value}\" overflows {label}.");
     }
 
     /// <summary>The tour draws nothing between its pictures, unless the game wants a screenshot of its own.</summary>

@@ -5,6 +5,7 @@ public sealed partial class GamePlayVFX
 {
     private const int BlinkingUnderGlowId = 2;
     private const float BlinkSeconds = 0.2f;
+    private const float NormalLedScroll = 0.8f;
     private const float FastLedScroll = 2f;
 
     private Routine? Blink;
@@ -32,7 +33,7 @@ public sealed partial class GamePlayVFX
         isChangedLedEffects = effect != 0;
         material?.TextureScale = effect == 1 ? Vector2.UnitY : Vector2.One;
         if (effect != 1)
-            offseter?.offsetValue = effect == 2 ? FastLedScroll : LEDStripsOffseter.NormalScroll;
+            offseter?.offsetValue = effect == 2 ? FastLedScroll : NormalLedScroll;
     }
 
     private Routine StartBlinking(GroundProjector projector) =>

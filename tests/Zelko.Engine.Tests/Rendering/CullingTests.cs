@@ -1,0 +1,123 @@
+namespace Zelko.Engine.Tests.Rendering;
+
+public sealed class CullingTests : EngineTest
+{
+    private static readonly Material Stone = new();
+    private static readonly Material Glass = new() { Blending = Blending.Alpha };
+
+    private static readonly Mesh Triangle = new(
+        [new(new(-1f, -1f, 0f), Vector3.Back, default), new(new(0f, 1f, 0f), Vector3.Back, default), new(new(1f, -1f, 0f), Vector3.Back, default)],
+        [0, 1, 2]
+    );
+
+    private readonly Camera camera = new() { FarClip = 500f };
+
+    public CullingTests() => Stage.Spawn(new Node("Camera").With(camera));
+
+    [Theory]
+    [InlineData(0f, 10f, 1f, true)]
+    [InlineData(11f, 10f, 1f, true)] // Only a corner shows.
+    [InlineData(12f, 10f, 1f, false)]
+    [InlineData(0f, -10f, 1f, false)]
+    [InlineData(0f, 450f, 1f, false)] // Too small.
+    [InlineData(0f, 450f, 20f, true)]
+    [InlineData(0f, 510f, 20f, false)]
+    public void OnlyWhatShowsIsDrawn(float x, float z, float scale, bool drawn)
+    {
+        Stage.Spawn(Thing("Thing", Stone).Placed(x, 0f, z).Scaled(scale));
+        Assert.Equal(drawn, Drawn().Contains("Thing"));
+    }
+
+    [Fact]
+    public void SolidThingsGoFrontToBackThenBlendedOnesByQueueAndBackToFront()
+    {
+        var label = new Material { Blending = Blending.Alpha, Queue = 3001 };
+        foreach (var (name, material, z) in new[] { ("label", label, 90f), ("near glass", Glass, 5f), ("far", Stone, 80f), ("far glass", Glass, 50f), ("near", Stone, 4f), ("gone", Stone, 9f) })
+            Stage.Spawn(Thing(name, material).Placed(0f, 0f, z));
+        Stage.FindNode("gone")?.Active = false;
+        Assert.Equal(["near", "far", "far glass", "near glass", "label"], Drawn());
+    }
+
+    [Fact]
+    public void DetailFallsWithDistanceAndQualityAndSharedPartsStay()
+    {
+        var (fine, coarse, shared) = (Thing("fine", Stone), Thing("coarse", Stone), Thing("shared", Glass));
+        var group = new LodGroup(
+            new LodLevel(0.3f, fine.Get<Renderer>(), shared.Get<Renderer>()),
+            new LodLevel(0.15f, coarse.Get<Renderer>(), shared.Get<Renderer>())
+        );
+        var car = Stage.Spawn(new Node("Car", fine, coarse, shared).With(group).Placed(0f, 0f, 12f));
+        Assert.Equal(["fine", "shared"], Drawn());
+
+        Graphics.QualityLevel = 6;
+        Assert.Equal(["coarse", "shared"], Drawn());
+
+        car.Position = new(0f, 0f, 100f);
+        Assert.Equal(["coarse", "shared"], Drawn());
+    }
+
+    [Fact]
+    public void EffectsOverTheInterfaceAndTheWorldDoNotSeeEachOther()
+    {
+        Stage.Spawn(Thing("world", Stone).Placed(0f, 0f, 5f));
+        var overlay = new Camera { OverInterface = true, Order = 9 };
+        Stage.Spawn(new Node("Win", new Node("Camera").With(overlay), Thing("confetti", Stone).Placed(0f, 0f, 5f)));
+        Assert.Same(camera, Camera.Main);
+        Assert.Equal(["world"], Drawn());
+        Assert.Equal(["confetti"], Drawn(overlay));
+    }
+
+    [Fact]
+    public void ASensorReportsEachChangeOnceWithoutADisplay()
+    {
+        List<string> heard = [];
+        var sensor = Stage.Spawn(Thing("Prop", Stone).Placed(0f, 0f, 20f)).Add(new VisibilitySensor());
+        sensor.BecameVisible += () => heard.Add("seen");
+        sensor.BecameInvisible += () => heard.Add("lost");
+        foreach (var yaw in new[] { 0f, 180f, 0f })
+        {
+            camera.Node.Euler = new(0f, yaw, 0f);
+            Tick(3);
+        }
+
+        sensor.Node.Active = false;
+        Assert.Equal(["seen", "lost", "seen", "lost"], heard);
+    }
+
+    [Fact]
+    public void WorldToScreenAgreesWithTheProjection()
+    {
+        camera.Node.SetPose(new(3f, 2f, 1f), Quaternion.FromEuler(10f, 30f, 0f));
+        var point = new Vector3(12f, 1f, 11f);
+        var clip = Vector4.Transform(point, camera.View.ToClip);
+        var expected = (clip.AsVector2() / clip.W + Vector2.One) / 2f * Display.Size;
+        Assert.InRange(Vector2.Distance(expected, camera.WorldToScreen(point).XY), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void BatchingMergesByMaterialAndCellAndKeepsMirroredFacesOutward()
+    {
+        var mirrored = Thing("mirrored", Stone).Placed(5f, 0f, 0f);
+        mirrored.LocalScale = new(-1f, 1f, 1f);
+        var scenery = new Node("Scenery", Thing("a", Stone), mirrored, Thing("pane", Glass), Thing("far", Stone).Placed(300f, 0f, 0f), Thing("off", Stone).Inactive());
+
+        var chunks = StaticBatcher.Merge(scenery);
+
+        Assert.Equal([(Stone, 6, 2.5f), (Glass, 3, 0f), (Stone, 3, 300f)], chunks.Select(chunk => (chunk.Material, chunk.Mesh.Indices.Length, chunk.Mesh.Bounds.Centre.X)));
+        var mesh = chunks[0].Mesh;
+        Assert.All(
+            mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3),
+            face => Assert.Equal(face[0].Normal, Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Normalized)
+        );
+    }
+
+    private static Node Thing(string name, Material material) => new Node(name).With(new MeshRenderer(Triangle, material));
+
+    private string[] Drawn(Camera? through = null)
+    {
+        var visible = new VisibleSet();
+        through ??= camera;
+        visible.Collect(Runtime.Service<RenderWorld>(), through, through.View);
+        return [.. visible.Solid.ToArray().Concat(visible.Blended.ToArray()).Select(item => item.Renderer.Node.Name)];
+    }
+}
