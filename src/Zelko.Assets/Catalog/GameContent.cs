@@ -9,6 +9,7 @@ public static class GameContent
     private static ContentBook Compile()
     {
         var book = new ContentBook();
+        EffectContent.Register(book);
         MapsContent.Register(book);
         SoundContent.Register(book);
         CarContent.Register(book);

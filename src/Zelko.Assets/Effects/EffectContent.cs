@@ -56,6 +56,9 @@ internal static class EffectContent
     private static Node DesertPoppers(int trackId)
     {
         var finish = RaceTracks.Get("DESERT", trackId).Finish;
-        return Celebrations.Poppers().Placed(finish.Position + finish.Forward * CelebrationMetresPastFinish).Turned(finish.Rotation);
+        return Celebrations
+            .Poppers()
+            .Placed(finish.Position + finish.Forward * CelebrationMetresPastFinish)
+            .Turned(finish.Rotation);
     }
 }

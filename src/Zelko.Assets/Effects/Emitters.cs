@@ -13,15 +13,34 @@ internal static class Emitters
 
     /// <summary>Adds light, and glows above an intensity of 1.</summary>
     public static Material Shining(Mote mote, float intensity = 3f) =>
-        new() { Shading = Shading.Unlit, Blending = Blending.Additive, MainTexture = Picture(mote), Intensity = intensity, Queue = 3002 };
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Additive,
+            MainTexture = Picture(mote),
+            Intensity = intensity,
+            Queue = 3002,
+        };
 
     /// <summary>Keeps its colour against a bright sky and in the dark.</summary>
     public static Material Vivid(Mote mote) =>
-        new() { Shading = Shading.Unlit, Blending = Blending.Alpha, MainTexture = Picture(mote), Queue = 3001 };
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            MainTexture = Picture(mote),
+            Queue = 3001,
+        };
 
     /// <summary>As bright as the light around it.</summary>
     public static Material Matte(Mote mote) =>
-        new() { Shading = Shading.Ambient, Blending = Blending.Alpha, MainTexture = Picture(mote), Queue = 3001 };
+        new()
+        {
+            Shading = Shading.Ambient,
+            Blending = Blending.Alpha,
+            MainTexture = Picture(mote),
+            Queue = 3001,
+        };
 
     /// <summary>Puts the system on a node of its own, after an optional change.</summary>
     public static Node On(this ParticleSystem system, string name, Action<ParticleSystem>? tune = null)

@@ -7,8 +7,15 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void AOneShotPlaysUntilTheLastParticleOfItsChildrenHasDied()
     {
-        var child = new ParticleSystem(Look) { Duration = 0.1f, Burst = new(7, 5), Lifetime = 2f };
-        var root = Stage.Spawn(new Node("Root", new Node("Child").With(child))).Add(new ParticleSystem(Look) { Duration = 0.1f });
+        var child = new ParticleSystem(Look)
+        {
+            Duration = 0.1f,
+            Burst = new(7, 5),
+            Lifetime = 2f,
+        };
+        var root = Stage
+            .Spawn(new Node("Root", new Node("Child").With(child)))
+            .Add(new ParticleSystem(Look) { Duration = 0.1f });
         root.Play();
         Play(1.9f);
         Assert.InRange(child.Count, 5, 7);
@@ -21,7 +28,14 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void StoppingLetsParticlesDieAndALimitOfZeroClearsThemAtOnce()
     {
-        var smoke = Spawn(new(Look) { Looping = true, PlayOnCreate = true, Rate = 30f });
+        var smoke = Spawn(
+            new(Look)
+            {
+                Looping = true,
+                PlayOnCreate = true,
+                Rate = 30f,
+            }
+        );
         Play(3f);
         Assert.InRange(smoke.Count, 29, 31);
 
@@ -37,7 +51,15 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void APlayingSystemWithItsEmissionOffIsNeitherAdvancedNorDrawn()
     {
-        var smoke = Spawn(new(Look) { Looping = true, PlayOnCreate = true, Rate = 60f, EmissionEnabled = false });
+        var smoke = Spawn(
+            new(Look)
+            {
+                Looping = true,
+                PlayOnCreate = true,
+                Rate = 60f,
+                EmissionEnabled = false,
+            }
+        );
         for (var round = 0; round < 2; round++)
         {
             Play(1.1f);
@@ -57,7 +79,14 @@ public sealed class ParticleTests : EngineTest
     [InlineData(false, 50f)]
     public void ParticlesStayBehindOnlyInWorldSpace(bool worldSpace, float expectedX)
     {
-        var puff = Spawn(new(Look) { PlayOnCreate = true, Burst = new(1), WorldSpace = worldSpace });
+        var puff = Spawn(
+            new(Look)
+            {
+                PlayOnCreate = true,
+                Burst = new(1),
+                WorldSpace = worldSpace,
+            }
+        );
         Tick();
         puff.Node.Position = new(50f, 0f, 0f);
         Tick();

@@ -6,7 +6,11 @@ public sealed class CullingTests : EngineTest
     private static readonly Material Glass = new() { Blending = Blending.Alpha };
 
     private static readonly Mesh Triangle = new(
-        [new(new(-1f, -1f, 0f), Vector3.Back, default), new(new(0f, 1f, 0f), Vector3.Back, default), new(new(1f, -1f, 0f), Vector3.Back, default)],
+        [
+            new(new(-1f, -1f, 0f), Vector3.Back, default),
+            new(new(0f, 1f, 0f), Vector3.Back, default),
+            new(new(1f, -1f, 0f), Vector3.Back, default),
+        ],
         [0, 1, 2]
     );
 
@@ -32,7 +36,17 @@ public sealed class CullingTests : EngineTest
     public void SolidThingsGoFrontToBackThenBlendedOnesByQueueAndBackToFront()
     {
         var label = new Material { Blending = Blending.Alpha, Queue = 3001 };
-        foreach (var (name, material, z) in new[] { ("label", label, 90f), ("near glass", Glass, 5f), ("far", Stone, 80f), ("far glass", Glass, 50f), ("near", Stone, 4f), ("gone", Stone, 9f) })
+        foreach (
+            var (name, material, z) in new[]
+            {
+                ("label", label, 90f),
+                ("near glass", Glass, 5f),
+                ("far", Stone, 80f),
+                ("far glass", Glass, 50f),
+                ("near", Stone, 4f),
+                ("gone", Stone, 9f),
+            }
+        )
             Stage.Spawn(Thing(name, material).Placed(0f, 0f, z));
         Stage.FindNode("gone")?.Active = false;
         Assert.Equal(["near", "far", "far glass", "near glass", "label"], Drawn());
@@ -99,19 +113,32 @@ public sealed class CullingTests : EngineTest
     {
         var mirrored = Thing("mirrored", Stone).Placed(5f, 0f, 0f);
         mirrored.LocalScale = new(-1f, 1f, 1f);
-        var scenery = new Node("Scenery", Thing("a", Stone), mirrored, Thing("pane", Glass), Thing("far", Stone).Placed(300f, 0f, 0f), Thing("off", Stone).Inactive());
+        var scenery = new Node(
+            "Scenery",
+            Thing("a", Stone),
+            mirrored,
+            Thing("pane", Glass),
+            Thing("far", Stone).Placed(300f, 0f, 0f),
+            Thing("off", Stone).Inactive()
+        );
 
         var chunks = StaticBatcher.Merge(scenery);
 
-        Assert.Equal([(Stone, 6, 2.5f), (Glass, 3, 0f), (Stone, 3, 300f)], chunks.Select(chunk => (chunk.Material, chunk.Mesh.Indices.Length, chunk.Mesh.Bounds.Centre.X)));
+        Assert.Equal(
+            [(Stone, 6, 2.5f), (Glass, 3, 0f), (Stone, 3, 300f)],
+            chunks.Select(chunk => (chunk.Material, chunk.Mesh.Indices.Length, chunk.Mesh.Bounds.Centre.X))
+        );
         var mesh = chunks[0].Mesh;
-        Assert.All(
-            mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3),
-            face => Assert.Equal(face[0].Normal, Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Normalized)
+        Assert.All(mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), face =>
+            Assert.Equal(
+                face[0].Normal,
+                Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Normalized
+            )
         );
     }
 
-    private static Node Thing(string name, Material material) => new Node(name).With(new MeshRenderer(Triangle, material));
+    private static Node Thing(string name, Material material) =>
+        new Node(name).With(new MeshRenderer(Triangle, material));
 
     private string[] Drawn(Camera? through = null)
     {

@@ -44,7 +44,14 @@ internal struct FrameUniforms
 
     /// <summary>About how white looks on screen, half turned to the sun.</summary>
     public readonly Color Brightness =>
-        Color.FromVector(new(Vector3.SquareRoot(Vector3.Min(SkyAmbient.AsVector3() + 0.7f * SunColor + new Vector3(0.05f), Vector3.One)), 1f));
+        Color.FromVector(
+            new(
+                Vector3.SquareRoot(
+                    Vector3.Min(SkyAmbient.AsVector3() + 0.7f * SunColor + new Vector3(0.05f), Vector3.One)
+                ),
+                1f
+            )
+        );
 
     public readonly Vector3 Exposed(Color color) => (color * color).ToVector().AsVector3() * Exposure;
 

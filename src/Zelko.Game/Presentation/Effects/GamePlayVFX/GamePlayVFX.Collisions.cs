@@ -15,7 +15,12 @@ public sealed partial class GamePlayVFX : ICollisionListener
         switch (collision.Other.Tag)
         {
             case Tags.Walls or Tags.Obstacle or Tags.StaticVehicles or Tags.AIVehicle or Tags.Bot:
-                particleController.ObstacleCrash(carParticleParent, collision.Point, Node.Rotation, Speed / SpeedPerIntensity);
+                particleController.ObstacleCrash(
+                    carParticleParent,
+                    collision.Point,
+                    Node.Rotation,
+                    Speed / SpeedPerIntensity
+                );
                 break;
             case Tags.Arrows:
                 particleController.ArrowCrash(gameVfxParent, collision.Point, Node.Rotation);
@@ -45,7 +50,8 @@ public sealed partial class GamePlayVFX : ICollisionListener
 
     private static bool Scrapes(in Collision collision) => collision.Other.Tag is Tags.Walls or Tags.AIVehicle;
 
-    private void StopScraping() => particleController.CrashInContact(carParticleParent, Node.Position, Node.Rotation, 0, inContact: false);
+    private void StopScraping() =>
+        particleController.CrashInContact(carParticleParent, Node.Position, Node.Rotation, 0, inContact: false);
 
     /// <summary>The wheels may have ended the flight just before the body comes down; either way it counts once.</summary>
     private void Landing(Vector3 point)

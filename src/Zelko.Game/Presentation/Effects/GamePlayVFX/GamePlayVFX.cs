@@ -36,11 +36,18 @@ public sealed partial class GamePlayVFX : Component
 
     public void TyreSmoke(FloorType floor, float intensity, TyreSmoke kind)
     {
-        if (Status is GameStatus.Race or GameStatus.Result or GameStatus.WaitingForResult or GameStatus.MultiplayerInGameReconnecting)
+        if (
+            Status
+            is GameStatus.Race
+                or GameStatus.Result
+                or GameStatus.WaitingForResult
+                or GameStatus.MultiplayerInGameReconnecting
+        )
             particleController.TyreSmoke(floor, intensity, kind);
     }
 
-    public void SandSmoke(FloorType floor, bool on) => particleController.SandSmoke(floor, on && Speed > SandSmokeAboveSpeed);
+    public void SandSmoke(FloorType floor, bool on) =>
+        particleController.SandSmoke(floor, on && Speed > SandSmokeAboveSpeed);
 
     public void BurnOutSmoke(FloorType floor, bool on) => particleController.BurnOut(floor, on);
 
@@ -51,7 +58,8 @@ public sealed partial class GamePlayVFX : Component
 
     public void CarTrails(float speedFraction) => particleController.CarTrails(speedFraction >= TrailsFromFraction);
 
-    public void SpeedLines(float speed) => particleController.SpeedLines(carParticleParent, speed, speed >= SpeedLinesFromSpeed);
+    public void SpeedLines(float speed) =>
+        particleController.SpeedLines(carParticleParent, speed, speed >= SpeedLinesFromSpeed);
 
     public void BoosterVfx(float speed, float maxSpeed, bool on) =>
         particleController.Boost(carParticleParent, _carName, FractionOf(speed, maxSpeed), on);
@@ -75,7 +83,8 @@ public sealed partial class GamePlayVFX : Component
 
     public void OpponentTeleportVfx() => particleController.OpponentTeleportPickUp(carParticleParent);
 
-    public void Celebration(Vector3 position, Quaternion rotation) => particleController.Celebration(position, rotation);
+    public void Celebration(Vector3 position, Quaternion rotation) =>
+        particleController.Celebration(position, rotation);
 
     protected override void OnDestroy() => gameVfxParent.Destroy();
 

@@ -71,7 +71,8 @@ public sealed class UpgradesVfx : Component
             .Delayed(0.5f)
             .OwnedBy(chip);
 
-        Tween RiseTo(float height) => Tween.To(chip, () => chip.Position.Y, y => chip.Position = chip.Position with { Y = y }, height, 1f);
+        Tween RiseTo(float height) =>
+            Tween.To(chip, () => chip.Position.Y, y => chip.Position = chip.Position with { Y = y }, height, 1f);
     }
 
     private Routine ChipUpgradeEffect(Node car) =>

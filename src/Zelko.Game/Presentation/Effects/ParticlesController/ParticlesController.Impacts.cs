@@ -45,7 +45,11 @@ public sealed partial class ParticlesController
         if (landing.IsPlaying)
             return;
 
-        var (parts, sparks, smoke) = (landing.Node.ChildParticles(0), landing.Node.ChildParticles(2), landing.Node.ChildParticles(3));
+        var (parts, sparks, smoke) = (
+            landing.Node.ChildParticles(0),
+            landing.Node.ChildParticles(2),
+            landing.Node.ChildParticles(3)
+        );
         if (floor is FloorType.Road or FloorType.Sand && SmokeColorOf(floor) is { } color)
             smoke.StartColor = color.WithAlpha(0.1f);
         parts.Burst = new(CountOf(14f * intensity), CountOf(16f * intensity));
@@ -58,7 +62,13 @@ public sealed partial class ParticlesController
     private static int CountOf(float amount) => (short)amount;
 
     /// <summary>Makes the effect in that pose, or moves the one that was made before.</summary>
-    private static ParticleSystem Place(ref ParticleSystem? kept, string name, Node parent, Vector3 position, Quaternion rotation)
+    private static ParticleSystem Place(
+        ref ParticleSystem? kept,
+        string name,
+        Node parent,
+        Vector3 position,
+        Quaternion rotation
+    )
     {
         kept ??= GameVfx.Spawn(name, position, rotation, parent).Particles;
         kept.Node.Position = position;

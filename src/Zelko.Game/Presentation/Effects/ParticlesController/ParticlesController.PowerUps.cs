@@ -44,7 +44,9 @@ public sealed partial class ParticlesController
     }
 
     public void Recharge(Node parent, int carId) =>
-        Pickup(ref vfx_Recharge, "Recharge", parent).ShapeScale = carId is >= 4 and <= 7 ? new(2.2f, 1f, 4.45f) : new(1.8f, 1.55f, 4.45f);
+        Pickup(ref vfx_Recharge, "Recharge", parent).ShapeScale = carId is >= 4 and <= 7
+            ? new(2.2f, 1f, 4.45f)
+            : new(1.8f, 1.55f, 4.45f);
 
     public void UTPickup(Node parent) => Pickup(ref vfx_UT, "UT", parent);
 

@@ -36,7 +36,8 @@ public sealed partial class ParticlesController
         vfx_TyreSmokeBack = Array.ConvertAll(backTyres, DriftEmitter);
         vfx_BrakeSmoke = Array.ConvertAll(backTyres, tyre => Emitter("TyreSmoke_Brake", tyre, sideways));
 
-        ParticleSystem Emitter(string name, Vector3 tyre, Quaternion rotation) => GameVfx.Spawn(name, tyre, rotation, parent).Particles;
+        ParticleSystem Emitter(string name, Vector3 tyre, Quaternion rotation) =>
+            GameVfx.Spawn(name, tyre, rotation, parent).Particles;
 
         ParticleSystem DriftEmitter(Vector3 tyre)
         {
@@ -69,7 +70,7 @@ public sealed partial class ParticlesController
     /// <summary>Drift smoke in the floor's colour; the intensity is its opacity, and 0 clears it.</summary>
     public void TyreSmoke(FloorType floor, float intensity, TyreSmoke kind)
     {
-        if (kind == Vehicles.TyreSmoke.burnOut)
+        if (kind == Presentation.TyreSmoke.burnOut)
             return;
         smokeIntensity = intensity;
         if (SmokeColorOf(floor) is not { } color)
