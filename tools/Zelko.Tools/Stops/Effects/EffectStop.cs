@@ -16,16 +16,40 @@ internal sealed class EffectStop : SceneStop
         new("effect-drag", 0.6f, car => car.Effects.Drag(car.Node, TestCar.ModelId)),
         new("effect-ramp", 0.6f, car => car.Effects.AirBorne(car.Node, TestCar.ModelId, true, 1f)),
         new("effect-scrape", 0.6f, car => Scrape(car)),
-        new("effect-crash", 0.2f, car => car.Effects.ObstacleCrash(car.Node, car.Node.PointToWorld(Flank), car.Node.Rotation, 10f), Once: true),
+        new(
+            "effect-crash",
+            0.2f,
+            car => car.Effects.ObstacleCrash(car.Node, car.Node.PointToWorld(Flank), car.Node.Rotation, 10f),
+            Once: true
+        ),
         new("effect-landing", 0.25f, car => car.Effects.Landing(car.Node, car.Node.Position, 1f, FloorType.Road)),
         new("effect-charge", 0.4f, car => car.Effects.Recharge(car.Node, TestCar.ModelId)),
         new("effect-coins", 0.4f, car => car.Effects.UTPickup(car.Node)),
         new("effect-code", 0.4f, car => car.Effects.CodePickup(car.Node)),
         new("effect-repair", 0.4f, car => car.Effects.RepairPickup(car.Node)),
         new("effect-teleport", 0.6f, car => Ahead(car, "TeleportOut", 22f), Once: true),
-        new("effect-poppers", 1f, car => Ahead(car, "CelebrationPoppersCity", 48f).AllInTree<ParticleSystem>().ForEach(popper => popper.Play()), Once: true),
-        new("effect-upgrade", 1f, car => car.Node.Add(new UpgradesVfx()).UpgradeCar(car.Node, null), Once: true, Night: true),
-        new("effect-tune", 2f, car => car.Node.Add(new UpgradesVfx()).TuneVfx(0, 1, 1, 0, new Material(), car.Node, null), Once: true, Night: true, From: new(-3.2f, 1.9f, 4.6f)),
+        new(
+            "effect-poppers",
+            1f,
+            car =>
+                Ahead(car, "CelebrationPoppersCity", 48f).AllInTree<ParticleSystem>().ForEach(popper => popper.Play()),
+            Once: true
+        ),
+        new(
+            "effect-upgrade",
+            1f,
+            car => car.Node.Add(new UpgradesVfx()).UpgradeCar(car.Node, null),
+            Once: true,
+            Night: true
+        ),
+        new(
+            "effect-tune",
+            2f,
+            car => car.Node.Add(new UpgradesVfx()).TuneVfx(0, 1, 1, 0, new Material(), car.Node, null),
+            Once: true,
+            Night: true,
+            From: new(-3.2f, 1.9f, 4.6f)
+        ),
         new("effect-win", 0.7f, _ => Win(), Once: true, Night: true),
     ];
 
@@ -46,7 +70,10 @@ internal sealed class EffectStop : SceneStop
                 set.Play();
             }
 
-            var camera = set.Look(car.Node.PointToWorld(shown.From ?? new(-1.6f, 2f, -6.2f)), car.Node.PointToWorld(Vector3.Up * 1.1f));
+            var camera = set.Look(
+                car.Node.PointToWorld(shown.From ?? new(-1.6f, 2f, -6.2f)),
+                car.Node.PointToWorld(Vector3.Up * 1.1f)
+            );
             camera.Node.SetParent(car.Node, keepWorldPose: true);
             set.Shoot(shown.Picture);
         }
@@ -67,9 +94,11 @@ internal sealed class EffectStop : SceneStop
 
     private static void Boost(TestCar car) => car.Effects.Boost(car.Node, TestCar.ModelId, 1f, true);
 
-    private static void Scrape(TestCar car) => car.Effects.CrashInContact(car.Node, car.Node.PointToWorld(Flank), car.Node.Rotation, 8, true);
+    private static void Scrape(TestCar car) =>
+        car.Effects.CrashInContact(car.Node, car.Node.PointToWorld(Flank), car.Node.Rotation, 8, true);
 
-    private static Node Ahead(TestCar car, string effect, float metres) => GameVfx.Spawn(effect, car.Node.PointToWorld(new(0f, 1.1f, metres)), Quaternion.Identity);
+    private static Node Ahead(TestCar car, string effect, float metres) =>
+        GameVfx.Spawn(effect, car.Node.PointToWorld(new(0f, 1.1f, metres)), Quaternion.Identity);
 
     private static void Win()
     {
@@ -81,5 +110,12 @@ internal sealed class EffectStop : SceneStop
     }
 
     /// <param name="Cause">Called on every tick, as the game does, unless it is to happen once.</param>
-    private sealed record Demonstration(string Picture, float Seconds, Action<TestCar> Cause, bool Once = false, bool Night = false, Vector3? From = null);
+    private sealed record Demonstration(
+        string Picture,
+        float Seconds,
+        Action<TestCar> Cause,
+        bool Once = false,
+        bool Night = false,
+        Vector3? From = null
+    );
 }

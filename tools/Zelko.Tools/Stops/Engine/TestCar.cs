@@ -14,14 +14,25 @@ internal sealed class TestCar(Node[] wheelModels, WheelCollider[] wheels) : Comp
     {
         var looks = CarPortraits.Dressed(CarRoster.Starter);
         Node[] mounts = [.. looks.Child("WheelMounts").Children];
-        var wheels = Array.ConvertAll(mounts, mount => looks.AddChild(new Node("Spring").Placed(mount.Position + Vector3.Up * 0.1f)).Add(new WheelCollider()));
+        var wheels = Array.ConvertAll(mounts, mount =>
+            looks.AddChild(new Node("Spring").Placed(mount.Position + Vector3.Up * 0.1f)).Add(new WheelCollider())
+        );
         var car = new TestCar(mounts, wheels);
         Stage.Spawn(
             new Node("Car", looks)
                 .Placed(position)
-                .With(new RigidBody { Mass = 1500f, CentreOfMass = Vector3.Up * 0.3f }, new BoxCollider(new(1.9f, 0.8f, 4.4f), Vector3.Up * 0.7f), car, car.Effects)
+                .With(
+                    new RigidBody { Mass = 1500f, CentreOfMass = Vector3.Up * 0.3f },
+                    new BoxCollider(new(1.9f, 0.8f, 4.4f), Vector3.Up * 0.7f),
+                    car,
+                    car.Effects
+                )
         );
-        car.Effects.InstantiateTyreSmoke(car.Node, [.. mounts[2..].Select(mount => mount.Position)], [.. mounts[..2].Select(mount => mount.Position)]);
+        car.Effects.InstantiateTyreSmoke(
+            car.Node,
+            [.. mounts[2..].Select(mount => mount.Position)],
+            [.. mounts[..2].Select(mount => mount.Position)]
+        );
         return car;
     }
 

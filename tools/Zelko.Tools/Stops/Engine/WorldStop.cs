@@ -18,11 +18,24 @@ internal sealed class WorldStop : SceneStop
         car.Effects.Boost(car.Node, TestCar.ModelId, 1f, on: true);
         set.Play(0.7f);
 
-        var camera = set.Look(car.Node.PointToWorld(new(-3.9f, 1.3f, -6f)), car.Node.PointToWorld(new(0f, 1.1f, 0f)), 48f);
+        var camera = set.Look(
+            car.Node.PointToWorld(new(-3.9f, 1.3f, -6f)),
+            car.Node.PointToWorld(new(0f, 1.1f, 0f)),
+            48f
+        );
         set.Shoot("engine-world");
         Try("blur-radial", new RadialBlur { Factor = 0.0035f });
         Try("blur-gauss", new BlurAsset.GaussBlur { _iteration = 2 });
-        Try("blur-box", new BlurAsset.BoxBlur { _downSample = 1, _blurRadius = 2f, _ignoreStartUvCoord = new(0.3f), _ignoreEndUvCoord = new(0.7f) });
+        Try(
+            "blur-box",
+            new BlurAsset.BoxBlur
+            {
+                _downSample = 1,
+                _blurRadius = 2f,
+                _ignoreStartUvCoord = new(0.3f),
+                _ignoreEndUvCoord = new(0.7f),
+            }
+        );
 
         void Try(string picture, Component blur)
         {
