@@ -61,7 +61,7 @@ public sealed partial class ParticlesController
         {
             var entrance = parent.Position + parent.DirectionToWorld(new(0f, PortalHeight, PortalAhead));
             vfx_teleport = GameVfx.Spawn("TeleportIn", entrance, parent.LocalRotation).ChildParticles(0);
-            var powerups = PowerupManager.instance;
+            var powerups = Singleton<PowerupManager>.Required;
             GameVfx.Spawn(
                 "TeleportOut",
                 powerups.teleportExitPosition + Vector3.Up * PortalHeight,
