@@ -32,7 +32,7 @@ internal sealed record Daylight(Atmosphere Sky, Vector3 SunDirection, Color SunC
                     Clouds = 0.25f,
                     CloudColor = Color.Hex(0x3A3566),
                     Stars = 0.7f,
-                    SkyAmbient = Color.Hex(0x434C80),
+                    SkyAmbient = Color.Hex(0x4A5690),
                     GroundAmbient = Color.Hex(0x3A3050),
                     FogStart = 100f,
                     FogEnd = 420f,
@@ -46,11 +46,11 @@ internal sealed record Daylight(Atmosphere Sky, Vector3 SunDirection, Color SunC
                 new()
                 {
                     Zenith = Color.Hex(0x1C66C9),
-                    Horizon = Color.Hex(0xE6DCCB),
+                    Horizon = Color.Hex(0xD9D8D4),
                     Clouds = 0.28f,
                     SkyAmbient = Color.Hex(0x9AAED2),
                     GroundAmbient = Color.Hex(0xA8805C),
-                    FogStart = 160f,
+                    FogStart = 260f,
                     FogEnd = 1000f,
                 },
                 new(0.55f, -0.66f, 0.5f),
@@ -61,18 +61,18 @@ internal sealed record Daylight(Atmosphere Sky, Vector3 SunDirection, Color SunC
                 new()
                 {
                     Zenith = Color.Hex(0x040920),
-                    Horizon = Color.Hex(0x27356A),
+                    Horizon = Color.Hex(0x2E4080),
                     Clouds = 0.12f,
                     CloudColor = Color.Hex(0x303C6C),
                     Stars = 1f,
-                    SkyAmbient = Color.Hex(0x3A4A82),
-                    GroundAmbient = Color.Hex(0x282A48),
+                    SkyAmbient = Color.Hex(0x56669E),
+                    GroundAmbient = Color.Hex(0x3C3C60),
                     FogStart = 120f,
                     FogEnd = 900f,
                 },
                 new(-0.5f, -0.5f, -0.7f),
-                Color.Hex(0x93B2FF),
-                0.3f
+                Color.Hex(0xA0BCFF),
+                0.42f
             ),
         };
 

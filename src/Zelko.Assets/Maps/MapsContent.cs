@@ -1,3 +1,4 @@
+using Zelko.World.Tables;
 using Zelko.World.Tracks;
 
 namespace Zelko.Assets.Maps;
@@ -5,10 +6,21 @@ namespace Zelko.Assets.Maps;
 /// <summary>Registers the race scenes and the pictures of their maps.</summary>
 public static class MapsContent
 {
+    /// <summary>The resource that a map's card shows until its own picture has arrived.</summary>
+    public const string DefaultPicture = "Map_Default";
+
     public static void Register(ContentBook book)
     {
+        RegisterPicture(book, DefaultPicture, MapPictures.Default);
         foreach (var map in RaceMap.All)
         {
+            RegisterPicture(book, $"Minimap/{map.Name}/{map.Name}_Overall", () => Minimaps.Overall(map));
+            foreach (var track in map.Tracks)
+            {
+                RegisterPicture(book, $"Minimap/{map.Name}/track_{track.Number}", () => Minimaps.Of(track));
+                RegisterPostcards(book, track);
+            }
+
             BundleRecipe[] bundles =
             [
                 book.Bundle(SurfacesBundle(map), Shelf.Scenes, bundle =>
@@ -36,6 +48,24 @@ public static class MapsContent
         MapMaterials.Bake(bundle, track.Map == RaceMap.Desert);
         bundle.Add($"{track}", BuildScenery(track));
         return bundle;
+    }
+
+    private static void RegisterPicture(ContentBook book, string path, Func<Texture> paint) =>
+        book.ResourceAsset(
+            path,
+            data => data.Texture(path),
+            book.Bundle($"maps/{path}", Shelf.BuiltIn, bundle => bundle.Add(path, paint()))
+        );
+
+    private static void RegisterPostcards(ContentBook book, Track track)
+    {
+        var units = MapUnits.All.Where(unit => unit.Map == track.Map.Name && unit.Track == track.Id).ToList();
+        var pictures = book.Bundle($"{SceneryBundle(track)}-pictures", Shelf.Main, bundle =>
+        {
+            var data = Unbaked(track);
+            units.ForEach(unit => bundle.Add(unit.PictureKey, MapPictures.Take(data, track, unit.Variant == "NIGHT")));
+        });
+        units.ForEach(unit => book.Asset(unit.PictureKey, pictures));
     }
 
     private static Node BuildScenery(Track track) =>

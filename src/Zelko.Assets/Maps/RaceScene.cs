@@ -24,6 +24,6 @@ public static class RaceScene
             new Node("Terrain", Looks(data, track, night), TrackColliders.Build(track)) { Tag = Tags.Terrain }.Placed(
                 track.Map.Corner
             ),
-            PosterBoards.Posters(track, data.Texture(nameof(Surface.Sign)), night),
+            PosterBoards.Posters(track, data, night),
         ];
 }

@@ -9,7 +9,10 @@ public sealed record RaceMap(string Name, Vector2 Size)
     /// <summary>The city's south side is sand from this Z down to <see cref="CityShore"/>.</summary>
     public const float CityBeachTop = 172f;
 
-    public const float CityShore = 112f;
+    public const float CityShore = 130f;
+
+    /// <summary>The beach is level, at height 0, between its top and this Z; then it slopes into the sea.</summary>
+    public const float CityBeachEdge = 160f;
 
     /// <summary>The city's east side is harbour water beyond this X.</summary>
     public const float CityQuay = 1345f;

@@ -25,7 +25,7 @@ internal static class Plants
                 plot.Moved(lean, height - 0.4f, 0f, i * 137.5f),
                 rise,
                 length,
-                Color.Lerp(Color.Hex(0x74B436), Color.Hex(0x2F7A34), i / (float)Fronds)
+                Color.Lerp(Color.Hex(0x6CA038), Color.Hex(0x2C6A34), i / (float)Fronds)
             );
         }
     }
@@ -33,7 +33,7 @@ internal static class Plants
     /// <summary>A dark core inside a cloud of leaves.</summary>
     public static void Tree(Plot plot)
     {
-        uint[] greens = [0x5DA838, 0x4A9A3A, 0x7DB83A, 0x3F8C42, 0x5DA838, 0xE88AB4];
+        uint[] greens = [0x58963A, 0x468A3C, 0x74A43C, 0x3C7C42, 0x58963A, 0xE88AB4];
         var dice = plot.Dice;
         var (color, centre, radius) = (
             Color.Hex(dice.Pick(greens)),
@@ -81,7 +81,7 @@ internal static class Plants
     public static void Cactus(Plot plot)
     {
         var dice = plot.Dice;
-        var (height, green) = (dice.Range(5.5f, 9f), Color.Lerp(Color.Hex(0x4C8A44), Color.Hex(0x76A04A), dice.Next()));
+        var (height, green) = (dice.Range(5.5f, 9f), Color.Lerp(Color.Hex(0x447446), Color.Hex(0x668C48), dice.Next()));
         Limb(plot, green, 0.52f, new(0f, -1f, 0f), new(0f, height, 0f));
         var arms = dice.Range(2, 4);
         for (var arm = 0; arm < arms; arm++)
@@ -102,7 +102,7 @@ internal static class Plants
     private static void Limb(Plot plot, Color green, float radius, params Vector3[] path)
     {
         Vector3[] capped = [.. path, path[^1] + Vector3.Up * radius * 0.7f, path[^1] + Vector3.Up * radius];
-        plot.Plain(green)
+        plot.On(Surface.Detail, green)
             .Tube(
                 capped,
                 share =>

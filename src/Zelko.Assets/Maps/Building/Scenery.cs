@@ -12,11 +12,11 @@ internal sealed partial class Scenery(Track track, float streetGlow)
     private static readonly Dictionary<Surface, (float Size, float DrawDistance, bool Casts)> Chunking = new()
     {
         [Surface.Plain] = (200f, float.PositiveInfinity, true),
-        [Surface.Detail] = (130f, 260f, true),
-        [Surface.Asphalt] = (400f, 600f, false),
-        [Surface.RoadPaint] = (400f, 350f, false),
+        [Surface.Detail] = (130f, 280f, true),
+        [Surface.Asphalt] = (300f, 600f, false),
+        [Surface.RoadPaint] = (300f, 320f, false),
         [Surface.Paving] = (400f, 500f, false),
-        [Surface.Ground] = (336f, float.PositiveInfinity, false),
+        [Surface.Ground] = (300f, float.PositiveInfinity, false),
         [Surface.Water] = (4000f, float.PositiveInfinity, false),
         [Surface.Rock] = (300f, float.PositiveInfinity, true),
         [Surface.Facade] = (200f, float.PositiveInfinity, true),

@@ -6,11 +6,11 @@ namespace Zelko.Assets.Maps;
 internal static class CityGround
 {
     public const float ParkReach = 95f;
-    public const float SeaLevel = -1.2f;
+    public const float SeaLevel = -2.6f;
 
-    public static readonly Color Sand = Color.Hex(0xF6DFB0);
-    public static readonly Color Shallows = Color.Hex(0x4FE6DC);
-    public static readonly Color Deep = Color.Hex(0x1479C4);
+    public static readonly Color Sand = Color.Hex(0xF0D098);
+    public static readonly Color Shallows = Color.Hex(0x22D4CC);
+    public static readonly Color Deep = Color.Hex(0x0A62B8);
 
     private const float Level = -0.12f;
     private const float Tile = 112f;
@@ -64,9 +64,9 @@ internal static class CityGround
         (float Z, float Y, float Shade)[] rows =
         [
             (RaceMap.CityBeachTop, Level, 1f),
-            (150f, Level, 1f),
-            (RaceMap.CityShore + 12f, -0.4f, 0.98f),
-            (RaceMap.CityShore + 3f, -1f, 0.8f),
+            (RaceMap.CityBeachEdge, Level, 1f),
+            (RaceMap.CityShore + 14f, -1.3f, 0.98f),
+            (RaceMap.CityShore + 3f, SeaLevel + 0.15f, 0.8f),
             (RaceMap.CityShore - 4f, SeaLevel - 0.5f, 0.75f),
         ];
         scenery

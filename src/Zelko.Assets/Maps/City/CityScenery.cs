@@ -5,7 +5,7 @@ namespace Zelko.Assets.Maps;
 /// <summary>Builds the city round one of its tracks: landmarks first, then the street fronts, then the blocks behind.</summary>
 internal static class CityScenery
 {
-    private const float StreetGlow = 0.1f;
+    private const float StreetGlow = 0.06f;
     private const float BlockSpacing = 46f;
     private const float DenseReach = 190f;
     private const float Reach = 520f;
@@ -13,7 +13,7 @@ internal static class CityScenery
     public static Node Build(Track track)
     {
         var scenery = new Scenery(track, StreetGlow);
-        Roadway.Build(scenery, Color.Hex(0x64666E), Color.Hex(0xC4C2BC));
+        Roadway.Build(scenery, Color.Hex(0x6E7078), Color.Hex(0xC4C2BC));
         Streets.Build(scenery);
         Roadside.Chevrons(scenery);
         PosterBoards.BuildFrames(scenery);

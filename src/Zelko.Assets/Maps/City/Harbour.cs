@@ -40,7 +40,7 @@ internal static class Harbour
         scenery
             .At(new(new(RaceMap.CityQuay, 0f, (north + 60f) / 2f), 0f))
             .Plain(0x8E8C88)
-            .Box(Vector3.Down * 1.5f, new(5f, 3.6f, north - 60f));
+            .Box(Vector3.Down * 1.7f, new(5f, 4f, north - 60f));
         for (var z = 400f; z < 720f; z += 75f)
         {
             var pose = new TrackPose(new(RaceMap.CityQuay - 12f, 0f, z), 90f);

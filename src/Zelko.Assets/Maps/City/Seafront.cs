@@ -15,7 +15,7 @@ internal static class Seafront
         var dice = scenery.Dice;
         Harbour.Quay(scenery);
         BuildLighthouse(scenery);
-        Pier(scenery.At(new(new(PierX, 0f, RaceMap.CityShore), 0f)));
+        Pier(scenery.At(new(new(PierX, -0.8f, RaceMap.CityShore - 8f), 0f)));
         for (var x = -200f; x < 1280f; x += dice.Range(25f, 60f))
         {
             if (MathF.Abs(x - PierX) > 30f)
@@ -70,7 +70,7 @@ internal static class Seafront
         plot.Plain(0xB08A60).Box(new(0f, 1.6f, 10f), new(14f, 0.7f, 70f)).Box(new(0f, 1.6f, -35f), new(34f, 0.7f, 70f));
         for (var z = -66f; z < 40f; z += 10f)
             foreach (var side in Scenery.Sides)
-                plot.Plain(0x5C4532).Box(new(side * (z < 0f ? 16f : 6f), -0.5f, z), new(0.8f, 4f, 0.8f));
+                plot.Plain(0x5C4532).Box(new(side * (z < 0f ? 16f : 6f), -1f, z), new(0.8f, 5f, 0.8f));
         CityLandmarks.BigWheel(plot.Moved(0f, 2f, -25f, 90f));
     }
 

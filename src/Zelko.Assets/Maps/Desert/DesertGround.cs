@@ -8,16 +8,20 @@ internal sealed class DesertGround
     public const float TextureMetres = 18f;
     public const float Reach = 1000f;
 
-    public static readonly Color Sand = Color.Hex(0xEDBE80);
+    public static readonly Color Sand = Color.Hex(0xE2A868);
 
     private const float Cell = 12f;
     private const int SheetCells = 14;
     private const float BelowRoad = 0.4f;
 
     /// <summary>Beyond this from the road, the ground is drawn with half as many points each way.</summary>
-    private const float FineReach = 330f;
+    private const float FineReach = 270f;
 
-    private static readonly Color RedEarth = Color.Hex(0xD6905A);
+    private static readonly Color RedEarth = Color.Hex(0xCC7C48);
+
+    /// <summary>The far side of a dune, which is steeper and in its own shade.</summary>
+    private static readonly Color Lee = Color.Hex(0xA85C38);
+    private static readonly Vector3 Wind = new(0.8f, 0f, 0.6f);
 
     private readonly Track track;
     private readonly int size;
@@ -71,7 +75,8 @@ internal sealed class DesertGround
                 );
         }
 
-        static Color Paint(Vector3 place, Vector3 normal) => ColorAt(place) * (0.55f + 0.45f * normal.Y * normal.Y);
+        static Color Paint(Vector3 place, Vector3 normal) =>
+            Color.Lerp(ColorAt(place), Lee, (1f - normal.Y) * 1.5f + Vector3.Dot(normal, Wind) * 1.3f);
     }
 
     private float Shape(Vector3 place)
@@ -81,7 +86,7 @@ internal sealed class DesertGround
         var road = track.Line.At(distance).Position.Y * (1f - Scalar.SmoothStep(40f, 200f, away)) - BelowRoad;
 
         var uv = place.XZ / 4000f;
-        var wave = Scalar.Repeat((place.X * 0.8f + place.Z * 0.6f) / 125f + 2.4f * Noise.Fractal(uv, 14, 2, 1), 1f);
+        var wave = Scalar.Repeat(Vector3.Dot(place, Wind) / 115f + 2.4f * Noise.Fractal(uv, 14, 2, 1), 1f);
         var crest = wave < 0.68f ? Scalar.SmoothStep(0f, 0.85f, wave) / 0.9f : MathF.Pow((1f - wave) / 0.32f, 1.5f);
         var dunes =
             crest * (0.35f + Noise.Smooth(uv, 30, 2)) * float.Lerp(5f, 24f, Nearness(place, Setting.Dunes, 330f))

@@ -40,7 +40,7 @@ internal static class Highway
             )
         )
         {
-            Roadside.Lamps(scenery, stretch.From, stretch.To, 62f);
+            Roadside.Lamps(scenery, stretch.From, stretch.To, 44f);
             if (stretch.Setting is Setting.CactusFlats or Setting.WindFarm)
                 PowerLine(scenery, stretch);
         }

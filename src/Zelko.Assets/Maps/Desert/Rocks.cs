@@ -75,7 +75,9 @@ internal static class Rocks
                 point(column, row + 1)
             );
             var normal = Vector3.Cross(c - a, d - b).Normalized;
-            var shade = Color.White * (0.86f + 0.14f * Noise.Hash(column, row, 3));
+            var shade =
+                Color.White
+                * (0.72f + 0.16f * Noise.Hash(column, row / 2, (int)plot.Position.X) + 0.2f * MathF.Max(normal.Y, 0f));
             var along = Vector3.Cross(normal, Vector3.Up).Normalized;
             var first = mesh.Vertices.Length;
             foreach (var corner in (Vector3[])[a, b, c, d])

@@ -30,7 +30,7 @@ internal static class PosterBoards
     }
 
     /// <summary>The "Day" or "Night" root, with every poster showing the game's own picture.</summary>
-    public static Node Posters(Track track, Texture signs, bool night) =>
+    public static Node Posters(Track track, ContentData data, bool night) =>
         new Node(night ? "Night" : "Day").Holding(
             Sites(track)
                 .Select(site =>
@@ -39,7 +39,7 @@ internal static class PosterBoards
                     var material = new Material
                     {
                         Shading = Shading.Unlit,
-                        MainTexture = signs,
+                        MainTexture = data.Texture(nameof(Surface.Sign)),
                         TextureOffset = patch.UvTopLeft,
                         TextureScale = patch.UvBottomRight - patch.UvTopLeft,
                     };

@@ -48,13 +48,13 @@ internal static class Roadway
             Jump.Build(scenery.At(shortcut.Ramp));
     }
 
-    /// <summary>Darker down the middle of each lane and where cars corner; dimmer under rock.</summary>
+    /// <summary>Darker down the middle of each lane and where cars corner; paler in a tunnel, whose lamps never go out.</summary>
     private static float Wear(Track track, float distance, float offset)
     {
         var lanes = 0.045f * MathF.Cos(offset / (Track.HalfWidth / 2f) * MathF.Tau);
         var patches = 0.14f * Noise.Smooth(new(offset / 60f, distance / track.Line.Length), (5, 90));
         var rubber = MathF.Abs(track.Line.CurvatureAt(distance)) * 7f * (1f - MathF.Abs(offset) / Track.HalfWidth);
-        return (0.92f + lanes + patches - rubber) * (track.SettingAt(distance) == Setting.Tunnel ? 0.75f : 1f);
+        return (0.92f + lanes + patches - rubber) * (track.SettingAt(distance) == Setting.Tunnel ? 1.25f : 1f);
     }
 
     private static void Markings(Scenery scenery)

@@ -30,7 +30,7 @@ internal static class GroundTextures
             return Color.White
                 * (
                     0.8f
-                    + (rippled ? 0.06f : 0.015f) * ripple * Noise.Smooth(uv, 3, 2)
+                    + (rippled ? 0.085f : 0.015f) * ripple * Noise.Smooth(uv, 3, 2)
                     + 0.1f * Noise.Smooth(uv, 256, 3)
                     + 0.12f * Noise.Fractal(uv, 6, 3, 4)
                     - 0.14f * pebble
@@ -52,18 +52,18 @@ internal static class GroundTextures
     {
         uint[] beds =
         [
-            0xC9683A,
-            0xD98248,
-            0xB85630,
-            0xE8B07A,
-            0xCE703E,
-            0xA84B2C,
-            0xD57A44,
-            0xC26236,
-            0xF0C696,
-            0xDB8A50,
-            0xB55833,
-            0xD0733F,
+            0xBC6642,
+            0xC97A4E,
+            0xB05C3C,
+            0xD49668,
+            0xC06C44,
+            0xA4543A,
+            0xC4744A,
+            0xB8643E,
+            0xDCA87C,
+            0xCC8254,
+            0xAE5C3E,
+            0xC27048,
         ];
         return Tile(512, uv =>
         {
@@ -76,11 +76,12 @@ internal static class GroundTextures
             var joints = Scalar.SmoothStep(0f, 0.06f, Noise.Cracks(new(uv.X * 2f, uv.Y), 7, 6));
             return bed
                 * (
-                    0.68f
-                    + 0.17f * Noise.Smooth(uv, (4, 90), 3)
-                    + 0.13f * Noise.Smooth(uv, (60, 5), 4)
+                    0.6f
+                    + 0.2f * Noise.Smooth(uv, (4, 90), 3)
+                    + 0.1f * Noise.Smooth(uv, (60, 5), 4)
+                    + 0.14f * Noise.Smooth(uv, (17, 3), 8)
                     + 0.1f * Noise.Smooth(uv, 170, 5)
-                    + 0.09f * joints
+                    + 0.12f * joints
                 );
         });
     }

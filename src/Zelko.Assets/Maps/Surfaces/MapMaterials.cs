@@ -4,7 +4,7 @@ namespace Zelko.Assets.Maps;
 internal static class MapMaterials
 {
     private const string Windows = "windows";
-    private static readonly Color LampLight = new(1.55f, 1.28f, 0.92f);
+    private static readonly Color LampLight = new(1.8f, 1.52f, 1.14f);
 
     public static void Bake(Bundle bundle, bool desert)
     {
@@ -41,13 +41,8 @@ internal static class MapMaterials
         return surface switch
         {
             Surface.RoadPaint => new() { IsDecal = true, Glossiness = 0.1f },
-            Surface.Water => new()
-            {
-                MainTexture = texture,
-                Glossiness = 0.8f,
-                ClearCoat = 0.5f,
-            },
-            Surface.Facade => Shining(matte, data.Texture(Windows), night ? 1.15f : 0f),
+
+            Surface.Facade => Shining(matte, data.Texture(Windows), night ? 1.45f : 0f),
             Surface.Glass => Shining(
                 new()
                 {
@@ -57,9 +52,9 @@ internal static class MapMaterials
                     ClearCoat = 0.8f,
                 },
                 data.Texture(Windows),
-                night ? 1.15f : 0f
+                night ? 1.45f : 0f
             ),
-            Surface.Sign => Shining(matte, texture, night ? 1.05f : 0.45f),
+            Surface.Sign => Shining(matte, texture, night ? 0.95f : 0.35f),
             Surface.Arrows => new()
             {
                 MainTexture = texture,

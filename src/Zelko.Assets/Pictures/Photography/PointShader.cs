@@ -27,6 +27,8 @@ internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, S
             material.Shading == Shading.Lit
                 ? Lit(material, color.AsVector3(), point, facet.NormalAt(hit.Weights))
                 : (color.AsVector3() * material.Intensity, Vector3.Zero);
+        if (!facet.IsBlended && material.BakedLight != Color.Black)
+            body += color.AsVector3() * Linear.Of(material.BakedLight) * (1f - facet.TintAt(hit.Weights).W);
         var light = (body + emission) * alpha + shine * MathF.Sqrt(alpha);
         var metres = Vector3.Distance(point, lens.Eye);
         return material.Blending == Blending.Additive
@@ -77,7 +79,9 @@ internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, S
                 material.EmissionEnabled ? Linear.Of(material.Emission) : default
             );
 
-        var color = last.Color * facet.TintAt(hit.Weights);
+        // On a solid surface, vertex alpha holds baked light and not coverage.
+        var tint = facet.TintAt(hit.Weights);
+        var color = last.Color * (facet.IsBlended ? tint : tint with { W = 1f });
         return material.MainTexture is { } texture ? color * Sample(texture, facet, hit) : color;
     }
 

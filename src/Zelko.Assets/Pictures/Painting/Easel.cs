@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zelko.Assets.Maps;
+namespace Zelko.Assets.Pictures;
 
 /// <summary>Paints flat shapes and lettering into a texture, in the pixels of one patch at a time.</summary>
 internal sealed class Easel : IDisposable

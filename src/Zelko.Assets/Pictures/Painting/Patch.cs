@@ -1,4 +1,4 @@
-namespace Zelko.Assets.Maps;
+namespace Zelko.Assets.Pictures;
 
 /// <summary>A rectangle of pixels in an atlas.</summary>
 internal readonly record struct Patch(float X, float Y, float Width, float Height, Vector2 AtlasSize)
