@@ -155,13 +155,7 @@ internal static class BaseCarModel
                 Levels.Group(car, LodSize, 0.3f, 0.15f, 0f),
                 new RigidBody { Mass = MassKilograms, Constraints = Freeze.Sideways | Freeze.Rotation },
                 new MeshCollider(Hull(design)),
-                new CarSettings
-                {
-                    wheelPositions = [.. car.Child("WheelMounts").Children],
-                    shadowQuad = shadowQuad,
-                    baseCarCatergory = modelId,
-                    carPerformance = { shiftCentre = new(0f, 0.3f, 0.2f) },
-                }
+                CarTuning.Settings(modelId, [.. car.Child("WheelMounts").Children], shadowQuad, design.Spine.End)
             );
     }
 

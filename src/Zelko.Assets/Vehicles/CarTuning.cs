@@ -18,10 +18,12 @@ public static class CarTuning
     );
 
     /// <param name="noseAhead">How far the car's front lies ahead of its origin.</param>
-    public static CarSettings Settings(Node[] wheelMounts, float noseAhead) =>
+    public static CarSettings Settings(int modelId, Node[] wheelMounts, Node shadowQuad, float noseAhead) =>
         new()
         {
             wheelPositions = wheelMounts,
+            shadowQuad = shadowQuad,
+            baseCarCatergory = modelId,
             carWheels = { setting = { forceAppPointDistance = 0.15f } },
             carPerformance = { shiftCentre = new(0f, 0.3f, 0.2f), curve = Revs },
             carSounds = { carSoundsTemplate = CarSoundsTemplate.Build },

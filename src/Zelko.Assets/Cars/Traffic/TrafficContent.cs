@@ -1,5 +1,6 @@
 using static Zelko.Assets.Cars.EverydayCars;
 using static Zelko.Assets.Cars.WorkingVehicles;
+using VehicleType = Zelko.Game.Vehicles.AiCarContrtoller.VehicleType;
 
 namespace Zelko.Assets.Cars;
 
@@ -58,7 +59,11 @@ internal static class TrafficContent
             foreach (var number in Enumerable.Range(0, fleet.Length))
                 book.Template(
                     $"{map}_Traffic Vehicle - {number}",
-                    data => Model(data, fleet, map.ToLowerInvariant(), number).Root,
+                    data =>
+                        DriverRig.Fit(
+                            Model(data, fleet, map.ToLowerInvariant(), number),
+                            number >= FirstPolice ? VehicleType.Police_Car : VehicleType.Car
+                        ),
                     bundle
                 );
         }
@@ -72,7 +77,7 @@ internal static class TrafficContent
             });
             book.Template(
                 $"Bot - {model.Id}",
-                data => new VehicleModel(data.Instantiate("bot"), BotKilograms, data).Root,
+                data => DriverRig.Fit(new VehicleModel(data.Instantiate("bot"), BotKilograms, data), VehicleType.Bot),
                 bundle
             );
         }
