@@ -30,6 +30,8 @@ internal static class Launcher
         GameBoot.EnterFirstScene();
         while (!runtime.WantsToQuit)
         {
+            if (server?.TakeMail() is { } mail)
+                MailBanner.Show(mail.To, mail.Code);
             RunFrame(window, runtime);
         }
     }
