@@ -21,7 +21,10 @@ public sealed class HttpTests : IDisposable
             Catalog,
             HttpRequest.Get($"{AppSettings.Current.Server}/nothing.png"),
             HttpRequest.Get("not an address"),
-            Catalog with { Headers = new Dictionary<string, string> { ["Authorization"] = "a\r\nHost: b" } },
+            Catalog with
+            {
+                Headers = new Dictionary<string, string> { ["Authorization"] = "a\r\nHost: b" },
+            },
         ];
         foreach (var request in requests)
             Http.Send(request, answer => answers.Add($"{answer.Status} {answer.Succeeded}"));
