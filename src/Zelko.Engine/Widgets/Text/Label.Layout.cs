@@ -62,7 +62,7 @@ public sealed partial class Label
         if (!hugsWidth && !hugsHeight)
             return wanted;
         var natural = Measure(hugsWidth || wanted.X <= 0f ? float.PositiveInfinity : wanted.X);
-        return new(hugsWidth ? natural.X : wanted.X, hugsHeight ? natural.Y : wanted.Y);
+        return new(hugsWidth ? MathF.Min(natural.X, MaxWidth) : wanted.X, hugsHeight ? natural.Y : wanted.Y);
     }
 
     private void Invalidate()

@@ -68,6 +68,13 @@ public sealed partial class Label : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>The widest that it grows with its text.</summary>
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
+
     public float MinScale { get; set; } = 0.6f;
 
     /// <summary>A line around the letters, up to a tenth of the font size wide.</summary>

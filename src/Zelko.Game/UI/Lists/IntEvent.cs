@@ -1,0 +1,3 @@
+namespace Zelko.Game.UI;
+
+public delegate void IntEvent(int value);

@@ -1,0 +1,7 @@
+namespace Zelko.Game.UI;
+
+public enum LIST_DIRECTION : byte
+{
+    HORIZONTAL,
+    VERTICAL,
+}
