@@ -4,6 +4,7 @@ global using Zelko.Assets.Effects;
 global using Zelko.Assets.Maps;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
+global using Zelko.Assets.Screens;
 global using Zelko.Assets.Sounds;
 global using Zelko.Assets.Vehicles;
 global using Zelko.World.Tables;

@@ -1,7 +1,14 @@
 namespace Zelko.Assets.Screens;
 
 /// <summary>The faces and caption colours of a kind of button. Each face is made anew for each button.</summary>
-public sealed record ButtonLook(Func<Widget> Normal, Func<Widget> Hover, Func<Widget> Pressed, Func<Widget> Disabled, Color Caption, Color LitCaption)
+public sealed record ButtonLook(
+    Func<Widget> Normal,
+    Func<Widget> Hover,
+    Func<Widget> Pressed,
+    Func<Widget> Disabled,
+    Color Caption,
+    Color LitCaption
+)
 {
     /// <summary>The one main action of a screen.</summary>
     public static readonly ButtonLook Primary = new(
@@ -45,7 +52,9 @@ public sealed record ButtonLook(Func<Widget> Normal, Func<Widget> Hover, Func<Wi
     public static readonly ButtonLook Card = new(
         () => Kit.Card(),
         () => Kit.Box(Theme.Hover, Theme.Radius),
-        () => Edged(Color.Hex(0x2E2A1C), Theme.Gold).Set(face => (face.Slant, face.Radius, face.Border) = (0f, Theme.Radius, 3f)),
+        () =>
+            Edged(Color.Hex(0x2E2A1C), Theme.Gold)
+                .Set(face => (face.Slant, face.Radius, face.Border) = (0f, Theme.Radius, 3f)),
         () => Kit.Box(Theme.Raised.WithAlpha(0.5f), Theme.Radius),
         Theme.White,
         Theme.BrightGold
@@ -81,17 +90,24 @@ public sealed record ButtonLook(Func<Widget> Normal, Func<Widget> Hover, Func<Wi
         control.icon?.Color = Caption;
         return widget.With(control is CustomToggle ? new Toggle() : new Button(), control);
 
-        Widget Face(Func<Widget> make, string name) => widget.AddChild(make().Named(name).Stretched().OutOfLayout()).Set(face => face.SiblingIndex = 0);
+        Widget Face(Func<Widget> make, string name) =>
+            widget.AddChild(make().Named(name).Stretched().OutOfLayout()).Set(face => face.SiblingIndex = 0);
     }
 
-    private static Image Filled(Color top, Color bottom) => Kit.Slab(Color.White).Set(face => face.Gradient = Gradient.Down(top, bottom));
+    private static Image Filled(Color top, Color bottom) =>
+        Kit.Slab(Color.White).Set(face => face.Gradient = Gradient.Down(top, bottom));
 
-    private static Image Edged(Color fill, Color edge) => Kit.Slab(fill).Set(face => (face.Border, face.BorderColor) = (Theme.LineWidth, edge));
+    private static Image Edged(Color fill, Color edge) =>
+        Kit.Slab(fill).Set(face => (face.Border, face.BorderColor) = (Theme.LineWidth, edge));
 
     private static Image Spent() => Edged(Color.Hex(0x1A1C22, 0.92f), Theme.Line);
 
     private static Widget Haloed(Image face) =>
-        new("Lit", Kit.Slab(Theme.Gold.WithAlpha(0.6f)).Stretched(-8f).Set(halo => halo.Softness = 24f), face.Stretched());
+        new(
+            "Lit",
+            Kit.Slab(Theme.Gold.WithAlpha(0.6f)).Stretched(-8f).Set(halo => halo.Softness = 24f),
+            face.Stretched()
+        );
 
     private ButtonLook Reshaped(Action<Image> change)
     {

@@ -22,30 +22,55 @@ public static partial class Kit
     }
 
     /// <summary>The widget is named after the icon.</summary>
-    public static Widget IconButton(Icon icon, out CustomButton button, float size = Theme.ButtonHeight, ButtonLook? look = null)
+    public static Widget IconButton(
+        Icon icon,
+        out CustomButton button,
+        float size = Theme.ButtonHeight,
+        ButtonLook? look = null
+    )
     {
         button = new() { icon = Symbol(icon, size * 0.42f) };
         return Clickable(look ?? ButtonLook.Round, button, button.icon).Named($"{icon}").Sized(size);
     }
 
-    public static Widget BackButton(out CustomButton button) => Secondary("BACK", out button, Icon.ChevronLeft).Sized(224f, Theme.ButtonHeight);
+    public static Widget BackButton(out CustomButton button) =>
+        Secondary("BACK", out button, Icon.ChevronLeft).Sized(224f, Theme.ButtonHeight);
 
     /// <summary>A main action that becomes a filling bar while the server works.</summary>
     public static Widget ProgressButton(string caption, out ProgressAnimButton button, Icon? icon = null)
     {
-        var progress = Slab(Theme.DeepGold).Stretched().Holding(Slab(Theme.BrightGold).Stretched().As(out var fill)).Inactive();
-        var widget = TextButton(ButtonLook.Primary, caption, button = new() { animObj = progress, animImg = fill }, icon);
+        var progress = Slab(Theme.DeepGold)
+            .Stretched()
+            .Holding(Slab(Theme.BrightGold).Stretched().As(out var fill))
+            .Inactive();
+        var widget = TextButton(
+            ButtonLook.Primary,
+            caption,
+            button = new() { animObj = progress, animImg = fill },
+            icon
+        );
         button.rectTransMain.AddChild(progress).SiblingIndex = 0;
         return widget;
     }
 
     /// <summary>A button or toggle of any look, with a caption that shrinks to fit.</summary>
-    public static Widget TextButton(ButtonLook look, string caption, CustomUISelectable control, Icon? icon = null, TextStyle? style = null)
+    public static Widget TextButton(
+        ButtonLook look,
+        string caption,
+        CustomUISelectable control,
+        Icon? icon = null,
+        TextStyle? style = null
+    )
     {
         var label = control.text = Text(style ?? Theme.Action, caption);
         control.icon = icon is { } shown ? Symbol(shown, label.FontSize) : null;
-        var widget = Clickable(look, control, Stack.Row(IconGap, control.icon is null ? [label] : [control.icon, label]));
-        widget.Resized += () => label.MaxWidth = widget.Width - 2f * CaptionMargin - (control.icon?.Width + IconGap ?? 0f);
+        var widget = Clickable(
+            look,
+            control,
+            Stack.Row(IconGap, control.icon is null ? [label] : [control.icon, label])
+        );
+        widget.Resized += () =>
+            label.MaxWidth = widget.Width - 2f * CaptionMargin - (control.icon?.Width + IconGap ?? 0f);
         return widget.Named(caption).Sized(ButtonWidth, Theme.ButtonHeight);
     }
 

@@ -31,7 +31,13 @@ public static class Logo
     {
         var scale = width / DesignWidth;
         var sheen = Gradient.Down(Color.White, Color.Hex(0xC9CDD6));
-        var letterO = new Image("O") { Gradient = sheen, Slant = Lean, Radius = 30f * scale, Stroke = 26f * scale }
+        var letterO = new Image("O")
+        {
+            Gradient = sheen,
+            Slant = Lean,
+            Radius = 30f * scale,
+            Stroke = 26f * scale,
+        }
             .At(Anchor.LeftEdge, (492f + DesignHeight / 2f * Lean) * scale)
             .Sized(122f * scale, 0f);
         return new Widget("Logo")
@@ -45,6 +51,11 @@ public static class Logo
         new Image("Stroke")
         {
             Gradient = sheen,
-            Corners = [.. points.Chunk(2).Select(point => new Vector2((point[0] + point[1] * Lean) / DesignWidth, point[1] / DesignHeight))],
+            Corners =
+            [
+                .. points
+                    .Chunk(2)
+                    .Select(point => new Vector2((point[0] + point[1] * Lean) / DesignWidth, point[1] / DesignHeight)),
+            ],
         }.Stretched();
 }

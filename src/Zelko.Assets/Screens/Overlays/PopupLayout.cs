@@ -8,16 +8,28 @@ public static class PopupLayout
     public static Canvas Build()
     {
         var close = new Widget("CloseHolder").Stretched();
-        var panel = Stack.Column(0f).Named("Dialog").Sized(880f, 0f).Holding(
-            Kit.Panel().Stretched().OutOfLayout().Set(glass => glass.Color = Theme.Panel.WithAlpha(0.98f)),
-            Kit.TitleBar("", Icon.CircleExclamation, out var title, out var closeButton).As(out var titleBar),
-            Stack.Column(40f).Set(body => body.Padding = new(56f, 56f, 56f, 48f)).Holding(
-                Kit.Text(Theme.Body.Sized(32f)).Wrapping().As(out var message),
-                Kit.CheckBox("Don't ask me again", out var checkBox).Set(row => row.Hugs = false).Inactive().As(out var checker),
-                Stack.Row(24f, Kit.Secondary("NO", out var no), Kit.Primary("YES", out var yes)).Set(row => row.Hugs = false)
-            ),
-            close.OutOfLayout()
-        );
+        var panel = Stack
+            .Column(0f)
+            .Named("Dialog")
+            .Sized(880f, 0f)
+            .Holding(
+                Kit.Panel().Stretched().OutOfLayout().Set(glass => glass.Color = Theme.Panel.WithAlpha(0.98f)),
+                Kit.TitleBar("", Icon.CircleExclamation, out var title, out var closeButton).As(out var titleBar),
+                Stack
+                    .Column(40f)
+                    .Set(body => body.Padding = new(56f, 56f, 56f, 48f))
+                    .Holding(
+                        Kit.Text(Theme.Body.Sized(32f)).Wrapping().As(out var message),
+                        Kit.CheckBox("Don't ask me again", out var checkBox)
+                            .Set(row => row.Hugs = false)
+                            .Inactive()
+                            .As(out var checker),
+                        Stack
+                            .Row(24f, Kit.Secondary("NO", out var no), Kit.Primary("YES", out var yes))
+                            .Set(row => row.Hugs = false)
+                    ),
+                close.OutOfLayout()
+            );
 
         // A message without a title has no bar, and may still have a close button.
         closeButton.Widget.At(Anchor.TopRight, -12f, -8f).SetParent(close);

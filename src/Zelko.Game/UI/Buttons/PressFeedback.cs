@@ -7,7 +7,8 @@ internal static class PressFeedback
 
     private const float UnderlineSeconds = 0.3f;
 
-    public static Tween Punch(Node button) => button.PunchScale(0.1f, Seconds, vibrato: 10, elasticity: 0.1f).Unscaled();
+    public static Tween Punch(Node button) =>
+        button.PunchScale(0.1f, Seconds, vibrato: 10, elasticity: 0.1f).Unscaled();
 
     public static void RevealTab(Widget? underline, bool isHorizontal, Image? picture)
     {

@@ -17,7 +17,14 @@ public sealed class MiniLoadingController : Screen_Base
             bar.Alpha = 0f;
 
         sq?.Kill();
-        sq = Tween.Sequence().AppendInterval(StepSeconds).Append(Fade(1f, 1, 2)).Append(Fade(1f, 0, 3)).Append(Fade(0f, 0, 1, 2, 3)).Looping().Unscaled();
+        sq = Tween
+            .Sequence()
+            .AppendInterval(StepSeconds)
+            .Append(Fade(1f, 1, 2))
+            .Append(Fade(1f, 0, 3))
+            .Append(Fade(0f, 0, 1, 2, 3))
+            .Looping()
+            .Unscaled();
     }
 
     public override void Hide(Action? onAnimComplete)

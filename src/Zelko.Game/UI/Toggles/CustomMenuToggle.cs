@@ -29,7 +29,11 @@ public class CustomMenuToggle : CustomToggle
         notificationGlow_Img?.Alpha = 0f;
         notificationIcon_Rect?.Y = 0f;
         if (toShow && notificationIcon_Rect is { } badge)
-            sq = Tween.Sequence().Append(badge.SlideYTo(BobHeight, BobSeconds)).Append(badge.SlideYTo(0f, BobSeconds)).Looping(LoopMode.Yoyo);
+            sq = Tween
+                .Sequence()
+                .Append(badge.SlideYTo(BobHeight, BobSeconds))
+                .Append(badge.SlideYTo(0f, BobSeconds))
+                .Looping(LoopMode.Yoyo);
     }
 
     protected override void OnValueChanged(bool isOn)

@@ -84,7 +84,11 @@ public partial class ReuseScrollList
     }
 
     protected virtual void LerpToElement() =>
-        Content.AnchoredPosition = Vector2.Lerp(lerpStartPos, lerpTargetPos, Scalar.Clamp01((Clock.Time - lerpStartedAt) * 1000f / lerpTimeMilliSeconds));
+        Content.AnchoredPosition = Vector2.Lerp(
+            lerpStartPos,
+            lerpTargetPos,
+            Scalar.Clamp01((Clock.Time - lerpStartedAt) * 1000f / lerpTimeMilliSeconds)
+        );
 
     protected virtual bool ShouldStopLerping() => Vector2.Distance(Content.AnchoredPosition, lerpTargetPos) < 0.001f;
 
@@ -92,5 +96,6 @@ public partial class ReuseScrollList
 
     private Vector2 SlotPosition(int index) => startPos + offsetVec * itemSize * index;
 
-    private Vector2 WithinLimits(Vector2 position) => Vector2.Zero.WithElement(Along, Math.Clamp(position[Along], -Slack / 2f, Slack / 2f));
+    private Vector2 WithinLimits(Vector2 position) =>
+        Vector2.Zero.WithElement(Along, Math.Clamp(position[Along], -Slack / 2f, Slack / 2f));
 }

@@ -45,7 +45,8 @@ public partial class ReuseScrollList : Component
     private Vector2 offsetVec => IsVertical ? -Vector2.UnitY : Vector2.UnitX;
     private Vector2 startPos => offsetVec * (itemSize / 2f - containerHalfSize);
     private int FittingCount => itemSize > 0f ? (int)MathF.Ceiling(maskRT.Size[Along] / itemSize) : 0;
-    private bool RestsAtStart => maxSize > 0 && maxSize < numVisible && Alignment == LIST_SNAP_ALIGNMENT.TOP_OR_LEFT_ALIGN;
+    private bool RestsAtStart =>
+        maxSize > 0 && maxSize < numVisible && Alignment == LIST_SNAP_ALIGNMENT.TOP_OR_LEFT_ALIGN;
 
     public Widget GetCanvasGroup() => mCanvasGroup;
 
