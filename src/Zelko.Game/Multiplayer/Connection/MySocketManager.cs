@@ -15,4 +15,48 @@ public sealed partial class MySocketManager : Component
     protected override void OnCreate() => Singleton<MySocketManager>.Keep(this);
 
     public int maxRaceTime;
+
+    public int player_JoinOrder;
+    public int extraScoreSendTime;
+
+    public void EmitOnPowerUpCollection(PowerUpType type, int listIndex, int slotId) { }
+
+    public void EmitPoliceTarget(int policeId, int joinOrder, float maxSpeed) { }
+
+    public void EmitAfterLapCompletion(int lap) { }
+
+    public void EmitExtraScorePercentages(float drift, float racer, float turner, int trackPointIndex) { }
+
+    public void EmitDrift_Racer_ScorePercentages(float drift, float racer, int trackPointIndex) { }
+
+    public void EmitTurner_ScorePercentages(float turner) { }
+
+    /// <summary>A player's power-up layout.</summary>
+    public sealed class PowerUps
+    {
+        public int ipA,
+            id,
+            c_id,
+            t;
+        public int[]? b,
+            d,
+            c,
+            r,
+            bo,
+            bo_c;
+        public MysteryBoxElements? m;
+        public List<int>? j,
+            cr,
+            rp,
+            ac;
+    }
+
+    /// <summary>The state of the mystery box.</summary>
+    public sealed class MysteryBoxElements
+    {
+        public int i_p,
+            pType,
+            k_c,
+            b_c;
+    }
 }

@@ -6,4 +6,7 @@ public sealed partial class CountdownCamera_Multiplayer : Component
     public void CinematicIntro() { }
 
     public void SkipIntro() => GameManager._gameStatus = GameStatus.RaceCountDown;
+
+    public bool isMoving,
+        reachedFinalPos;
 }

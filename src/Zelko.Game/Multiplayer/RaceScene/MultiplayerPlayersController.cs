@@ -11,4 +11,21 @@ public sealed partial class MultiplayerPlayersController : Component
     public float spectatingPlayersCarSteer() => 0f;
 
     public void checkAndShowReconnectionPopup() { }
+
+    public int spectingPlayersJoinOrder = -1;
+
+    public CarControlBase? thisCarControl(int joinOrder) => null;
+
+    public float OpponentCarSpeed(int joinOrder) => 0f;
+
+    public Node? GetOpponentTransform(int joinOrder) => null;
+
+    public void GetOpponentCarsBodyAndTireMats(int joinOrder, out Material? body, out Material? tyre) =>
+        body = tyre = null;
+
+    public void OnExitTeleportUpdateTrackPointIndex() { }
+
+    public void UpdateSpawnPosition(int joinOrder, Node car) { }
+
+    public void OnRaceComplete() { }
 }

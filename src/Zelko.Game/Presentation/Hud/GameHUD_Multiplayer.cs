@@ -4,4 +4,10 @@ namespace Zelko.Game.Presentation;
 public sealed partial class GameHUD_Multiplayer : Screen_Base
 {
     public void ResetToNormalSize() { }
+
+    public int playerRank;
+
+    public void PowerUpsIconDisplayer(int joinOrder, PowerUpType type) { }
+
+    public void CheckAndRegisterPoliceCarMiniMapIcons() { }
 }

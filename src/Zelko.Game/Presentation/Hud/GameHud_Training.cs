@@ -8,4 +8,9 @@ public sealed partial class GameHud_Training : Screen_Base
     public readonly List<PlayerPosition> playerPositions = [];
 
     public void ResetToNormalSize() { }
+
+    public int playerRank;
+    public readonly Node?[] playerNames = new Node?[5];
+
+    public void PowerUpsIconDisplayer(int joinOrder) { }
 }

@@ -1,6 +1,6 @@
 namespace Zelko.Game.Race;
 
-/// <summary>The kinds of thing that a car can knock down.</summary>
+/// <summary>The kinds of things that a car can knock over, as missions count them.</summary>
 public enum Interactables : byte
 {
     Any,
