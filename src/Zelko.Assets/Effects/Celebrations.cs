@@ -75,7 +75,7 @@ internal static class Celebrations
             .Upward();
 
     private static Node Popper(int side, int row) =>
-        Confetti(170, 26f, 0.3f)
+        Confetti(220, 22f, 0.42f)
             .On("Popper")
             .Placed(side * PopperOffsetMetres, 0.4f, row * PopperSpacingMetres)
             .Turned(-62f, -side * 90f, 0f)

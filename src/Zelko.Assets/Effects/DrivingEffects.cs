@@ -63,7 +63,7 @@ internal static class DrivingEffects
                             sparks.InheritedVelocity,
                             sparks.VelocityOverLifetime,
                             sparks.StretchSeconds
-                        ) = (new(2, 4), true, 0.8f, Vector3.Up * 2f, 0.022f)
+                        ) = (new(3, 5), true, 0.8f, Vector3.Up * 2f, 0.035f)
                     )
             );
 

@@ -13,9 +13,9 @@ internal static class PowerUpEffects
     private static readonly Vector3 AroundCar = new(2.4f, 1f, 4.6f);
 
     public static Node Booster() =>
-        Glitter(Electric, new(1.6f, 0.8f, 0.5f), 1f, 0f)
-            .On("Booster", motes => (motes.Looping, motes.VelocityOverLifetime) = (true, new(0f, 0.4f, -9f)))
-            .Holding(Slipstream(Electric, 70f), Jet(-0.45f), Jet(0.45f));
+        Streaks(Electric, 0.7f, 10f)
+            .On("Booster", wake => (wake.VelocityOverLifetime, wake.StartSpeed) = (new(0f, 0.3f, -16f), 0f))
+            .Holding(Slipstream(Electric, 110f), Jet(-0.45f), Jet(0.45f));
 
     public static Node Dragger()
     {
@@ -28,7 +28,7 @@ internal static class PowerUpEffects
 
     public static Node RampBoost()
     {
-        var hoops = Wave(Gold, 3.2f, 0.4f)
+        var hoops = Wave(Gold, 3.6f, 0.6f)
             .On("Hoops", each => (each.Looping, each.Duration, each.StartSpeed) = (true, 0.2f, 12f));
         return new("Ramp boost", Slipstream(Gold, 0f).Holding(hoops));
     }
@@ -114,20 +114,20 @@ internal static class PowerUpEffects
         Streaks(color, 0.95f, 24f).On("Lines", lines => lines.Rate = rate).Placed(0f, 0.8f, 3f).Backward();
 
     private static Node Jet(float side) =>
-        new ParticleSystem(Shining(Mote.Glow, 4f))
+        new ParticleSystem(Shining(Mote.Glow, 2f))
         {
             Looping = true,
-            Rate = 120f,
+            Rate = 180f,
             Radius = 0.02f,
             Scatter = 3f,
             Lifetime = (0.1f, 0.18f),
             StartSpeed = (6f, 10f),
-            StartSize = (0.3f, 0.42f),
-            StartColor = Color.Hex(0x58A6FF),
-            EndTint = Color.Hex(0xC050FF),
+            StartSize = (0.26f, 0.34f),
+            StartColor = Color.Hex(0x2468FF),
+            EndTint = Color.Hex(0xFF60FF),
             SizeOverLifetime = Shrink,
             Facing = ParticleFacing.Motion,
-            StretchSeconds = 0.03f,
+            StretchSeconds = 0.06f,
         }
             .On("Jet")
             .Placed(side, 0.36f, -2.25f)
@@ -139,10 +139,10 @@ internal static class PowerUpEffects
             Shape = EmitterShape.Box,
             ShapeScale = AroundCar,
             Duration = seconds,
-            Burst = new(6),
+            Burst = new(10),
             Rate = 22f,
             Lifetime = (0.7f, 1.1f),
-            StartSize = (0.2f, 0.42f),
+            StartSize = (0.3f, 0.55f),
             StartColor = color,
             VelocityOverLifetime = Vector3.Up * 1.5f,
             SizeOverLifetime = Pop,

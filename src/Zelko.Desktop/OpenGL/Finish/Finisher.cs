@@ -13,7 +13,8 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     private readonly ImageProcessor images = new(gpu, softener);
     private readonly ShaderProgram streak = gpu.ScreenShader("streak");
     private readonly Surface streaks = new(gpu.Gl, SurfaceKind.Picture);
-    private readonly Dictionary<(bool SmoothEdges, bool Streaks), ShaderProgram> programs = [];
+    private readonly Surface unscaled = new(gpu.Gl, SurfaceKind.Picture);
+    private readonly Dictionary<(EdgeSmoothing Edges, bool Streaks), ShaderProgram> programs = [];
 
     public void Finish(RenderWorld world, Camera camera, Surface scene, Surface destination)
     {
@@ -50,7 +51,7 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     {
         var blur = camera.Node.Find<RadialBlur>() is { IsRunning: true } running ? running.Factor : 0f;
         var streakShare = Scalar.InverseLerp(StreaksFromFactor, FullStreaksFactor, blur);
-        var variant = (SmoothEdges: !world.Quality.Multisampled, Streaks: streakShare > 0f);
+        var variant = (Edges: gpu.EdgesFor(world.Quality), Streaks: streakShare > 0f);
 
         // The streaks are tried out beforehand, so that gaining speed for the first time does not stall.
         if (!programs.ContainsKey(variant with { Streaks = true }))
@@ -68,7 +69,7 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     }
 
     private void Compose(
-        (bool SmoothEdges, bool Streaks) variant,
+        (EdgeSmoothing Edges, bool Streaks) variant,
         Surface scene,
         Surface destination,
         Vector4 strength,
@@ -89,12 +90,17 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         {
             programs[variant] = program = gpu.ScreenShader(
                 "finish",
-                variant.SmoothEdges ? "SMOOTH_EDGES" : "SHARP_EDGES",
+                $"{variant.Edges}".ToUpperInvariant(),
                 variant.Streaks ? "STREAKS" : "NO_STREAKS"
             );
         }
 
         program.Use().Set("texel", scene.Texel).Set("strength", strength);
-        gpu.Cover(destination);
+
+        // Edges are found pixel by pixel, so a scaled picture is finished first and enlarged afterwards.
+        var scaled = (scene.Width, scene.Height) != (destination.Width, destination.Height);
+        gpu.Cover(scaled ? unscaled.Sized(scene.Width, scene.Height) : destination);
+        if (scaled)
+            softener.Stretch(unscaled, destination);
     }
 }

@@ -7,6 +7,7 @@ namespace Zelko.Desktop.OpenGL;
 internal sealed class Gpu
 {
     private const float Anisotropy = 8f;
+    private const float SmallStageMetres = 40f;
 
     private readonly GpuCache<Mesh, GpuGeometry> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -29,6 +30,14 @@ internal sealed class Gpu
     public GL Gl { get; }
     public string Name { get; }
     public bool IsSoftware { get; }
+
+    /// <summary>A software renderer that multisamples shades hidden pixels too, which only a small stage can afford.</summary>
+    public EdgeSmoothing EdgesFor(Quality quality) =>
+        quality.Edges == EdgeSmoothing.Multisampled
+        && IsSoftware
+        && Stage.Active.Atmosphere.ShadowDistance > SmallStageMetres
+            ? EdgeSmoothing.Fine
+            : quality.Edges;
 
     public GpuGeometry Geometry(Mesh mesh) => meshes[mesh].Matching(mesh);
 

@@ -70,7 +70,7 @@ vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, ve
     vec3 color = albedo * diffuse + sun * (0.1 * GLOSS * highlight(normalDotHalf, 0.6));
 #endif
 #ifdef COATED
-    float coat = CLEAR_COAT * (0.045 + 0.5 * fresnel);
+    float coat = CLEAR_COAT * (0.035 + 0.45 * fresnel);
     color = mix(color, reflected(mirrored, 0.0) + sun * highlight(normalDotHalf, 0.11) + shine, coat);
 #endif
     return color;

@@ -26,7 +26,7 @@ vec3 outdoors(vec3 direction, float bearing) {
     vec3 above = sky(direction).rgb;
     // Paler than the sky itself, whose blue would turn red paint pink.
     above = mix(above, above.ggg, 0.4);
-    above *= above * (1.4 + 1.4 * above);
+    above *= above * (0.9 + 1.9 * above) * (1.15 - 0.6 * max(direction.y, 0.0));
     float block = floor(bearing * 7.0);
     float skyline = ground.w < 0.5
         ? 0.01 + 0.1 * billows(direction.xz * 3.0 + 9.0, 3)

@@ -8,7 +8,7 @@ internal struct FrameUniforms
     public const int MaxLights = 12;
 
     /// <summary>Chosen so that a surface under the noon sun shows about the colour it was given.</summary>
-    private const float BaseExposure = 0.62f;
+    private const float BaseExposure = 0.68f;
 
     private const float NoonSun = 1.5f;
 

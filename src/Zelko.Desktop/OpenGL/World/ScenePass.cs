@@ -7,6 +7,7 @@ namespace Zelko.Desktop.OpenGL;
 internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 {
     private const int RowsPerPose = 3;
+    private const int IndicesPerFlush = 30_000;
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -20,6 +21,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private SurfaceFeatures offered;
     private float? mirrorHeight;
     private Color brightness;
+    private int unflushedIndices;
 
     public Quality Quality { get; set; } = Quality.High;
     public int DrawCalls { get; set; }
@@ -115,6 +117,14 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         geometry.Draw(firstIndex, indexCount, instances);
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
+
+        // A software renderer fills pixels on its other threads while this one prepares triangles, but only once told to.
+        unflushedIndices += indexCount * instances;
+        if (gpu.IsSoftware && unflushedIndices > IndicesPerFlush)
+        {
+            gpu.Gl.Flush();
+            unflushedIndices = 0;
+        }
     }
 
     private void SetPose(int instance, in Matrix4x4 pose)

@@ -46,7 +46,8 @@ internal sealed class WorldRenderer
             offered |= SurfaceFeatures.Mirror;
         }
 
-        var canvas = world.Quality.Multisampled ? multisampled.Sized(width, height) : scene;
+        var canvas =
+            gpu.EdgesFor(world.Quality) == EdgeSmoothing.Multisampled ? multisampled.Sized(width, height) : scene;
         Begin(canvas, frame, view, offered);
         Rehearsal.Run(world, offered);
         Pass.Draw(visible.Solid);

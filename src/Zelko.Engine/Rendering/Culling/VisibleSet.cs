@@ -9,6 +9,9 @@ public sealed class VisibleSet
     /// <summary>Shadows of anything smaller are not missed.</summary>
     private const float SmallestCasterShare = 0.03f;
 
+    /// <summary>How many times wider than high something must be to count as ground.</summary>
+    private const float GroundFlatness = 15f;
+
     private readonly List<DrawItem> solid = [];
     private readonly List<DrawItem> blended = [];
 
@@ -96,10 +99,18 @@ public sealed class VisibleSet
                 blended.Add(
                     new(renderer, material, section, BlendedOrder(material, distance, renderer.Slot + section))
                 );
+            else if (IsGround(renderer.Bounds))
+                solid.Add(new(renderer, material, section, GroundOrder(material, renderer.Bounds.Max.Y)));
             else
                 solid.Add(new(renderer, material, section, SolidOrder(material, mesh, section, distance)));
         }
     }
+
+    private static bool IsGround(in Bounds bounds) => bounds.Size.XZ.Length() > GroundFlatness * (bounds.Size.Y + 1f);
+
+    /// <summary>Ground hides nothing but lower ground, so it comes after all else and from the top down.</summary>
+    private static ulong GroundOrder(Material material, float top) =>
+        (material.IsDecal ? 2ul : 3ul) << 62 | (ulong)(uint.MaxValue / 2 - (long)(top * 1000f));
 
     /// <summary>Distance counts only in coarse bands, inside which equal meshes end up side by side.</summary>
     private static ulong SolidOrder(Material material, Mesh? mesh, int section, float distance)

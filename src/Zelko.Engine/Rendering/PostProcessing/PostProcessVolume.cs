@@ -5,7 +5,7 @@ public sealed class PostProcessVolume : Component
 {
     public const float DefaultWeight = 0.5f;
     public const float DefaultGlow = 2f;
-    public const float DefaultVignette = 0.5f;
+    public const float DefaultVignette = 0.4f;
 
     /// <summary>Scales both effects.</summary>
     public float Weight { get; set; } = DefaultWeight;

@@ -71,7 +71,7 @@ internal sealed class EffectStop : SceneStop
             }
 
             var camera = set.Look(
-                car.Node.PointToWorld(shown.From ?? new(-1.6f, 2f, -6.2f)),
+                car.Node.PointToWorld(shown.From ?? new(-1.4f, 1.8f, -5.6f)),
                 car.Node.PointToWorld(Vector3.Up * 1.1f)
             );
             camera.Node.SetParent(car.Node, keepWorldPose: true);

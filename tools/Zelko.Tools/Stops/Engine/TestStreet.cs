@@ -51,7 +51,7 @@ internal static class TestStreet
         return new Scene(
             "Street",
             [
-                new Node("Sun").Turned(night ? 20f : 48f, night ? 185f : 38f, 0f).With(sun),
+                new Node("Sun").Turned(night ? 20f : 46f, night ? 185f : 14f, 0f).With(sun),
                 new Node("Ground").With(new BoxCollider(new(80f, 2f, Length), Vector3.Down)),
                 lamps,
                 .. StaticBatcher.Merge(scenery).Select(chunk => chunk.ToNode()),

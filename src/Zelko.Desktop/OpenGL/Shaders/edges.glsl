@@ -1,0 +1,55 @@
+// Two ways to smooth the steps out of edges after the picture is drawn.
+
+float brightness(vec3 color) {
+    return dot(color, vec3(0.3, 0.59, 0.11));
+}
+
+vec3 colorAt(vec2 offset) {
+    return texture(source, vUv + texel.xy * offset).rgb;
+}
+
+// Finds the direction of the edge through this pixel, and blends along it.
+vec3 blendedAlongEdge() {
+    float rising = brightness(colorAt(vec2(-0.5, -0.5)) - colorAt(vec2(0.5, 0.5)));
+    float falling = brightness(colorAt(vec2(0.5, -0.5)) - colorAt(vec2(-0.5, 0.5)));
+    vec2 along = vec2(rising + falling, falling - rising);
+    vec2 size = abs(along);
+    along = clamp(along / (min(size.x, size.y) + 0.04), -2.0, 2.0) * 0.33;
+    return 0.5 * (colorAt(along) + colorAt(-along));
+}
+
+// How far the edge runs before it steps (x), and how the brightness on it changes there (y).
+vec2 edgeEnd(vec2 start, vec2 along, float level, float tolerance) {
+    const float STOPS[4] = float[](7.5, 4.0, 2.0, 1.0);
+    vec2 end = vec2(12.0, 0.0);
+    for (int i = 0; i < 4; i++) {
+        float change = brightness(colorAt(start + along * STOPS[i])) - level;
+        end = abs(change) > tolerance ? vec2(STOPS[i], change) : end;
+    }
+    return end;
+}
+
+// Follows the edge both ways, and takes as much from the pixel across it as the true line would cover.
+vec3 blendedAcrossEdge() {
+    vec3 centre = colorAt(vec2(0.0));
+    vec3 up = colorAt(vec2(0, 1)), down = colorAt(vec2(0, -1)), right = colorAt(vec2(1, 0)), left = colorAt(vec2(-1, 0));
+    float own = brightness(centre);
+    vec4 steps = vec4(brightness(up), brightness(down), brightness(right), brightness(left)) - own;
+    vec4 size = abs(steps);
+    bool level = size.x + size.y >= size.z + size.w;
+    bool forward = level ? size.x >= size.y : size.z >= size.w;
+    vec3 neighbour = level ? (forward ? up : down) : (forward ? right : left);
+    float contrast = brightness(neighbour) - own;
+
+    vec2 along = level ? vec2(1, 0) : vec2(0, 1);
+    vec2 onEdge = along.yx * (forward ? 0.5 : -0.5);
+    vec2 ahead = edgeEnd(onEdge, along, own + 0.5 * contrast, 0.25 * abs(contrast));
+    vec2 behind = edgeEnd(onEdge, -along, own + 0.5 * contrast, 0.25 * abs(contrast));
+    vec2 nearer = ahead.x < behind.x ? ahead : behind;
+    float covered = nearer.y * contrast > 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
+
+    // Specks and diagonals have no run to follow.
+    float isolation = abs(steps.x + steps.y + steps.z + steps.w) / (4.0 * abs(contrast) + 1e-3);
+    float visible = smoothstep(0.025, 0.07, abs(contrast));
+    return mix(centre, neighbour, max(covered, 0.35 * smoothstep(0.15, 0.6, isolation)) * visible);
+}
