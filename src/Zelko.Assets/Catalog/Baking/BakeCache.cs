@@ -11,6 +11,7 @@ public static class BakeCache
     /// <summary>
     /// For developers: a list of name prefixes, or "none". Only bundles and served files that start with one of them,
     /// or are new, are baked again after a build; the rest is taken from the last bake, even if its recipe changed.
+    /// A checkout that has never baked borrows the newest bake of another.
     /// </summary>
     public const string RebakeVariable = "ZELKO_REBAKE";
 
@@ -35,19 +36,23 @@ public static class BakeCache
         var whole = Path.Join(root.FullName, BuildStamp());
         var prefixes = Environment.GetEnvironmentVariable(RebakeVariable) ?? "";
         var partial = $"{whole}-{ShortHash(prefixes)}";
-        var reuse = prefixes.Length > 0 && Latest(root) is { } last ? new BakeReuse(last, prefixes.Split(',')) : null;
-        var bake = Bake.Open(whole)
+        var earlier = prefixes.Length > 0 ? Latest(root) ?? Latest(root.Parent?.GetDirectories() ?? []) : null;
+        using var borrowed = earlier is null ? null : MarkInUse(earlier);
+        var reuse = earlier is null ? null : new BakeReuse(earlier, prefixes.Split(','));
+        var bake =
+            Bake.Open(whole)
             ?? (reuse is null ? null : Bake.Open(partial))
             ?? new Baker(GameContent.Book, reuse is null ? whole : partial, options, reuse).Run();
 
-        var marker = File.Open(MarkerIn(bake.Folder), FileMode.OpenOrCreate, FileAccess.Read, FileShare.Read);
+        var marker = MarkInUse(bake);
+        borrowed?.Dispose();
         foreach (var old in root.GetDirectories().Where(folder => folder.FullName != bake.Folder))
             RemoveUnlessInUse(old);
         return (bake, marker);
     }
 
-    private static Bake? Latest(DirectoryInfo root) =>
-        root.GetDirectories()
+    private static Bake? Latest(params DirectoryInfo[] roots) =>
+        roots.SelectMany(root => root.GetDirectories())
             .OrderByDescending(folder => folder.LastWriteTimeUtc)
             .Select(folder => Bake.Open(folder.FullName))
             .FirstOrDefault(bake => bake is not null);
@@ -79,6 +84,9 @@ public static class BakeCache
             // An older build is still running on it; a later launch will remove it.
         }
     }
+
+    private static FileStream MarkInUse(Bake bake) =>
+        File.Open(MarkerIn(bake.Folder), FileMode.OpenOrCreate, FileAccess.Read, FileShare.Read);
 
     private static string MarkerIn(string folder) => Path.Join(folder, "in-use");
 
