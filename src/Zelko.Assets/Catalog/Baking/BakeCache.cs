@@ -39,8 +39,7 @@ public static class BakeCache
         var earlier = prefixes.Length > 0 ? Latest(root) ?? Latest(root.Parent?.GetDirectories() ?? []) : null;
         using var borrowed = earlier is null ? null : MarkInUse(earlier);
         var reuse = earlier is null ? null : new BakeReuse(earlier, prefixes.Split(','));
-        var bake =
-            Bake.Open(whole)
+        var bake = Bake.Open(whole)
             ?? (reuse is null ? null : Bake.Open(partial))
             ?? new Baker(GameContent.Book, reuse is null ? whole : partial, options, reuse).Run();
 
@@ -52,7 +51,8 @@ public static class BakeCache
     }
 
     private static Bake? Latest(params DirectoryInfo[] roots) =>
-        roots.SelectMany(root => root.GetDirectories())
+        roots
+            .SelectMany(root => root.GetDirectories())
             .OrderByDescending(folder => folder.LastWriteTimeUtc)
             .Select(folder => Bake.Open(folder.FullName))
             .FirstOrDefault(bake => bake is not null);

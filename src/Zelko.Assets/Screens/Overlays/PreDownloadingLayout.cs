@@ -16,7 +16,9 @@ public static class PreDownloadingLayout
             Logo.Build(720f).At(0f, 140f),
             Kit.Meter(out var slider).At(0f, -32f).Sized(Width, 20f),
             status.At(0f, -100f).Sized(Width, 48f),
-            Stack.Column(20f, Kit.Header("TIP", out _, Theme.Action.In(Theme.Gold)), tip.Sized(Width, 80f)).At(Anchor.Bottom, 0f, 96f)
+            Stack
+                .Column(20f, Kit.Header("TIP", out _, Theme.Action.In(Theme.Gold)), tip.Sized(Width, 80f))
+                .At(Anchor.Bottom, 0f, 96f)
         );
         return Kit.Screen("PreDownloadingScreen", progress.Inactive())
             .Blocking()
