@@ -8,3 +8,5 @@ global using Zelko.Assets.Screens;
 global using Zelko.Assets.Sounds;
 global using Zelko.Assets.Vehicles;
 global using Zelko.World.Tables;
+global using Zelko.Assets.FirstScene;
+global using Zelko.Assets.Showrooms;

@@ -15,6 +15,7 @@ public static class GameContent
         CarContent.Register(book);
         TrafficContent.Register(book);
         VehicleContent.Register(book);
+        FirstSceneLayout.Register(book);
         return book;
     }
 }

@@ -8,6 +8,9 @@ internal static class LandingSet
     /// <summary>Compass bearing of the setting sun, over the open sea.</summary>
     private const float SunBearing = 150f;
 
+    /// <summary>Turns the whole set, so that the city lies behind the car when the menu opens.</summary>
+    private const float Heading = 130f;
+
     private static readonly (float Bearing, float Distance)[] Turbines =
     [
         (196, 250),
@@ -67,7 +70,7 @@ internal static class LandingSet
             far.CastsShadows = false;
 
         return new Node("LandingScene", data.Instantiate("terrace"), scenery, Lights())
-            .Holding([.. billboard.Children])
+            .Turned(0f, Heading, 0f).Holding([.. billboard.Children])
             .With(
                 new PropsRotation
                 {

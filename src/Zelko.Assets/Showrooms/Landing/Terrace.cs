@@ -7,7 +7,7 @@ internal static class Terrace
     private const float Radius = 19f;
     private const int Sides = 72;
     private const int Bays = 12;
-    private const float BillboardBearing = 62f;
+    private const float BillboardBearing = 75f;
 
     private static readonly Color Gold = Color.Hex(0xFFB61E);
 

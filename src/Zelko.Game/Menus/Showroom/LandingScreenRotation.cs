@@ -91,6 +91,8 @@ public sealed partial class LandingScreenRotation : Component
             SetCameraFOV(InGarageSet ? GarageSetFov : BuiltInGarageFov, toAnimate, 0.5f);
     }
 
+    protected override void OnCreate() => horizontalReference = Node;
+
     protected override void OnEnable() => CarMaker.OnCarCompleted += OnCarLoaded;
 
     protected override void OnDisable() => CarMaker.OnCarCompleted -= OnCarLoaded;
