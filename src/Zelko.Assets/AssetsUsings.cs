@@ -1,12 +1,12 @@
 global using Zelko.Assets.Cars;
 global using Zelko.Assets.Catalog;
 global using Zelko.Assets.Effects;
+global using Zelko.Assets.FirstScene;
 global using Zelko.Assets.Maps;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
 global using Zelko.Assets.Screens;
+global using Zelko.Assets.Showrooms;
 global using Zelko.Assets.Sounds;
 global using Zelko.Assets.Vehicles;
 global using Zelko.World.Tables;
-global using Zelko.Assets.FirstScene;
-global using Zelko.Assets.Showrooms;

@@ -7,7 +7,12 @@ internal static class FirstSceneLayout
     private const float OpeningYaw = 230f;
 
     public static void Register(ContentBook book) =>
-        book.BuiltInScene(ManageScenes.NameOf(Scenes.Reruveroz_I), Build, LandingSet.Register(book), ModeSelectionLayout.Register(book));
+        book.BuiltInScene(
+            ManageScenes.NameOf(Scenes.Reruveroz_I),
+            Build,
+            LandingSet.Register(book),
+            ModeSelectionLayout.Register(book)
+        );
 
     private static Scene Build(ContentData data)
     {
@@ -21,7 +26,13 @@ internal static class FirstSceneLayout
         ];
 
         // The navigator comes last: its start sends the first request, which needs the services started.
-        Node[] roots = [.. Singleton<GameManager>.Current is null ? KeptServices.Build() : [], .. showroom, PopupLayout.Build(), NavigatorLayout.Build(Screens(data, landing))];
+        Node[] roots =
+        [
+            .. Singleton<GameManager>.Current is null ? KeptServices.Build() : [],
+            .. showroom,
+            PopupLayout.Build(),
+            NavigatorLayout.Build(Screens(data, landing)),
+        ];
         return new Scene(ManageScenes.NameOf(Scenes.Reruveroz_I), roots) { Atmosphere = LandingSet.Atmosphere };
     }
 
@@ -29,14 +40,21 @@ internal static class FirstSceneLayout
     private static IEnumerable<Node> Screens(ContentData data, Node landing)
     {
         yield return DashboardLayout.Build(landing);
-        yield return new Widget("Garage").With(new Garage_CarSelection { _screenName = ScreenName.Garage_CarSelection });
+        yield return new Widget("Garage").With(
+            new Garage_CarSelection { _screenName = ScreenName.Garage_CarSelection }
+        );
         yield return new Widget("Maps").With(new Garage_MapSelection { _screenName = ScreenName.Garage_MapSelection });
         yield return ModeSelectionLayout.Build(data);
     }
 
     private static Node CameraRig()
     {
-        var camera = new Camera { FieldOfView = 45f, NearClip = 0.1f, FarClip = 1200f };
+        var camera = new Camera
+        {
+            FieldOfView = 45f,
+            NearClip = 0.1f,
+            FarClip = 1200f,
+        };
         return new Node("Cam Target", new Node("Main Camera").Placed(5f, 1f, 0f).Turned(0f, 270f, 0f).With(camera))
             .Turned(0f, OpeningYaw, 0f)
             .With(new LandingScreenRotation { mainCam = camera, TargetFOV = 44f });

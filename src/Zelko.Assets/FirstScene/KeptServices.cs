@@ -28,25 +28,37 @@ internal static class KeptServices
     private static Node GameManager()
     {
         var download = PreDownloadingLayout.Build();
-        var ping = Kit.Slab(Theme.Panel).Named("Ping").At(Anchor.Bottom, 0f, 12f).Sized(152f, 36f).Inactive().Holding(
-            Kit.Slab(Color.Green.WithAlpha(0.28f)).Stretched().As(out var pingBar),
-            Stack.Row(10f, Kit.Symbol(Icon.Wifi, 18f), Kit.Text(Theme.Figure.Sized(20f), "-").As(out var pingText)));
+        var ping = Kit.Slab(Theme.Panel)
+            .Named("Ping")
+            .At(Anchor.Bottom, 0f, 12f)
+            .Sized(152f, 36f)
+            .Inactive()
+            .Holding(
+                Kit.Slab(Color.Green.WithAlpha(0.28f)).Stretched().As(out var pingBar),
+                Stack.Row(10f, Kit.Symbol(Icon.Wifi, 18f), Kit.Text(Theme.Figure.Sized(20f), "-").As(out var pingText))
+            );
         var canvas = new Canvas("Canvas", StatusOrder, ping, download).With(new ScreenResChecker());
 
-        var toast = Kit.Slab(Theme.Night.WithAlpha(0.94f)).Named("Toast").At(Anchor.Bottom, 0f, 176f).Sized(960f, 72f).Inactive()
+        var toast = Kit.Slab(Theme.Night.WithAlpha(0.94f))
+            .Named("Toast")
+            .At(Anchor.Bottom, 0f, 176f)
+            .Sized(960f, 72f)
+            .Inactive()
             .Set(slab => (slab.Border, slab.BorderColor) = (Theme.LineWidth, Theme.Gold))
             .Holding(Kit.Text(Theme.Strong).Stretched((32f, 4f)).Wrapping().As(out var toastText));
 
-        return new Node("GameManager", canvas, new Canvas("Toasts", ToastOrder, toast)).With(new GameManager
-        {
-            preDownloadingScreen = download.Get<PreDownloadingScreen>(),
-            wiseListTemplate = () => new Widget("WhiteListPopUp"),
-            canvas = canvas,
-            toastBGObj = toast,
-            toastMsgText = toastText,
-            pingBgObj = ping,
-            pingImage = pingBar,
-            pingValueText = pingText,
-        });
+        return new Node("GameManager", canvas, new Canvas("Toasts", ToastOrder, toast)).With(
+            new GameManager
+            {
+                preDownloadingScreen = download.Get<PreDownloadingScreen>(),
+                wiseListTemplate = () => new Widget("WhiteListPopUp"),
+                canvas = canvas,
+                toastBGObj = toast,
+                toastMsgText = toastText,
+                pingBgObj = ping,
+                pingImage = pingBar,
+                pingValueText = pingText,
+            }
+        );
     }
 }

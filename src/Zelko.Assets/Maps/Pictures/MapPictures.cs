@@ -17,7 +17,13 @@ internal static class MapPictures
     {
         var distance = Viewpoint(track);
         var (from, towards) = (track.Line.At(distance).Offset(2f, 5f), track.Line.At(distance + 60f).Offset(0f, 14f));
-        return Take(data, track, night, new(Width, Height, from, towards) { FieldOfView = 52f, ShadowReach = night ? 0f : 110f }, []);
+        return Take(
+            data,
+            track,
+            night,
+            new(Width, Height, from, towards) { FieldOfView = 52f, ShadowReach = night ? 0f : 110f },
+            []
+        );
     }
 
     /// <summary>Any shot of a track, in the track's own light, with more things standing on it.</summary>
@@ -28,7 +34,15 @@ internal static class MapPictures
         foreach (var renderer in place.AllInTree<MeshRenderer>())
             renderer.Enabled = InView(renderer.Bounds, MathF.Min(renderer.DrawDistance, light.Sky.FogEnd));
 
-        return Photo.Take(place.Holding(extras), shot with { Atmosphere = light.Sky, SunDirection = light.SunDirection, SunColor = light.SunColor * MathF.Sqrt(light.SunIntensity) });
+        return Photo.Take(
+            place.Holding(extras),
+            shot with
+            {
+                Atmosphere = light.Sky,
+                SunDirection = light.SunDirection,
+                SunColor = light.SunColor * MathF.Sqrt(light.SunIntensity),
+            }
+        );
 
         bool InView(Bounds bounds, float reach) =>
             Vector3.Distance(bounds.ClosestPoint(from), from) < reach

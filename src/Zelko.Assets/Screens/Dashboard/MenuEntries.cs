@@ -13,23 +13,49 @@ internal sealed class MenuEntries
     /// <summary>An icon over its caption, marked on the left while selected.</summary>
     public Widget Rail(string caption, Icon icon, out CustomMenuToggle entry)
     {
-        entry = new() { isHorizontal = false, icon = Kit.Symbol(icon, 40f).At(0f, 16f), text = Kit.Text(Theme.Caption.Sized(17f) with { Tracking = 0.03f, Weight = FontWeight.Bold }, caption).At(0f, -30f) };
-        return Dress(entry, caption, Halo(entry).At(0f, 16f), entry.icon, entry.text, Badge(entry).At(30f, 36f)).Sized(Theme.DashboardFrame.Left, RailEntryHeight);
+        entry = new()
+        {
+            isHorizontal = false,
+            icon = Kit.Symbol(icon, 40f).At(0f, 16f),
+            text = Kit.Text(Theme.Caption.Sized(17f) with { Tracking = 0.03f, Weight = FontWeight.Bold }, caption)
+                .At(0f, -30f),
+        };
+        return Dress(entry, caption, Halo(entry).At(0f, 16f), entry.icon, entry.text, Badge(entry).At(30f, 36f))
+            .Sized(Theme.DashboardFrame.Left, RailEntryHeight);
     }
 
     /// <summary>An icon in the header, underlined while selected.</summary>
     public Widget Header(string caption, Icon icon, out CustomMenuToggle entry)
     {
-        entry = new() { icon = Kit.Symbol(icon, 34f).At(0f, 14f), text = Kit.Text(Theme.Caption.Sized(17f) with { Tracking = 0.03f, Weight = FontWeight.Bold }, caption).At(0f, -26f) };
-        return Dress(entry, caption, Halo(entry).At(0f, 14f), entry.icon, entry.text, Badge(entry).At(26f, 28f)).Sized(120f, Theme.DashboardFrame.Top);
+        entry = new()
+        {
+            icon = Kit.Symbol(icon, 34f).At(0f, 14f),
+            text = Kit.Text(Theme.Caption.Sized(17f) with { Tracking = 0.03f, Weight = FontWeight.Bold }, caption)
+                .At(0f, -26f),
+        };
+        return Dress(entry, caption, Halo(entry).At(0f, 14f), entry.icon, entry.text, Badge(entry).At(26f, 28f))
+            .Sized(120f, Theme.DashboardFrame.Top);
     }
 
     /// <summary>Makes an entry of any content.</summary>
     public Widget Dress(CustomMenuToggle entry, string name, params IEnumerable<Node> content)
     {
-        var line = entry.isHorizontal ? Kit.Box(Theme.Gold).At(Anchor.BottomEdge).Sized(0f, 4f) : Kit.Box(Theme.Gold).At(Anchor.LeftEdge).Sized(6f, 0f);
-        var wash = Kit.Box(Theme.Gold).Stretched().Set(image => image.Gradient = entry.isHorizontal ? Gradient.FadeDown(0f, 0.2f) : Gradient.FadeAcross(0.24f, 0f));
-        var look = new ButtonLook(() => new Widget(), () => Kit.Box(Color.White.WithAlpha(0.07f)), () => new Widget("Lit", wash, line), () => new Widget(), Color.Hex(0xD5D7DC), Color.White)
+        var line = entry.isHorizontal
+            ? Kit.Box(Theme.Gold).At(Anchor.BottomEdge).Sized(0f, 4f)
+            : Kit.Box(Theme.Gold).At(Anchor.LeftEdge).Sized(6f, 0f);
+        var wash = Kit.Box(Theme.Gold)
+            .Stretched()
+            .Set(image =>
+                image.Gradient = entry.isHorizontal ? Gradient.FadeDown(0f, 0.2f) : Gradient.FadeAcross(0.24f, 0f)
+            );
+        var look = new ButtonLook(
+            () => new Widget(),
+            () => Kit.Box(Color.White.WithAlpha(0.07f)),
+            () => new Widget("Lit", wash, line),
+            () => new Widget(),
+            Color.Hex(0xD5D7DC),
+            Color.White
+        )
         {
             PressedCaption = Theme.BrightGold,
         };
@@ -41,7 +67,9 @@ internal sealed class MenuEntries
 
     /// <summary>The entry that nobody sees, which is on while no other is.</summary>
     public Widget Dummy(out CustomMenuToggle entry) =>
-        new Widget("No entry").Sized(0f).With(new Toggle { Group = group }, entry = new() { canPlayDefaultAudio = false });
+        new Widget("No entry")
+            .Sized(0f)
+            .With(new Toggle { Group = group }, entry = new() { canPlayDefaultAudio = false });
 
     private static Widget Badge(CustomMenuToggle entry)
     {

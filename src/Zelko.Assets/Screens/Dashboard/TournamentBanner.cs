@@ -8,14 +8,19 @@ internal sealed class TournamentBanner
     public TournamentBanner()
     {
         Clock = Stack.Row(6f, Phase, Time).At(Anchor.BottomLeft, 20f, 10f);
-        var art = new Widget("Art", Picture.Stretched(-8f), Flash.Stretched(), Shine.Sized(72f, 720f).Rotated(40f)).Stretched(3f, 3f, 3f, FootHeight).Clipping();
-        Root = Kit.Clickable(ButtonLook.Card, Button,
+        var art = new Widget("Art", Picture.Stretched(-8f), Flash.Stretched(), Shine.Sized(72f, 720f).Rotated(40f))
+            .Stretched(3f, 3f, 3f, FootHeight)
+            .Clipping();
+        Root = Kit.Clickable(
+                ButtonLook.Card,
+                Button,
                 art,
                 Kit.Box(Theme.Gold).At(Anchor.BottomEdge, 0f, FootHeight - 3f).Sized(-6f, 3f),
                 Title.Untrusted().Aligned(Anchor.Left).At(Anchor.BottomLeft, 20f, 40f).Sized(304f, 40f),
                 Clock,
                 Days.At(Anchor.BottomLeft, 20f, 10f),
-                Play.At(Anchor.BottomRight, -16f, 16f))
+                Play.At(Anchor.BottomRight, -16f, 16f)
+            )
             .Named("Tournament banner")
             .Sized(408f, 272f);
     }
@@ -30,5 +35,6 @@ internal sealed class TournamentBanner
     public Label Phase { get; } = Kit.Text(Theme.Caption);
     public Label Time { get; } = Kit.Text(Theme.Figure.Sized(22f).In(Theme.BrightGold));
     public Label Days { get; } = Kit.Text(Theme.Caption.In(Theme.BrightGold));
-    public Widget Play { get; } = Kit.Disc(Theme.BrightGold, 56f).Holding(Kit.Symbol(Icon.Play, 24f, Theme.Ink).At(2f, 0f));
+    public Widget Play { get; } =
+        Kit.Disc(Theme.BrightGold, 56f).Holding(Kit.Symbol(Icon.Play, 24f, Theme.Ink).At(2f, 0f));
 }

@@ -70,7 +70,8 @@ internal static class LandingSet
             far.CastsShadows = false;
 
         return new Node("LandingScene", data.Instantiate("terrace"), scenery, Lights())
-            .Turned(0f, Heading, 0f).Holding([.. billboard.Children])
+            .Turned(0f, Heading, 0f)
+            .Holding([.. billboard.Children])
             .With(
                 new PropsRotation
                 {

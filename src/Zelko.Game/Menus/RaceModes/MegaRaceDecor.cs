@@ -25,7 +25,8 @@ public sealed class MegaRaceDecor : Component
     }
 
     /// <summary>All cars flash together.</summary>
-    public void CarHeadLightAnimation1() => Flash(Cars.SelectMany(car => car.Headlights), delay: 1f, rise: 0.3f, fall: 0.3f);
+    public void CarHeadLightAnimation1() =>
+        Flash(Cars.SelectMany(car => car.Headlights), delay: 1f, rise: 0.3f, fall: 0.3f);
 
     public void ThunderAnimation()
     {
@@ -64,8 +65,10 @@ public sealed class MegaRaceDecor : Component
         foreach (var (stripe, degrees) in ((Image, float)[])[(blueStripe_Img, 10f), (pinkStripe_Img, -10f)])
         {
             (stripe.Alpha, stripe.Angle) = (1f, 0f);
-            sway.Insert(0f, stripe.FadeTo(0f, 2f)).Insert(0f, stripe.RotateTo(new(0f, 0f, degrees), 2f))
-                .Insert(2f, stripe.FadeTo(1f, 2f)).Insert(2f, stripe.RotateTo(new(0f, 0f, -degrees), 4f))
+            sway.Insert(0f, stripe.FadeTo(0f, 2f))
+                .Insert(0f, stripe.RotateTo(new(0f, 0f, degrees), 2f))
+                .Insert(2f, stripe.FadeTo(1f, 2f))
+                .Insert(2f, stripe.RotateTo(new(0f, 0f, -degrees), 4f))
                 .Insert(6f, stripe.RotateTo(Vector3.Zero, 2f));
         }
     }
@@ -81,8 +84,11 @@ public sealed class MegaRaceDecor : Component
             {
                 var seconds = dice.Range(2f, 3.5f);
                 (puff.Y, puff.Alpha) = (dice.Range(-222f, -200f), 1f);
-                Loop(delay: 0f).Append(puff.SlideYTo(dice.Range(-60f, -20f), seconds)).Join(puff.ScaleTo(1.4f, seconds))
-                    .Join(puff.RotateBy(new(0f, 0f, 45f), seconds)).Join(puff.FadeTo(0f, seconds));
+                Loop(delay: 0f)
+                    .Append(puff.SlideYTo(dice.Range(-60f, -20f), seconds))
+                    .Join(puff.ScaleTo(1.4f, seconds))
+                    .Join(puff.RotateBy(new(0f, 0f, 45f), seconds))
+                    .Join(puff.FadeTo(0f, seconds));
             }
         }
     }

@@ -158,6 +158,11 @@ public sealed partial class ModeSelectionScreen : Screen_Base
         if (time.i_d == "Y")
             zoduRedovoTournamentTimer_Text.Value = $"{time.r_time} DAYS";
         else
-            EventTimer.instance.RegisterForTimer(MegaCountdown, time.r_time + 1, left => zoduRedovoTournamentTimer_Text.Value = TimeText.Clock(left), ModeSelectionAPI);
+            EventTimer.instance.RegisterForTimer(
+                MegaCountdown,
+                time.r_time + 1,
+                left => zoduRedovoTournamentTimer_Text.Value = TimeText.Clock(left),
+                ModeSelectionAPI
+            );
     }
 }

@@ -11,7 +11,9 @@ public static class TrainingRace
         AudioManager.Instance.PlayOnGameIntroSounds();
         GameManager._gameStatus = GameStatus.AssetsDownloading;
         ScreensManager.instance.ShowLoading(false);
-        ManageScenes.LoadScene_Content(Scenes.Game_Play, GameManager.instance.base_map,
+        ManageScenes.LoadScene_Content(
+            Scenes.Game_Play,
+            GameManager.instance.base_map,
             _ =>
             {
                 GameDataManager.instance.SetMissionsDataOnSceneLoad();
@@ -21,9 +23,17 @@ public static class TrainingRace
             message =>
             {
                 ScreensManager.instance.HideLoading();
-                PopupManager.instance.ShowPopup(message, "ERROR", "RETRY", "CANCEL", yesAction: () => Load(onGivenUp), noAction: onGivenUp);
+                PopupManager.instance.ShowPopup(
+                    message,
+                    "ERROR",
+                    "RETRY",
+                    "CANCEL",
+                    yesAction: () => Load(onGivenUp),
+                    noAction: onGivenUp
+                );
             },
-            ShowProgress);
+            ShowProgress
+        );
     }
 
     /// <summary>Puts the progress of a race scene's load on the loading screen.</summary>

@@ -3,6 +3,8 @@ namespace Zelko.Game.Multiplayer;
 /// <summary>Runs the race scene.</summary>
 public sealed partial class MultiplayerPlayersController : Component
 {
+    public void SpawnPlayerCar() { }
+
     public static MultiplayerPlayersController instance => Singleton<MultiplayerPlayersController>.Required;
     public required FinishLine finishLineScript { get; init; }
 

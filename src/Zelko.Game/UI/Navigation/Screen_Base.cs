@@ -51,7 +51,8 @@ public abstract class Screen_Base : Component
     public virtual void OnReceiveMessage(IReadOnlyList<object?> values) { }
 
     /// <summary>Makes a tap on any control of this screen block all the others for a moment.</summary>
-    protected void ShareGlobalCoolDown() => Node.Broadcast<CustomUISelectable>(control => control.SetGlobalCoolDown(GameManager.instance.globalCoolDown));
+    protected void ShareGlobalCoolDown() =>
+        Node.Broadcast<CustomUISelectable>(control => control.SetGlobalCoolDown(GameManager.instance.globalCoolDown));
 
     protected sealed override void OnCreate() => OnScreenCreated();
 }

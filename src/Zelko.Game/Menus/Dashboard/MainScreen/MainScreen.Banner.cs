@@ -35,14 +35,19 @@ public sealed partial class MainScreen
         GameManager._gameMode = GameMode.COMPETITIVE;
         MySocketManager.instance.UpdatePotIndex(1, 2, Announced.event_id);
         MySocketManager.instance.tournamentTitle = Announced.t_title;
-        Screens.GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection).StartMultiplayerRace(false);
+        Screens
+            .GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)
+            .StartMultiplayerRace(false);
         Game.AnalyticsLogEvent("tournament_mode", "matchmaking", "find_room");
     }
 
     private void TournamentDataUpdate()
     {
         var tournament = Announced;
-        if (EventTimer.instance.ExpiryTime(BannerCountdown) > 0 || !(upComingTournament_GO.Active = tournament.t_status > 0))
+        if (
+            EventTimer.instance.ExpiryTime(BannerCountdown) > 0
+            || !(upComingTournament_GO.Active = tournament.t_status > 0)
+        )
             return;
 
         var (time, upcoming) = (tournament.t_time, tournament.t_status == UTour.Upcoming);
@@ -56,14 +61,22 @@ public sealed partial class MainScreen
         if (inDays)
             upComingTournamentTimerTitleDays_Text.Value = $"{phase}{time.r_time} DAYS";
         else
-            EventTimer.instance.RegisterForTimer(BannerCountdown, time.r_time + 1, left => upComingTournamentTimer_Text.Value = TimeText.Clock(left), RefreshBanner);
+            EventTimer.instance.RegisterForTimer(
+                BannerCountdown,
+                time.r_time + 1,
+                left => upComingTournamentTimer_Text.Value = TimeText.Clock(left),
+                RefreshBanner
+            );
 
         if (Screens.currentScreen == ScreenName.MainMenu)
-            RunWhileAlive(_ => NetworkManager.instance.GetTextureRequest(tournament.t_img, picture => upComingTournamentIcon_Img.Texture = picture ?? upComingTournamentIcon_Img.Texture));
+            RunWhileAlive(_ =>
+                NetworkManager.instance.GetTextureRequest(tournament.t_img, picture =>
+                    upComingTournamentIcon_Img.Texture = picture ?? upComingTournamentIcon_Img.Texture
+                )
+            );
     }
 
-    private void RefreshBanner() =>
-        NetworkManager.instance.GetApiData("get_dashboarddetails", [], answer =>
+    private void RefreshBanner() => NetworkManager.instance.GetApiData("get_dashboarddetails", [], answer =>
         {
             Player.upComingTournamentScreen = answer.As<UpComingTournamentScreen>();
             if (!IsGone && Screens.currentScreen == ScreenName.MainMenu)
@@ -79,15 +92,19 @@ public sealed partial class MainScreen
         shine.Alpha = flash_Img.Alpha = picture.Y = 0f;
 
         const float Pause = 5f;
-        swipe_Sq = Tween.Sequence()
+        swipe_Sq = Tween
+            .Sequence()
             .Insert(Pause, shine.SlideTo(shineTo, 1f).Linear())
             .Insert(Pause, shine.FadeTo(0.6f, 0.5f))
             .Insert(Pause + 0.5f, shine.FadeTo(0f, 0.5f))
             .Insert(Pause + 0.85f, flash_Img.FadeTo(0.6f, 0.5f))
             .Insert(Pause + 1.2f, flash_Img.FadeTo(0f, 0.3f))
             .Looping();
-        tourIcon_Sq = Tween.Sequence()
-            .Append(picture.SlideYTo(5f, 0.5f)).Append(picture.SlideYTo(-5f, 0.5f)).Append(picture.SlideYTo(0f, 0.5f))
+        tourIcon_Sq = Tween
+            .Sequence()
+            .Append(picture.SlideYTo(5f, 0.5f))
+            .Append(picture.SlideYTo(-5f, 0.5f))
+            .Append(picture.SlideYTo(0f, 0.5f))
             .Delayed(3f)
             .Looping();
     }

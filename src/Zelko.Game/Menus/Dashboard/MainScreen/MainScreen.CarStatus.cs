@@ -16,7 +16,11 @@ public sealed partial class MainScreen
 
     private void CarStatusUIUpdate()
     {
-        if (Player.selectedCarDetails is not { } car || car.unit_status >= CarTypeEnum.SoldOut || ReferenceEquals(car.stats, shownTerms))
+        if (
+            Player.selectedCarDetails is not { } car
+            || car.unit_status >= CarTypeEnum.SoldOut
+            || ReferenceEquals(car.stats, shownTerms)
+        )
             return;
 
         var terms = shownTerms = car.stats;
@@ -31,8 +35,14 @@ public sealed partial class MainScreen
             return;
         }
 
-        Func<int, string> format = terms.remainingtime > SecondsPerHour ? TimeText.HoursMinutes : TimeText.MinutesSeconds;
+        Func<int, string> format =
+            terms.remainingtime > SecondsPerHour ? TimeText.HoursMinutes : TimeText.MinutesSeconds;
         timerKey = $"{TimerEventType.OnRentOutRemainingTime}{terms.remainingtime}";
-        EventTimer.instance.RegisterForTimer(timerKey, terms.remainingtime, left => remainingDaysText.Value = format(left), null);
+        EventTimer.instance.RegisterForTimer(
+            timerKey,
+            terms.remainingtime,
+            left => remainingDaysText.Value = format(left),
+            null
+        );
     }
 }

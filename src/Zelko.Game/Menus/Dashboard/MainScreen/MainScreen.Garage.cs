@@ -53,7 +53,10 @@ public sealed partial class MainScreen
         else
         {
             carCustomToggle.SetOnWithoutNotify(true, false);
-            Uncovered(!Cars.isActive && !Maps.isActive && Screens.currentScreen != ScreenName.MainMenu, LoadGarageSceneAndShow);
+            Uncovered(
+                !Cars.isActive && !Maps.isActive && Screens.currentScreen != ScreenName.MainMenu,
+                LoadGarageSceneAndShow
+            );
         }
     }
 
@@ -91,7 +94,12 @@ public sealed partial class MainScreen
         mainSpinObj.Active = false;
         if (Player.CurrentGarageScene != 0)
         {
-            ManageScenes.LoadScene_Content_Additive($"GarageScene_{Player.CurrentGarageScene}", EnterContentSet, OnGarageSetFailed, null);
+            ManageScenes.LoadScene_Content_Additive(
+                $"GarageScene_{Player.CurrentGarageScene}",
+                EnterContentSet,
+                OnGarageSetFailed,
+                null
+            );
             return;
         }
 

@@ -46,11 +46,21 @@ public sealed partial class MainScreen
         var inFront = fromShow && !showGarageSettings;
         sq?.Kill();
         sq1?.Kill();
-        sq = Tween.Sequence()
-            .Insert(showGarageSettings ? 0.2f : 0f, showGarageSettings ? mapsAndCarsRect.ScaleTo(1f, SlideSeconds) : mapsAndCarsRect.ScaleTo(0f, 0.2f))
+        sq = Tween
+            .Sequence()
+            .Insert(
+                showGarageSettings ? 0.2f : 0f,
+                showGarageSettings ? mapsAndCarsRect.ScaleTo(1f, SlideSeconds) : mapsAndCarsRect.ScaleTo(0f, 0.2f)
+            )
             .Insert(0f, SlideRaceButton(showGarageSettings || fromShow))
-            .Append(carStatusPopRect.SlideXTo(inFront ? StatusShownX : StatusHiddenX, showGarageSettings ? 0.4f : SlideSeconds));
-        sq1 = Tween.Sequence()
+            .Append(
+                carStatusPopRect.SlideXTo(
+                    inFront ? StatusShownX : StatusHiddenX,
+                    showGarageSettings ? 0.4f : SlideSeconds
+                )
+            );
+        sq1 = Tween
+            .Sequence()
             .Append(inFront ? bottomPanelRect.SlideYTo(0f, SlideSeconds) : bottomPanelRect.SlideYTo(BottomHiddenY, 0f))
             .Join(inFront ? righttPanelRect.SlideXTo(0f, 0.2f) : righttPanelRect.SlideXTo(RightHiddenX, 0f));
         if (showGarageSettings)
@@ -71,7 +81,8 @@ public sealed partial class MainScreen
             glowIcon_Img[index].FadeTo(1f, 0.2f);
     }
 
-    private Tween SlideRaceButton(bool shown) => raceButtonRect.SlideTo(shown ? Vector2.Zero : RaceButtonParked, SlideSeconds);
+    private Tween SlideRaceButton(bool shown) =>
+        raceButtonRect.SlideTo(shown ? Vector2.Zero : RaceButtonParked, SlideSeconds);
 
     private void StartGaragePulse()
     {
@@ -79,7 +90,8 @@ public sealed partial class MainScreen
         garageIconSq?.Kill();
         garageIcon_Rect.LocalScale = Vector3.One;
         garageIconShine_Rect.AnchoredPosition = shineFrom;
-        garageIconSq = Tween.Sequence()
+        garageIconSq = Tween
+            .Sequence()
             .Append(garageIcon_Rect.ScaleTo(1.2f, 0.25f))
             .Join(garageIconShine_Rect.SlideTo(-shineFrom, 0.25f))
             .Append(garageIcon_Rect.ScaleTo(1f, 0.25f))
@@ -95,8 +107,11 @@ public sealed partial class MainScreen
         foreach (var star in stars)
         {
             (star.LocalScale, star.Angle) = (Vector3.Zero, 0f);
-            coinShine.Insert(0f, star.ScaleTo(1.5f, 0.5f)).Insert(0f, star.RotateBy(quarterTurn, 0.5f))
-                .Insert(0.5f, star.ScaleTo(0f, 0.5f)).Insert(0.5f, star.RotateBy(quarterTurn, 0.5f));
+            coinShine
+                .Insert(0f, star.ScaleTo(1.5f, 0.5f))
+                .Insert(0f, star.RotateBy(quarterTurn, 0.5f))
+                .Insert(0.5f, star.ScaleTo(0f, 0.5f))
+                .Insert(0.5f, star.RotateBy(quarterTurn, 0.5f));
         }
     }
 }

@@ -84,8 +84,7 @@ public sealed partial class MainScreen
                 action();
         };
 
-    private static void Leads(CustomMenuToggle entry, ScreenName screen, Action? visit = null) =>
-        WhenOn(entry, () =>
+    private static void Leads(CustomMenuToggle entry, ScreenName screen, Action? visit = null) => WhenOn(entry, () =>
         {
             if (Screens.currentScreen == screen)
                 return;

@@ -99,13 +99,25 @@ public sealed partial class MainScreen : Screen_Base
     }
 
     public override void DeviceBack() =>
-        PopupManager.instance.ShowPopup("Are you sure you want to quit the game?", "QUIT GAME", "YES", "NO", yesAction: Game.QuitApplication);
+        PopupManager.instance.ShowPopup(
+            "Are you sure you want to quit the game?",
+            "QUIT GAME",
+            "YES",
+            "NO",
+            yesAction: Game.QuitApplication
+        );
 
     /// <summary>Shows coins that the server never gave, so no control is bound to it.</summary>
     public void CoinAnimation()
     {
         var balance = (int)Player.profileDetails.ut_balance;
-        Screens.SendMessageToScreen(ScreenName.CoinAnimationScreen, balance, balance + CoinAnimationAmount, coin_transform.WorldCenter, target_Rect.WorldCenter);
+        Screens.SendMessageToScreen(
+            ScreenName.CoinAnimationScreen,
+            balance,
+            balance + CoinAnimationAmount,
+            coin_transform.WorldCenter,
+            target_Rect.WorldCenter
+        );
         Screens.ShowScreen(ScreenName.CoinAnimationScreen);
         AudioManager.Play(SoundType.CoinClaim);
     }
@@ -132,7 +144,8 @@ public sealed partial class MainScreen : Screen_Base
         EventTimer.instance.RemoveEvent(timerKey);
     }
 
-    private static bool IsGarage(ScreenName screen) => screen is ScreenName.Garage_MapSelection or ScreenName.Garage_CarSelection;
+    private static bool IsGarage(ScreenName screen) =>
+        screen is ScreenName.Garage_MapSelection or ScreenName.Garage_CarSelection;
 
     private void RemoveProps()
     {
