@@ -62,7 +62,16 @@ internal static class BaseCarModel
                 new Node(
                     "NumberPlate",
                     new Node("NumberPlateText").Placed(near.PlateCentre + Vector3.Back * 0.004f),
-                    near.Plate.ToNode("Plate", matte).Shadowless()
+                    near.Plate.ToNode(
+                            "Plate",
+                            new Material
+                            {
+                                Name = "Plate",
+                                Shading = Shading.Unlit,
+                                Color = Color.White * 0.8f,
+                            }
+                        )
+                        .Shadowless()
                 ),
                 new Node("Grill")
                     .Holding(

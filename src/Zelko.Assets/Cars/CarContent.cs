@@ -32,6 +32,7 @@ internal static class CarContent
                 ),
             shared
         );
+        book.ServedFile(RosterRecords.MasterListPath, RosterRecords.MasterList);
         book.Asset("winshieldDamage", Area, Shelf.Main, CarTextures.CrackedGlass);
         book.ResourceAsset("Materials/Spoiler", _ => CarMaterials.Carbon);
         book.ResourceAsset("Materials/WheelTireStandard", _ => CarMaterials.Rubber);

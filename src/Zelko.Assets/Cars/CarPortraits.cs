@@ -1,7 +1,7 @@
 namespace Zelko.Assets.Cars;
 
 /// <summary>Pictures of the roster's cars, taken of the same models that the game drives.</summary>
-internal static class CarPortraits
+public static class CarPortraits
 {
     /// <summary>From the front quarter, nose to the left.</summary>
     public static Shot Thumbnail { get; } =

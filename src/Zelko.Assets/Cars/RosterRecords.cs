@@ -1,8 +1,10 @@
 namespace Zelko.Assets.Cars;
 
 /// <summary>The roster as car records, for building its cars where no account owns them.</summary>
-internal static class RosterRecords
+public static class RosterRecords
 {
+    public const string MasterListPath = "/zelko_api/app_nt_master.json";
+
     /// <summary>The file in which the content server lists every car for the thumbnail tool.</summary>
     public static byte[] MasterList() =>
         System.Text.Encoding.UTF8.GetBytes(

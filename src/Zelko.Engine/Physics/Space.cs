@@ -5,13 +5,16 @@ namespace Zelko.Engine.Physics;
 /// <summary>Questions to the physical world, and the rules for what passes through what. Casts ignore what they start inside.</summary>
 public static class Space
 {
+    /// <summary>Stands in for an endless ray, whose bounds would not be numbers.</summary>
+    private const float LongestRayMetres = 100_000f;
+
     public static readonly Vector3 Gravity = new(0f, -9.81f, 0f);
 
     private static ColliderIndex Index => PhysicsWorld.Current.Colliders;
 
     public static Hit? Raycast(Vector3 origin, Vector3 direction, float distance, QueryFilter filter)
     {
-        direction = direction.Normalized;
+        (direction, distance) = (direction.Normalized, MathF.Min(distance, LongestRayMetres));
         Hit? nearest = null;
         foreach (var hull in Index.Near(Bounds.Around(origin, new Vector3(0.01f)), direction * distance))
         {

@@ -55,7 +55,7 @@ internal sealed partial class Coachwork
     {
         var lining = cabinLoft?.Faces(Detail.Far) ?? [];
         lining.ForEach(Array.Reverse);
-        new Skin(lining, point => point.Chart).Lifted(-0.02f).AddTo(Interior.Paint(0x0E0F12));
+        new Skin(lining, point => point.Chart).Lifted(-0.045f).AddTo(Interior.Paint(0x0E0F12));
 
         var (front, rear) = (cabin.Rail.End, MathF.Max(cabin.Backlight.From / 100f - 0.1f, cabin.Rail.Start));
         var (width, sweep) = (cabin.Width[front] - 0.03f, cabin.Sweep / 100f + 0.12f);

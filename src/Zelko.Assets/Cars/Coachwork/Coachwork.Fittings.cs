@@ -16,16 +16,17 @@ internal sealed partial class Coachwork
             BareRear.At(across, MathF.Max(height + radius, Design.Sill + 14f)).Position.Z - 0.045f
         );
         var sides = Detail == Detail.Near ? 14 : 6;
-        Polished.BothSides(() =>
-        {
-            using (
-                Polished.At(mouth, Quaternion.FromEuler(-90f, 0f, 0f), new(radius * stretch / 100f, 1f, radius / 100f))
-            )
+        Pipe(Polished.Paint(Chrome), new(1f, -0.2f), new(1f, 0f), new(0.8f, 0f));
+        Pipe(Matte.Paint(0x000000), new(0.8f, 0f), new(0.76f, -0.02f), new(0f, -0.02f));
+
+        void Pipe(MeshBuilder mesh, params Vector2[] profile) =>
+            mesh.BothSides(() =>
             {
-                Polished.Paint(Chrome).Lathe([new(1f, -0.2f), new(1f, 0f), new(0.78f, 0f)], sides);
-                Polished.Paint(0x000000).Lathe([new(0.78f, 0f), new(0.7f, -0.02f), new(0f, -0.02f)], sides);
-            }
-        });
+                using (
+                    mesh.At(mouth, Quaternion.FromEuler(-90f, 0f, 0f), new(radius * stretch / 100f, 1f, radius / 100f))
+                )
+                    mesh.Lathe(profile, sides);
+            });
     }
 
     /// <summary>A dark lower bumper up to a height, with fins reaching out from under it.</summary>
@@ -47,7 +48,7 @@ internal sealed partial class Coachwork
                 new(root.Z + 0.02f, root.Y),
                 new(root.Z + 0.5f, root.Y),
             ];
-            Matte.BothSides(() => Matte.Paint(0x222429).ExtrudeAcross(fin, root.X - 0.008f, root.X + 0.008f));
+            Matte.BothSides(() => Matte.Paint(0x3C3F46).ExtrudeAcross(fin, root.X - 0.008f, root.X + 0.008f));
         }
 
         return valance;

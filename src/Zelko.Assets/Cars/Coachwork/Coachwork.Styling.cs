@@ -15,7 +15,7 @@ internal sealed partial class Coachwork
         Stencil shape,
         float barPitch = 0f,
         bool upright = false,
-        uint barColor = 0x26282C,
+        uint barColor = 0x34373C,
         float depth = 6f
     )
     {
@@ -68,7 +68,7 @@ internal sealed partial class Coachwork
     public void ShutLine(Skin panel, params (float X, float Y)[] through)
     {
         if (Detail == Detail.Near)
-            panel.Copy(Stencil.Line(0.7f, through)).Lifted(Clearance).AddTo(Matte.Paint(Shade));
+            panel.Copy(Stencil.Line(0.8f, through)).Lifted(Clearance).AddTo(Paint, _ => Color.Grey * 0.7f);
     }
 
     /// <summary>The shut lines and handle of a door between two places along the car.</summary>
@@ -87,7 +87,9 @@ internal sealed partial class Coachwork
             (rear, 200)
         );
         if (Detail == Detail.Near)
-            Inlay(Side, Plastic, Stencil.Box(rear + 9, handle, rear + 26, handle + 2.6f).Rounded(1.2f));
+            Side.Copy(Stencil.Box(rear + 9, handle, rear + 26, handle + 2.6f).Rounded(1.2f))
+                .Lifted(Clearance)
+                .AddTo(Matte.Paint(Plastic));
     }
 
     /// <summary>Plastic lips around both arches.</summary>

@@ -4,7 +4,7 @@ namespace Zelko.Assets.Cars;
 internal sealed partial class Coachwork
 {
     public const uint Shade = 0x060607;
-    public const uint Plastic = 0x17181B;
+    public const uint Plastic = 0x1F2024;
     public const uint Gunmetal = 0x4A4E55;
     public const uint Chrome = 0xD8DCE2;
 

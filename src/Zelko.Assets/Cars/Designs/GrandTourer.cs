@@ -35,9 +35,9 @@ internal static class GrandTourer
     {
         car.HeadLamp(
             car.Front,
-            Of((54, 51), (80, 51), (114, 67), (102, 68), (62, 58)),
-            Line(2, (59, 53), (79, 53.5f), (106, 66)),
-            [Disc(73, 57.5f, 2.2f, 8), Disc(83, 60.5f, 2.2f, 8)]
+            Of((46, 51), (78, 50), (112, 66), (100, 68), (54, 58)),
+            Line(2, (51, 53), (77, 52.6f), (104, 65)),
+            [Disc(68, 57.2f, 2.2f, 8), Disc(79, 59.5f, 2.2f, 8)]
         );
         car.Inlay(
             car.Intake(car.Front, Of((-5, 20), (42, 20), (56, 33), (42, 47), (-5, 49)), 4.5f, barColor: Gunmetal),

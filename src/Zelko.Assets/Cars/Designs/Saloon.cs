@@ -47,7 +47,8 @@ internal static class Saloon
         car.Intake(car.Front, Box(-5, 18, 42, 26));
         car.Splitter(3);
         car.Door(76, -36);
-        car.Door(-33, -98);
+        car.ShutLine(car.Side, (-12, 23), (-76, 23), (-90, 64), (-112, 82), (-118, 110));
+        car.Inlay(car.Side, Plastic, Box(-100, 80, -84, 82.6f));
         car.Inlay(car.Side, Chrome, Box(82, 62, 102, 64.5f));
         car.ShutLine(car.Top, (92, 70), (180, 60), (208, 42), (212, -1));
         car.TailLamp(

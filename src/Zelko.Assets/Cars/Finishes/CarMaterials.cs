@@ -30,7 +30,7 @@ internal static class CarMaterials
             Name = "Polished",
             Glossiness = 0.8f,
             Metallic = 0.35f,
-            ClearCoat = 0.7f,
+            ClearCoat = 0.4f,
         };
 
     public static Material Carbon =>

@@ -31,7 +31,7 @@ internal sealed class Livery(uint ground, params (uint Color, Func<Vector2, floa
             (Black, Stripe(0.1f, 0.3f))
         ),
         Splinters(White, 0x19B6F2, 0x16306E),
-        Slashes(White, 0x19A6F2, 0x16306E, 0xD3121C),
+        Slashes(White, Gold, 0x6E1422, 0x2A2C31),
         new(
             0x24104F,
             (0xFF2E9A, Fade(1.2f, -2f)),
@@ -41,10 +41,10 @@ internal sealed class Livery(uint ground, params (uint Color, Func<Vector2, floa
         ),
         Fire(Black, 0xD3121C, 0xFF7A14, 0xFFD21F),
         new(
-            0x8CCBEA,
-            (0xF26410, Stripe(-1f, 0.2f)),
-            (0x10244F, Stripe(0.2f, 0.23f)),
-            (0xF26410, Stripe(1.62f, 2f)),
+            0x0C7F86,
+            (0xF4E6C4, Stripe(-1f, 0.2f)),
+            (0xFF5A3C, Stripe(0.2f, 0.23f)),
+            (0xF4E6C4, Stripe(1.62f, 2f)),
             (White, Roundel(0.19f)),
             (Black, RaceNumber())
         ),
@@ -70,7 +70,7 @@ internal sealed class Livery(uint ground, params (uint Color, Func<Vector2, floa
         Stripes(0x0F4FD0, White, White),
         Stripes(0xC8141C, White, Black),
         Stripes(0xF7C600, Black, Black),
-        Slashes(White, 0x0A8B45, Black, 0xD3121C),
+        Slashes(White, 0xA8F02A, 0x0A8B45, 0x0C4A3A),
         Slashes(Black, Gold, 0xF26410, 0xD3121C),
         Slashes(0xB9BEC6, 0x19D8C8, White, Black),
         Splinters(0xF26410, Black, White),

@@ -148,19 +148,19 @@ internal static class AddOns
         Vector3 Rail(float share) => car.RoofPoint(Scalar.Lerp(front, rear, share), 0.92f) + Vector3.Up * 0.05f;
     }
 
+    /// <summary>The section's top and underside are shaded apart, which keeps the trailing edge from sparkling.</summary>
     private static void Blade(MeshBuilder mesh, Vector2[] section, float span, Func<float, Vector3> origin, float taper)
     {
         const int Steps = 10;
-        mesh.Grid(
-            section.Length,
-            Steps + 3,
-            (point, row) =>
+        var trailing = Array.IndexOf(section, section.MinBy(point => point.X));
+        Sheet(section[..(trailing + 1)]);
+        Sheet([.. section[trailing..], section[0]]);
+
+        void Sheet(Vector2[] line) => mesh.Grid(line.Length, Steps + 3, (point, row) =>
             {
                 var across = 1f - 2f * Math.Clamp(row - 1, 0, Steps) / Steps;
-                var size = row is 0 or Steps + 2 ? 0f : 1f - taper * across * across * across * across;
-                return origin(across * span) + new Vector3(0f, section[point].Y, section[point].X) * size;
-            },
-            closed: true
-        );
+                var size = row is 0 or Steps + 2 ? 0f : 1f - taper * MathF.Pow(across, 4f);
+                return origin(across * span) + new Vector3(0f, line[point].Y, line[point].X) * size;
+            });
     }
 }

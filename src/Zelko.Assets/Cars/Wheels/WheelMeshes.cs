@@ -32,7 +32,7 @@ internal static class WheelMeshes
                         new(RimRadius, Face - 0.008f),
                     ]
                     : [new(Tread, -Face), new(Tread, Face - 0.025f), new(RimRadius, Face)];
-            mesh.Paint(0x1F2023).Lathe(section, sides, 55f);
+            mesh.Paint(0x25262A).Lathe(section, sides, 55f);
             mesh.Paint(0x050506)
                 .Lathe([new(RimRadius + 0.02f, 0.01f), new(0f, 0.01f)], sides / 2 + 3)
                 .Lathe([new(0f, -0.1f), new(Tread - 0.02f, -0.1f)], 8);
@@ -57,7 +57,7 @@ internal static class WheelMeshes
                 70f
             );
             if (detail != Detail.Far)
-                mesh.Paint(0x6A6A6A).Lathe([new(RimRadius - 0.022f, lip - 0.012f), new(RimRadius - 0.03f, 0f)], sides);
+                mesh.Paint(0x38383A).Lathe([new(RimRadius - 0.022f, lip - 0.012f), new(RimRadius - 0.03f, 0f)], sides);
             mesh.Paint(Color.White)
                 .Lathe([new(0.07f, hub - 0.02f), new(0.058f, hub + 0.012f), new(0f, hub + 0.012f)], sides / 2);
             if (detail == Detail.Near)

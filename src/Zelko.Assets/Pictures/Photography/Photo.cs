@@ -14,7 +14,7 @@ public static class Photo
                 ? new ShadowMap(facets, shot.SunDirection, shot.Towards, shot.ShadowReach, ShadowCells)
                 : null;
         var contact = shot.ContactShadow ? new ContactShadow(facets) : null;
-        var shader = new PointShader(shot, lens, surroundings, shadows);
+        var shader = new PointShader(shot, lens, surroundings, shadows, Lamp.In(subject));
 
         var nearest = FindNearest(facets, lens, shader);
         var light = new Vector4[nearest.Length];

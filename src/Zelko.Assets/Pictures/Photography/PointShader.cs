@@ -1,9 +1,9 @@
 namespace Zelko.Assets.Pictures;
 
 /// <summary>Works out the light that one point of a photo's subject sends to the camera.</summary>
-internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, ShadowMap? shadows)
+internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, ShadowMap? shadows, Lamp[] lamps)
 {
-    private const float CoatHeadOn = 0.06f;
+    private const float CoatHeadOn = 0.04f;
     private const float CoatSharpness = 900f;
 
     private readonly Vector3 toSun = -shot.SunDirection.Normalized;
@@ -54,7 +54,11 @@ internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, S
         var sharpness = MathF.Pow(2f, 1f + 9f * gloss);
         var tint = Vector3.Lerp(new Vector3(0.04f * gloss), albedo, material.Metallic);
 
-        var body = albedo * (1f - material.Metallic * 0.8f) * (surroundings.Ambient(normal) + sunlight * sun);
+        var arriving = surroundings.Ambient(normal) + sunlight * sun;
+        foreach (var lamp in lamps)
+            arriving += lamp.LightOn(point, normal);
+
+        var body = albedo * (1f - material.Metallic * 0.8f) * arriving;
         var shine =
             tint
             * (
@@ -64,7 +68,7 @@ internal sealed class PointShader(Shot shot, Lens lens, Backdrop surroundings, S
         if (material.ClearCoat <= 0f)
             return (body, shine);
 
-        var coat = material.ClearCoat * (CoatHeadOn + 0.6f * fresnel);
+        var coat = material.ClearCoat * (CoatHeadOn + 0.4f * fresnel);
         var sparkle = sunlight * (sun * MathF.Pow(glint, CoatSharpness) * 2f * material.ClearCoat);
         return (body * (1f - coat), shine + surroundings.Reflected(mirrored, 0f) * coat + sparkle);
     }

@@ -8,7 +8,7 @@ namespace Zelko.World.Tables;
 public static class CarRoster
 {
     private const string Graphite = "#2A2C31";
-    private const string Silver = "#CDD1D6";
+    private const string Silver = "#A9AEB6";
     private const string White = "#F2F2EE";
     private const string Bronze = "#B07B36";
     private const string Gold = "#E5AD0F";

@@ -7,5 +7,8 @@ public sealed record PathMark(int Index, TrackPose Pose, float Offset, bool Drif
     private const int ScanRadius = (int)Track.HalfWidth + 1;
 
     /// <summary>The autopilot reads its marks and its scan radius from this.</summary>
-    public string Name => $"AI_Waypoint_{Index}{(Drift ? "_Drift" : "")}{(Brake ? "_Brake" : "")}_r{ScanRadius:00}";
+    public string Name => NameOf(Index, ScanRadius, (Drift ? "_Drift" : "") + (Brake ? "_Brake" : ""));
+
+    public static string NameOf(int index, int scanRadius, string marks = "") =>
+        $"AI_Waypoint_{index}{marks}_r{scanRadius}";
 }

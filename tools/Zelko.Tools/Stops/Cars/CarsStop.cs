@@ -13,7 +13,7 @@ internal sealed class CarsStop : GameStop
     {
         var camera = Stage.Spawn(new Node("Camera")).Add(new Camera());
         var makers = LineUp.Select((unit, i) => Build(play, RosterRecords.Of(CarRoster.Get(unit)), Place(i))).ToList();
-        Shoot("cars", new(0f, 8.6f, 17f), new(0f, 0.1f, -2.6f), 22f);
+        Shoot("cars", new(0f, 9.4f, 24f), new(0f, 0.25f, -2.9f), 17.5f);
         makers.ForEach(maker => maker.RemoveCar());
 
         var record = RosterRecords.Of(CarRoster.Get(124));
@@ -45,9 +45,9 @@ internal sealed class CarsStop : GameStop
     private static Vector3 Place(int i) =>
         i switch
         {
-            < 3 => new((1 - i) * 4.1f, 0f, 2f),
-            < 5 => new((3.5f - i) * 5f, 0f, -2.8f),
-            _ => new((6 - i) * 5.6f, 0f, -7.8f),
+            < 3 => new((1 - i) * 4.4f, 0f, 3.2f),
+            < 5 => new((3.5f - i) * 5.4f, 0f, -3.4f),
+            _ => new((6 - i) * 5.6f, 0f, -11f),
         };
 
     private static CarMaker Build(Playthrough play, CarDetails record, Vector3 place)

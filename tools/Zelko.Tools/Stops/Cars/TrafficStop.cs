@@ -1,57 +1,44 @@
 namespace Zelko.Tools.Stops;
 
-/// <summary>Every kind of traffic and every bot, standing still.</summary>
-internal sealed class TrafficStop : GameStop
+/// <summary>Every kind of traffic and every bot, standing still without a driver.</summary>
+internal sealed class TrafficStop : SceneStop
 {
     private static readonly int[] Kinds = [0, 1, 2, 6, 20, 21, 22, 14, 12, 3, 11, 5];
 
     public override IEnumerable<string> Pictures => ["traffic", "traffic-rear", "bots"];
 
-    protected override LaunchOptions Options => new() { FirstScene = CarStudio.Build };
-
-    protected override void Visit(Playthrough play, Tour tour)
+    protected override void Visit(TestSet set)
     {
-        Stage
-            .Spawn(new Node("Camera").Placed(0f, 9f, 22f).Turned(17.5f, 180f, 0f))
-            .Add(new Camera { FieldOfView = 27f });
-        Show("traffic", Kinds.Select(number => $"CITY_Traffic Vehicle - {number}"), 35f);
-        Show("traffic-rear", Kinds.Select(number => $"CITY_Traffic Vehicle - {number}"), 205f);
-        Show("bots", CarModel.All.Concat(CarModel.All.Take(4)).Select(model => $"Bot - {model.Id}"), 215f);
+        var city = GameContent.Book.Bundles["traffic/city"].Make();
+        Show(set, "traffic", Kinds.Select(Traffic), yaw: 35f);
+        Show(set, "traffic-rear", Kinds.Select(Traffic), yaw: 205f);
+        Show(set, "bots", Livery.BotDecals.Skip(3).Select(Bot), yaw: 215f);
 
-        void Show(string picture, IEnumerable<string> keys, float yaw)
-        {
-            var stand = Stage.Spawn(new Node("Stand"));
-            foreach (var (i, key) in keys.Index())
-            {
-                var vehicle = play.Await(ContentManager.Instance.LoadAssetHandler<Template>(key)).Build();
-                if (vehicle.Find<AiBotMaterialHandler>() is { } paint)
-                {
-                    var decal = paint.decalMaterial.Copy();
-                    decal.MainTexture = play.Await(
-                        ContentManager.Instance.LoadAssetHandler<Texture>($"Bot_Decal_{i + 2}")
-                    );
-                    paint.ChangeMaterials(decal);
-                }
-
-                // Only its looks are wanted here, without a driver or a body that falls.
-                var row = i / 4;
-                stand.AddChild(
-                    Looks(vehicle)
-                        .Placed((1.5f - i % 4) * (4.2f + row * 1.3f), 0f, 3f - row * (6f + row))
-                        .Turned(0f, yaw, 0f)
-                );
-            }
-
-            play.Tick();
-            tour.Shoot(picture);
-            stand.Destroy();
-        }
+        Node Traffic(int number) => new VehicleModel(city.Instantiate($"city {number}"), 0f, city).Root;
     }
 
-    private static Node Looks(Node vehicle)
+    private static Node Bot(Livery livery, int index)
     {
-        foreach (var part in vehicle.AllInTree<Component>().Where(part => part is not (Renderer or LodGroup)))
-            part.Enabled = false;
-        return vehicle;
+        var data = GameContent.Book.Bundles[$"bots/{index % CarModel.All.Count + 1}"].Make();
+        var bot = new VehicleModel(data.Instantiate("bot"), 0f, data).Root;
+        var paint = bot.Get<AiBotMaterialHandler>();
+        paint.decalMaterial.MainTexture = livery.Paint(768);
+        paint.ChangeMaterials(paint.decalMaterial);
+        return bot;
+    }
+
+    private static void Show(TestSet set, string picture, IEnumerable<Node> vehicles, float yaw)
+    {
+        set.Enter(CarStudio.Build());
+        foreach (var (i, vehicle) in vehicles.Index())
+        {
+            var (row, column) = Math.DivRem(i, 4);
+            Stage.Spawn(
+                vehicle.Placed((1.5f - column) * (4f + row * 1.1f), 0f, 3f - row * (6f + row)).Turned(0f, yaw, 0f)
+            );
+        }
+
+        set.Look(new(0f, 9f, 22f), new(0f, 1f, -3f), 27f);
+        set.Shoot(picture);
     }
 }
