@@ -111,7 +111,7 @@ internal static class Facades
                 width / count,
                 ShopHeight
             );
-            shop.Shine(new(0f, 3f, -3f), 11f, 0.45f);
+            shop.Shine(new(0f, 3f, -3f), 11f, 0.25f);
             if (awnings && wall.Dice.Chance(0.6f))
                 Awning(shop, width / count * 0.88f, wall.Dice.Pick(canvas));
         }

@@ -37,8 +37,8 @@ internal static class Plants
         var dice = plot.Dice;
         var (color, centre, radius) = (
             Color.Hex(dice.Pick(greens)),
-            new Vector3(0f, dice.Range(6f, 7.5f), 0f),
-            dice.Range(3.2f, 4.2f)
+            new Vector3(0f, dice.Range(7f, 8.2f), 0f),
+            dice.Range(3.1f, 3.9f)
         );
         plot.Plain(0x5C4532)
             .Cone(Vector3.Down, centre, 0.42f, 0.2f, 5, capped: false)

@@ -67,7 +67,7 @@ internal sealed partial class Scenery
         for (var i = 1; i < section.Length; i++)
         {
             var (a, b) = (section[i - 1], section[i]);
-            Strip(surface, from, to, 8f, distance => BehindWall(distance, side, a, b), (_, _) => color);
+            Strip(surface, from, to, 7f, distance => BehindWall(distance, side, a, b), (_, _) => color);
         }
     }
 

@@ -19,7 +19,7 @@ internal static class CityGround
     private const float TextureMetres = 16f;
 
     private static readonly Color Concrete = Color.Hex(0xA5A39E);
-    private static readonly Color Lawn = Color.Hex(0x66A63C);
+    private static readonly Color Lawn = Color.Hex(0x568C3C);
 
     public static void Build(Scenery scenery)
     {

@@ -11,8 +11,8 @@ internal static class Streets
     private const float BannerLength = 5f;
     private const float PavingMetres = 5f;
 
-    private static readonly Color Concrete = Color.Hex(0xD6D4CE);
-    private static readonly Color Paving = Color.Hex(0xB9B2A8);
+    private static readonly Color Concrete = Color.Hex(0xC6C4BE);
+    private static readonly Color Paving = Color.Hex(0xA09A92);
 
     public static void Build(Scenery scenery)
     {
@@ -45,9 +45,27 @@ internal static class Streets
                 Banners(scenery, distance + side * 12f, side);
         }
 
+        foreach (var distance in Scenery.Along(0f, length, 190f))
+        {
+            if (
+                scenery.Line.CurvatureAt(distance) == 0f
+                && scenery.Track.SettingAt(distance) is Setting.Downtown or Setting.OldTown or Setting.Beachfront
+            )
+                Crosswalk(scenery, distance);
+        }
+
         Roadside.Lamps(scenery, 0f, length, 27f);
         foreach (var distance in Scenery.Along(0f, length, 430f))
             Roadside.Gantry(scenery, distance);
+    }
+
+    /// <summary>Zebra stripes from kerb to kerb.</summary>
+    private static void Crosswalk(Scenery scenery, float distance)
+    {
+        if (!scenery.MaySpan(distance))
+            return;
+        foreach (var offset in Scenery.Along(1f - Track.HalfWidth, Track.HalfWidth - 1f, 1.85f))
+            Roadway.Paint(scenery, distance, distance + 5f, offset, 0.9f, Color.Hex(0xD4D4CE));
     }
 
     private static void Pavement(Scenery scenery, Stretch stretch, int side)
@@ -56,7 +74,7 @@ internal static class Streets
             stretch.Setting == Setting.Viaduct ? 1.6f
             : stretch.Setting == Setting.Park ? 2f
             : PavementBehindWall;
-        var color = stretch.Setting is Setting.Beachfront or Setting.OldTown ? Color.Hex(0xD4B294) : Paving;
+        var color = stretch.Setting is Setting.Beachfront or Setting.OldTown ? Color.Hex(0xBC9A7E) : Paving;
         scenery.Strip(
             Surface.Paving,
             stretch.From,
@@ -100,6 +118,6 @@ internal static class Streets
                 );
         }
 
-        Vector3 On(float distance, float height) => scenery.Beside(distance, side, -0.04f).Offset(0f, height);
+        Vector3 On(float distance, float height) => scenery.Beside(distance, side, -0.1f).Offset(0f, height);
     }
 }

@@ -57,6 +57,8 @@ internal static class Towers
         Facades.Band(plot.On(Surface.Detail, color), plan, Facades.ShopHeight, 0.45f, 1.1f);
         Facades.Band(plot.Plain(color), plan, top, 0.9f, 0.7f);
         if (dice.Chance(0.6f))
+            Facades.Band(plot.Glow(dice.Pick(Neon)), plan, top - 0.3f, 0.3f, 0.6f, capped: false);
+        if (dice.Chance(0.6f))
             Facades.Blade(plot, new(size.X * dice.Range(-0.42f, 0.42f), 12f, -size.Y / 2f), 2.8f);
         return top + 0.9f;
     }

@@ -18,10 +18,11 @@ internal static class DesertTown
             var front = scenery.Beside(distance, side, 13f);
             if (scenery.Lots.TryClaim(front, new(16f, 15f)))
             {
-                Action<Plot> build = (count++ % 9) switch
+                Action<Plot> build = count++ switch
                 {
-                    4 => FillingStation,
-                    2 or 7 => Adobe,
+                    6 => FillingStation,
+                    3 or 26 => Mission,
+                    _ when count % 5 == 0 => Adobe,
                     _ => FalseFront,
                 };
                 build(scenery.At(front with { Position = front.Offset(0f, -0.3f) }));
@@ -35,6 +36,8 @@ internal static class DesertTown
         }
 
         Roadside.Lamps(scenery, stretch.From, stretch.To, 30f);
+        foreach (var distance in Scenery.Along(stretch.From, stretch.To, 50f))
+            Crossings.Bunting(scenery, distance);
     }
 
     public static void WaterTower(Plot plot)
@@ -59,7 +62,15 @@ internal static class DesertTown
         var (color, upstairs) = (Color.Hex(dice.Pick(Boards)), dice.Chance(0.6f));
         var top = Facades.ShopHeight + (upstairs ? Facades.Storey : 0.6f);
         var plan = Outlines.Rectangle(new(2f * Half, -2f * Front));
-        Facades.Walls(plot, plan, -1f, Facades.ShopHeight, FacadeStyle.Corrugated, color * 1.15f);
+        Facades.Walls(plot, plan, -1f, Facades.ShopHeight - Facades.Storey, FacadeStyle.Corrugated, color);
+        Facades.Walls(
+            plot,
+            plan,
+            Facades.ShopHeight - Facades.Storey,
+            Facades.ShopHeight,
+            FacadeStyle.Shutters,
+            color * 1.15f
+        );
         Facades.Walls(
             plot,
             plan,
@@ -112,6 +123,26 @@ internal static class DesertTown
             for (var x = 1f - size.X / 2f; x < size.X / 2f; x += 2f)
                 block.Detail(Timber).Box(new(x, height - 0.6f, -size.Y / 2f - 0.4f), new(0.28f, 0.28f, 1f));
         }
+    }
+
+    /// <summary>A whitewashed hall with a bell tower.</summary>
+    private static void Mission(Plot plot)
+    {
+        const uint Whitewash = 0xF6ECD8;
+        const uint Tiles = 0xB8502E;
+        Vector2[] opening = [new(1f, 0f), .. Outlines.Arc(new(0f, 2.2f), 1f, 0f, 180f, 6), new(-1f, 0f)];
+        plot.Plain(Whitewash)
+            .Box(new(-2f, 4f, 0f), new(11f, 9f, 14f))
+            .ExtrudeAlong(Outlines.Arc(new(-2f, 8.4f), 4.6f, 0f, 180f, 9), -7.1f, -6.2f)
+            .Box(new(5f, 10f, -4.4f), new(5.6f, 21f, 5.6f))
+            .Box(new(5f, 14.6f, -4.4f), new(6.4f, 0.5f, 6.4f))
+            .Paint(Tiles)
+            .Taper(new(5f, 20.5f, -4.4f), new(6.8f), new(0.2f), 4.4f)
+            .Taper(new(-2f, 8.5f, 0.5f), new(12f, 13.6f), new(0.2f, 13.6f), 3f);
+        plot.Moved(-2f, 0f, -7f, 0f, 1.6f).Plain(Timber).ExtrudeAlong(opening, -0.1f, 0.1f);
+        foreach (var yaw in (float[])[0f, 90f])
+            plot.Moved(5f, 15.8f, -4.4f, yaw).Plain(0x2E2218).ExtrudeAlong(opening, -2.9f, 2.9f);
+        plot.Shine(new(2f, 9f, -13f), 30f, 0.8f);
     }
 
     private static void FillingStation(Plot plot)

@@ -9,7 +9,7 @@ internal static class MapPictures
     private const int Height = 360;
 
     /// <summary>Where along each track of <see cref="RaceTracks.All"/> it looks its best.</summary>
-    private static readonly float[] Viewpoints = [335f, 640f, 1520f, 370f, 470f, 40f, 1190f];
+    private static readonly float[] Viewpoints = [320f, 640f, 1520f, 370f, 470f, 20f, 1800f];
 
     public static float Viewpoint(Track track) => Viewpoints[RaceTracks.All.ToList().IndexOf(track)];
 

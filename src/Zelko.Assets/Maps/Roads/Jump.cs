@@ -1,3 +1,5 @@
+using Zelko.World.Tracks;
+
 namespace Zelko.Assets.Maps;
 
 /// <summary>The ramp on a shortcut. It slopes on every side, so that it can be met from anywhere.</summary>
@@ -16,13 +18,29 @@ internal static class Jump
             new(0f, (RunUp - 6f) / 2f)
         );
 
-    public static void Build(Plot plot)
+    public static void Build(Scenery scenery, Shortcut shortcut)
     {
-        Shape(plot.Plain(0x33363D));
+        var plot = scenery.At(shortcut.Ramp);
+        plot.Shine(new(0f, 6f, -10f), 26f);
+        for (var ahead = -42f; ahead < -14f; ahead += 7f)
+            plot.On(Surface.RoadPaint, Color.Hex(0xF0B018))
+                .Polygon(
+                    [
+                        new(-3.5f, ahead),
+                        new(0f, ahead + 3f),
+                        new(3.5f, ahead),
+                        new(3.5f, ahead + 2.4f),
+                        new(0f, ahead + 5.4f),
+                        new(-3.5f, ahead + 2.4f),
+                    ],
+                    Roadway.PaintLift
+                );
+
+        Shape(plot.Plain(0xF0B018));
         for (var stripe = 0; stripe < 4; stripe++)
         {
             var start = 0.06f + stripe * 0.21f;
-            var paint = plot.Glow(0xE5AD0F);
+            var paint = plot.Plain(0x1C1E24);
             paint.BothSides(() =>
                 paint.Quad(
                     OnSlope(0f, start + 0.26f),

@@ -21,7 +21,7 @@ internal static class PosterBoards
         {
             var (metres, plot) = (Shapes[size].Metres, scenery.At(pose));
             var centre = new Vector3(0f, Clearance + metres.Y / 2f, 0.35f);
-            scenery.Lots.Claim(pose with { Position = pose.Offset(0f, 0f, -6f) }, new(metres.X, 16f));
+            scenery.Lots.Claim(pose with { Position = pose.Offset(0f, 0f, -6f) }, new(metres.X + 9f, 20f));
             plot.Plain(Roadside.DarkSteel)
                 .Box(centre, new(metres + new Vector2(0.7f), 0.5f))
                 .Cylinder(new(0f, -12f, 0.9f), centre with { Z = 0.9f }, 0.5f, 8);

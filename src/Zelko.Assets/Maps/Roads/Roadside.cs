@@ -79,7 +79,8 @@ internal static class Roadside
             plot.Detail(DarkSteel).Box(head + Vector3.Up * 0.15f, new(0.8f, 0.22f, 2.2f));
             plot.Glow(LampWhite).Box(head, new(0.6f, 0.16f, 1.8f));
             plot.Halo(head, 7.5f, Color.Hex(0xFFC878, 0.8f));
-            plot.Shine(head + new Vector3(0f, -2f, -1.5f), 22f, 1.35f);
+            plot.Shine(new(0f, 5.5f, -LampArm - 4.5f), 19f, 1.25f);
+            plot.Shine(head, 22f, 0.22f);
             if (side > 0 && scenery.Track.Map == RaceMap.City)
                 Flag(plot.Moved(0f, 0f, -0.95f, 90f), SignTexture.Blade(SignTexture.Blades - 1));
         }

@@ -45,7 +45,7 @@ internal static class Roadway
         foreach (var side in Scenery.Sides)
             Kerbs(scenery, side, kerb);
         if (scenery.Track.Shortcut is { } shortcut)
-            Jump.Build(scenery.At(shortcut.Ramp));
+            Jump.Build(scenery, shortcut);
     }
 
     /// <summary>Darker down the middle of each lane and where cars corner; paler in a tunnel, whose lamps never go out.</summary>
@@ -160,7 +160,7 @@ internal static class Roadway
             );
     }
 
-    private static void Paint(
+    public static void Paint(
         Scenery scenery,
         float from,
         float to,

@@ -6,6 +6,7 @@ namespace Zelko.Assets.Maps;
 internal static class TrackColliders
 {
     private const float Step = 6f;
+    private const float LaneWidth = 8f;
     private const float WallThickness = 4f;
     private const float WallHeight = 2.5f;
     private const float FenceHeight = 30f;
@@ -41,13 +42,16 @@ internal static class TrackColliders
     private static Node Ribbon(Track track, string tag, Func<float, (float Left, float Right)> edges)
     {
         var distances = track.Line.Every(Step);
+
+        // Where the road bends and climbs at once it is twisted, and wide triangles would make it a washboard.
+        var lanes = (int)MathF.Ceiling((edges(0f).Right - edges(0f).Left) / LaneWidth);
         var mesh = new MeshBuilder().Grid(
             distances.Length,
-            2,
+            lanes + 1,
             (step, row) =>
             {
                 var (left, right) = edges(distances[step]);
-                return track.Line.At(distances[step], row == 0 ? left : right).Position;
+                return track.Line.At(distances[step], float.Lerp(left, right, (float)row / lanes)).Position;
             },
             closed: true
         );

@@ -12,7 +12,7 @@ internal static class FacadeTexture
 
     private static readonly Color Frame = Color.Hex(0xFAFAF6);
     private static readonly Color Mullion = Color.Hex(0x39434F);
-    private static readonly uint[] Lamps = [0xFFD08A, 0xFFC069, 0xFFE6B8, 0xFFD9A0, 0xBFE2FF];
+    private static readonly uint[] Lamps = [0xFFB860, 0xFFA648, 0xFFD698, 0xFFC478, 0x8CC8FF];
 
     /// <summary>The pane of each style within its bay, whose top left corner is (0, 0).</summary>
     private static readonly (float Left, float Top, float Right, float Bottom)[] Panes =
@@ -37,14 +37,14 @@ internal static class FacadeTexture
             return style == FacadeStyle.Diagrid && OnDiagonal(bay, floor, at) ? Frame : pane;
         });
 
-    public static Texture LitWindows() => Paint(20, (style, bay, floor, at) =>
+    public static Texture LitWindows() => Paint(25, (style, bay, floor, at) =>
         {
             var office = style >= FacadeStyle.CurtainWall || style == FacadeStyle.Ribbon;
             var room = Noise.Hash(office ? bay / 4 : bay, floor, (int)style) * 0.8f + Noise.Hash(bay, floor, 77) * 0.2f;
-            if (!Near(style, at, -0.04f) || room < 0.55f || (office && at.Y > 0.6f))
+            if (!Near(style, at, -0.04f) || room < 0.55f || (office ? at.Y > 0.6f : MathF.Abs(at.X - 0.5f) < 0.01f))
                 return Color.Black;
             var lamp = Lamps[office && (int)style % 2 == 0 ? ^1 : (int)(Noise.Hash(bay, floor, 5) * Lamps.Length)];
-            return Color.Hex(lamp) * ((0.55f + 0.45f * Noise.Hash(bay, floor, 9)) * (1.1f - 0.5f * at.Y));
+            return Color.Hex(lamp) * ((0.55f + 0.45f * Noise.Hash(bay, floor, 9)) * (1.2f - 0.8f * at.Y));
         });
 
     private static Texture Paint(int bayPixels, Func<FacadeStyle, int, int, Vector2, Color> paint) =>

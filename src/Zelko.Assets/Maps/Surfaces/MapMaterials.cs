@@ -29,7 +29,7 @@ internal static class MapMaterials
                 {
                     var material = Make(surface, data, night);
                     material.Name = $"{surface}";
-                    material.BakedLight = night ? LampLight : Color.Black;
+                    material.BakedLight = night && surface != Surface.Sign ? LampLight : Color.Black;
                     return material;
                 }
             );
@@ -42,19 +42,15 @@ internal static class MapMaterials
         {
             Surface.RoadPaint => new() { IsDecal = true, Glossiness = 0.1f },
 
-            Surface.Facade => Shining(matte, data.Texture(Windows), night ? 1.45f : 0f),
-            Surface.Glass => Shining(
-                new()
-                {
-                    MainTexture = texture,
-                    Glossiness = 0.75f,
-                    Metallic = 0.25f,
-                    ClearCoat = 0.8f,
-                },
-                data.Texture(Windows),
-                night ? 1.45f : 0f
-            ),
-            Surface.Sign => Shining(matte, texture, night ? 0.95f : 0.35f),
+            // At night glass has little to mirror, and is spared the cost of reflections.
+            Surface.Facade or Surface.Glass when night => Shining(matte, data.Texture(Windows), 1.2f),
+            Surface.Glass => new()
+            {
+                MainTexture = texture,
+                Glossiness = 0.8f,
+                Metallic = 0.3f,
+            },
+            Surface.Sign => Shining(matte, texture, night ? 1f : 0.35f),
             Surface.Arrows => new()
             {
                 MainTexture = texture,
@@ -67,7 +63,7 @@ internal static class MapMaterials
                 Blending = Blending.Cutout,
                 Glossiness = 0.1f,
             },
-            Surface.Glow => new() { Shading = Shading.Unlit, Intensity = night ? 1.7f : 0.9f },
+            Surface.Glow => new() { Shading = Shading.Unlit, Intensity = night ? 2f : 0.9f },
             Surface.Vault => new() { Shading = Shading.Unlit, Intensity = 1.3f },
             Surface.Haze => new()
             {
@@ -82,11 +78,7 @@ internal static class MapMaterials
 
     private static Material Shining(Material material, Texture? map, float strength)
     {
-        (material.EmissionMap, material.Emission, material.EmissionEnabled) = (
-            map,
-            Color.White * strength,
-            strength > 0f
-        );
+        (material.EmissionMap, material.Emission) = (map, Color.White * strength);
         return material;
     }
 }

@@ -8,15 +8,15 @@ internal sealed class TracksStop : SceneStop
 {
     private static readonly (string Picture, string Map, int Track, bool Night, float Distance)[] Views =
     [
-        ("city-1", "CITY", 0, false, 330f),
-        ("city-2", "CITY", 1, false, 230f),
-        ("city-3", "CITY", 2, false, 1440f),
-        ("city-4", "CITY", 3, false, 300f),
-        ("city-night", "CITY", 0, true, 330f),
-        ("desert-1", "DESERT", 0, false, 440f),
-        ("desert-2", "DESERT", 1, false, 60f),
-        ("desert-3", "DESERT", 2, false, 1150f),
-        ("desert-night", "DESERT", 1, true, 60f),
+        ("city-1", "CITY", 0, false, 320f),
+        ("city-2", "CITY", 1, false, 640f),
+        ("city-3", "CITY", 2, false, 1480f),
+        ("city-4", "CITY", 3, false, 350f),
+        ("city-night", "CITY", 0, true, 320f),
+        ("desert-1", "DESERT", 0, false, 465f),
+        ("desert-2", "DESERT", 1, false, 20f),
+        ("desert-3", "DESERT", 2, false, 1800f),
+        ("desert-night", "DESERT", 1, true, 20f),
     ];
 
     public override IEnumerable<string> Pictures => Views.Select(view => view.Picture);

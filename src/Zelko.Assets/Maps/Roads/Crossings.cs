@@ -33,6 +33,7 @@ internal static class Crossings
             FacadeStyle.CurtainWall,
             Color.Hex(0xB0E4FF)
         );
+        plot.Glow(0xFF5040).Tube([.. arch.Select(point => point + Vector3.Back * 0.7f)], 0.2f, 3);
         plot.Glow(Towers.Neon[0]).Box(new(0f, Deck - 0.5f, 0f), new(2f * Span, 0.2f, 0.5f));
         plot.Sign(SignTexture.Sponsor(0), new(0f, Deck + 2.2f, -2.8f), 19f);
         foreach (var side in Scenery.Sides)
