@@ -5,6 +5,7 @@ global using Zelko.Assets.FirstScene;
 global using Zelko.Assets.Maps;
 global using Zelko.Assets.Modelling;
 global using Zelko.Assets.Pictures;
+global using Zelko.Assets.Race;
 global using Zelko.Assets.Screens;
 global using Zelko.Assets.Showrooms;
 global using Zelko.Assets.Sounds;

@@ -9,6 +9,7 @@ public static class GameContent
     private static ContentBook Compile()
     {
         var book = new ContentBook();
+        CinemaContent.Register(book);
         EffectContent.Register(book);
         MapsContent.Register(book);
         SoundContent.Register(book);

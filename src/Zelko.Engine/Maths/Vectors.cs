@@ -61,6 +61,20 @@ public static class Vectors
                 Scalar.SmoothDamp(from.Z, to.Z, ref velocity.Z, smoothSeconds, deltaSeconds)
             );
 
+        /// <summary>For Euler angles: each takes the shorter way round.</summary>
+        public static Vector3 SmoothDampAngles(
+            Vector3 from,
+            Vector3 to,
+            ref Vector3 velocity,
+            float smoothSeconds,
+            float deltaSeconds
+        ) =>
+            new(
+                Scalar.SmoothDampAngle(from.X, to.X, ref velocity.X, smoothSeconds, deltaSeconds),
+                Scalar.SmoothDampAngle(from.Y, to.Y, ref velocity.Y, smoothSeconds, deltaSeconds),
+                Scalar.SmoothDampAngle(from.Z, to.Z, ref velocity.Z, smoothSeconds, deltaSeconds)
+            );
+
         /// <summary>Degrees between two directions, 0..180; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to)
         {

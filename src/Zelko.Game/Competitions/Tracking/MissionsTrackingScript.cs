@@ -30,4 +30,10 @@ public sealed partial class MissionsTrackingScript
     ) { }
 
     public void CheckAndTrack_ObstacleHit_MissionData(Interactables _obstacle) { }
+
+    public void OnDestroy() => instance = null;
+
+    public void CheckAndSyncMissionsToServer() { }
+
+    public void OnRaceCompleteCacheFinalMissionsData() { }
 }

@@ -59,4 +59,49 @@ public sealed partial class MySocketManager : Component
             k_c,
             b_c;
     }
+
+    public int unit_id,
+        maxPlayers,
+        activePlayers;
+    public string roomId = "";
+    public bool isUserDisconnected => false;
+
+    public void UpdateScreenStatus(MultiplayerScreenStatus status) { }
+
+    public void CloseSocketConnection() { }
+
+    public void EmitAfterAllPlayersCarsLoaded() { }
+
+    public void EmitToServerAfterIntroComplete() { }
+
+    public void EmitToServerAfterTimeout() { }
+
+    public void ListenUpdatePositionEvent() { }
+
+    public void CacheRaceStartedTime() { }
+
+    public void CacheFinalScoreValues(float drift, float racer, float turner) { }
+
+    public void RaceComplete() { }
+
+    public void SendPositionData(string line) { }
+
+    public void ChangeStatusToInActive(int joinOrder) { }
+
+    public string Pid(int joinOrder) => "";
+
+    public string nameOfPlayer(int joinOrder, string fallback) => fallback;
+
+    public sealed class PlayersData
+    {
+        public Car_Details car = new();
+        public bool isActive;
+    }
+
+    public sealed class LapData
+    {
+        public int jo,
+            l_c = 1;
+        public float rc_t;
+    }
 }

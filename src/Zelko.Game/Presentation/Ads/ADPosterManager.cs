@@ -10,4 +10,8 @@ public sealed class ADPosterManager : Component
     public void ReleaseLandingScreenPoster() { }
 
     protected override void OnCreate() => Singleton<ADPosterManager>.Keep(this);
+
+    public void GameplayPoster() { }
+
+    public void ReleaseAdPosters() { }
 }

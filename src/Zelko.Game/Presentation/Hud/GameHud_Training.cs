@@ -13,4 +13,6 @@ public sealed partial class GameHud_Training : Screen_Base
     public readonly Node?[] playerNames = new Node?[5];
 
     public void PowerUpsIconDisplayer(int joinOrder) { }
+
+    public void CheckAndUpdateTrackPointIndex() { }
 }

@@ -5,4 +5,11 @@ public sealed class WheelReferences
 {
     public readonly Node[] parent = new Node[4];
     public readonly Node[] rotatingObjects = new Node[4];
+
+    /// <summary>For a burn-out on the grid. The right wheel is mounted the other way round.</summary>
+    public void SpinRearWheels(float degrees)
+    {
+        rotatingObjects[0].Rotate(-degrees, 0f, 0f);
+        rotatingObjects[1].Rotate(degrees, 0f, 0f);
+    }
 }

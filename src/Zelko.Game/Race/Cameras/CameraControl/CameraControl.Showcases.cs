@@ -73,7 +73,6 @@ public sealed partial class CameraControl
         if (Vector3.Distance(mover.Position, marker.Position) <= arrival)
             return false;
 
-        var (from, to) = (mover.Euler, marker.Euler);
         mover.Position = Vector3.SmoothDamp(
             mover.Position,
             marker.Position,
@@ -81,11 +80,7 @@ public sealed partial class CameraControl
             smoothSeconds,
             Clock.Delta
         );
-        mover.Euler = new(
-            Scalar.SmoothDampAngle(from.X, to.X, ref turnVelocity.X, smoothSeconds, Clock.Delta),
-            Scalar.SmoothDampAngle(from.Y, to.Y, ref turnVelocity.Y, smoothSeconds, Clock.Delta),
-            Scalar.SmoothDampAngle(from.Z, to.Z, ref turnVelocity.Z, smoothSeconds, Clock.Delta)
-        );
+        mover.Euler = Vector3.SmoothDampAngles(mover.Euler, marker.Euler, ref turnVelocity, smoothSeconds, Clock.Delta);
         return true;
     }
 }

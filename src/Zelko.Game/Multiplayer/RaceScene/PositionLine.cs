@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Zelko.Game.Multiplayer;
+
+/// <summary>A car's state as it travels between racers, such as "2|250,500,-750|0,500,125|57|14|3".</summary>
+internal readonly record struct PositionLine(
+    int JoinOrder,
+    Vector3 Position,
+    Vector3 Angles,
+    float Speed,
+    int Trackpoint,
+    int Checkpoint
+)
+{
+    public const float Thousandth = 0.001f;
+
+    private const int FieldCount = 6;
+
+    /// <summary>No track is this large, and numbers beyond it would overflow in the physics.</summary>
+    private const float LargestNumber = 1e8f;
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    /// <param name="unit">What 1 stands for in the position and the angles.</param>
+    /// <returns>Null when a field is missing or is no number.</returns>
+    public static PositionLine? Parse(string[] fields, float unit) =>
+        fields.Length >= FieldCount
+        && int.TryParse(fields[0], Invariant, out var joinOrder)
+        && ParseVector(fields[1]) is { } position
+        && ParseVector(fields[2]) is { } angles
+        && ParseNumber(fields[3]) is { } speed
+        && int.TryParse(fields[4], Invariant, out var trackpoint)
+        && int.TryParse(fields[5], Invariant, out var checkpoint)
+            ? new PositionLine(joinOrder, position * unit, angles * unit, speed, trackpoint, checkpoint)
+            : null;
+
+    public override string ToString() =>
+        string.Create(
+            Invariant,
+            $"{JoinOrder}|{Wire(Position.X)},{Wire(Position.Y)},{Wire(Position.Z)}|{Wire(Angles.X)},{Wire(Angles.Y)},{Wire(Angles.Z)}|{(int)Speed}|{Trackpoint}|{Checkpoint}"
+        );
+
+    private static int Wire(float value) => (int)(value * 1000f);
+
+    private static float? ParseNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, Invariant, out var number) && MathF.Abs(number) < LargestNumber
+            ? number
+            : null;
+
+    private static Vector3? ParseVector(string text) =>
+        Array.ConvertAll(text.Split(','), ParseNumber) is [{ } x, { } y, { } z] ? new Vector3(x, y, z) : null;
+}
