@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zelko.Assets.Catalog;
 using Zelko.Desktop.Sound;
 using Zelko.Desktop.Windowing;
@@ -25,6 +26,8 @@ internal static class Launcher
 
         using var runtime = new Runtime(TimeProvider.System, Random.Shared.Next(), log.Write);
         using var speaker = Speaker.Open(runtime);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, runtime);
+        using var termination = QuitOn(PosixSignal.SIGTERM, runtime);
         window.Introduce();
         GameBoot.Provide(runtime, new DesktopDevice(folder, window), settings, GameContent.Book, bake);
         GameBoot.EnterFirstScene();
@@ -35,6 +38,15 @@ internal static class Launcher
             RunFrame(window, runtime);
         }
     }
+
+    /// <summary>Ends the launch in good order, so that what is saved at quitting is saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Runtime runtime) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is let through, for a game that no longer answers.
+            context.Cancel = !runtime.WantsToQuit;
+            runtime.Quit();
+        });
 
     /// <summary>A minimised game goes on ticking, so that a race keeps its connection, but draws nothing.</summary>
     private static void RunFrame(GameWindow window, Runtime runtime)
