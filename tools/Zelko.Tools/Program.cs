@@ -1,5 +1,6 @@
 using Zelko.Desktop.Windowing;
 using Zelko.Tools;
+using Zelko.Tools.Benching;
 
 try
 {
@@ -7,12 +8,16 @@ try
     {
         ["tour", .. var options] => TourCommand.Run(TourOptions.Parse(options)),
         ["thumbnails", "--out", var folder] => ThumbnailsCommand.Run(folder),
+        ["bench"] => BenchCommand.RunAll(),
+        ["bench", var section] => BenchCommand.Run(section),
         _ => throw new UsageException("Which command?"),
     };
 }
 catch (UsageException error)
 {
-    Console.Error.WriteLine($"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {ThumbnailsCommand.Usage}");
+    Console.Error.WriteLine(
+        $"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {BenchCommand.Usage}\n  {ThumbnailsCommand.Usage}"
+    );
     return 2;
 }
 catch (NoDisplayException error)

@@ -14,6 +14,9 @@ public sealed partial class Playthrough
 
     private long ticks;
 
+    /// <summary>Raised right before the engine ticks, with the waiting for the server behind it.</summary>
+    public event Action? Ticking;
+
     /// <summary>Raised after every tick, for tools that draw or measure.</summary>
     public event Action? Ticked;
 
@@ -25,6 +28,7 @@ public sealed partial class Playthrough
             Time.Advance(Elapsed(ticks + 1) - Elapsed(ticks));
             ticks++;
             Settle();
+            Ticking?.Invoke();
             Runtime.Tick();
             ThrowIfFailed();
             Ticked?.Invoke();
