@@ -39,7 +39,9 @@ internal static class Crossings
         foreach (var side in Scenery.Sides)
         {
             scenery.Lots.Claim(pose with { Position = pose.Offset(side * Span) }, new(7f, 8f));
-            plot.Plain(0xE4E2DC).Box(new(side * Span, 8f, 0f), new(6f, 16f, 7f));
+            var (stairs, plan) = (plot.Moved(side * Span, 0f, 0f), Outlines.Rectangle(new(7f)));
+            Facades.Walls(stairs, plan, 0f, 4f * Facades.Storey, FacadeStyle.GlassBands, Color.Hex(0xD0ECFF));
+            Facades.Band(stairs.Plain(0xF2F2F0), plan, 4f * Facades.Storey, 1.2f, 0.7f);
         }
     }
 
