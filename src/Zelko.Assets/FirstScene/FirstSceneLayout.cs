@@ -20,6 +20,7 @@ internal static class FirstSceneLayout
         Node[] showroom =
         [
             landing,
+            Floor(),
             CameraRig(),
             new Node("PostProcessingVolume").With(new PostProcessVolume()),
             new Node("UpgradesVfx").Placed(0f, 0.5f, 0f).With(new UpgradesVfx()),
@@ -47,6 +48,10 @@ internal static class FirstSceneLayout
         yield return ModeSelectionLayout.Build(data);
     }
 
+    /// <summary>What the car on show stands on, whichever set is drawn around it.</summary>
+    private static Node Floor() =>
+        new Node("Showroom floor") { Tag = Tags.Road }.With(new BoxCollider(new(20f, 1f, 20f), new(0f, -0.5f, 0f)));
+
     private static Node CameraRig()
     {
         var camera = new Camera
@@ -57,6 +62,6 @@ internal static class FirstSceneLayout
         };
         return new Node("Cam Target", new Node("Main Camera").Placed(5f, 1f, 0f).Turned(0f, 270f, 0f).With(camera))
             .Turned(0f, OpeningYaw, 0f)
-            .With(new LandingScreenRotation { mainCam = camera, TargetFOV = 44f });
+            .With(new LandingScreenRotation { mainCam = camera, TargetFOV = 48f });
     }
 }

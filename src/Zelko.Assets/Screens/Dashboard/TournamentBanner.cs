@@ -16,7 +16,11 @@ internal sealed class TournamentBanner
                 Button,
                 art,
                 Kit.Box(Theme.Gold).At(Anchor.BottomEdge, 0f, FootHeight - 3f).Sized(-6f, 3f),
-                Title.Untrusted().Aligned(Anchor.Left).At(Anchor.BottomLeft, 20f, 40f).Sized(304f, 40f),
+                Title
+                    .Set(label => label.Rich = false)
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.BottomLeft, 20f, 40f)
+                    .Sized(304f, 40f),
                 Clock,
                 Days.At(Anchor.BottomLeft, 20f, 10f),
                 Play.At(Anchor.BottomRight, -16f, 16f)
@@ -28,7 +32,7 @@ internal sealed class TournamentBanner
     public Widget Root { get; }
     public Widget Clock { get; }
     public CustomButton Button { get; } = new();
-    public Image Picture { get; } = new("Picture") { Crops = true };
+    public Image Picture { get; } = new("Picture") { Crops = true, Color = Color.Clear };
     public Image Flash { get; } = Kit.Box(Color.White.WithAlpha(0f));
     public Image Shine { get; } = new("Shine") { Color = Color.White.WithAlpha(0f), Softness = 28f };
     public Label Title { get; } = Kit.Text(Theme.Action.Sized(26f));

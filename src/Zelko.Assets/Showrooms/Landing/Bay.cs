@@ -13,26 +13,18 @@ internal static class Bay
         var ripples = Texture.Paint(
             128,
             128,
-            uv => Color.Lerp(Color.Hex(0x16305A), Color.Hex(0x8A6F86), MathF.Pow(Noise.Fractal(uv, 8, 3), 2.4f) * 1.6f),
+            uv => Color.Lerp(Color.Hex(0x24508C), Color.Hex(0xD9A0A0), MathF.Pow(Noise.Fractal(uv, 8, 3), 2.4f) * 1.6f),
             repeats: true
         );
         var sea = new MeshBuilder()
             .Floor(new(0f, SeaLevel, 0f), new(Reach * 2f), new(Reach / 14f))
-            .ToNode(
-                "Sea",
-                new Material
-                {
-                    MainTexture = ripples,
-                    Glossiness = 0.85f,
-                    ClearCoat = 0.5f,
-                }
-            );
+            .ToNode("Sea", new Material { MainTexture = ripples, Glossiness = 0.3f });
 
         var land = new MeshBuilder();
         Ridge(land.Paint(0x2C3358), from: 235f, to: 470f, distance: 520f, height: 95f, seed: 1);
         Ridge(land.Paint(0x2A2F52), from: 168f, to: 275f, distance: 430f, height: 52f, seed: 2);
         Ridge(land.Paint(0x333658), from: 95f, to: 135f, distance: 400f, height: 30f, seed: 3);
-        return new Node("Bay", sea, land.ToNode("Hills", new Material()), Bridge());
+        return new Node("Bay", sea, land.ToNode("Hills", new Material()), Bridge(), Yachts());
     }
 
     private static void Ridge(MeshBuilder mesh, float from, float to, float distance, float height, int seed)
@@ -48,6 +40,26 @@ internal static class Bay
                 * MathF.Min(1f, MathF.Sin(along * MathF.PI) * 2.2f);
             return LandingSet.Polar(bearing, distance + up * 110f, SeaLevel + height * crest * up);
         });
+    }
+
+    private static Node Yachts()
+    {
+        var (mesh, dice) = (new MeshBuilder(), new Dice(3));
+        foreach (var bearing in (float[])[104f, 128f, 141f, 166f, 183f, 214f, 243f, 318f, 32f])
+        {
+            using (
+                mesh.At(LandingSet.Polar(bearing, dice.Range(100f, 160f), SeaLevel), bearing + dice.Range(50f, 130f))
+            )
+            {
+                mesh.Paint(0xEDE8EA)
+                    .ExtrudeAcross([new(-4f, 0f), new(3.4f, 0f), new(5f, 1.1f), new(-4.3f, 0.9f)], -1.1f, 1.1f);
+                mesh.ExtrudeAcross([new(-3.8f, 1.8f), new(0.4f, 1.8f), new(0.4f, 12f)], -0.03f, 0.03f);
+                mesh.Paint(dice.Chance(0.5f) ? 0xFFB61Eu : 0xE8463Au)
+                    .ExtrudeAcross([new(0.8f, 1.6f), new(4.7f, 1.4f), new(0.7f, 10.5f)], -0.03f, 0.03f);
+            }
+        }
+
+        return mesh.ToNode("Yachts", new Material());
     }
 
     private static Node Bridge()

@@ -98,7 +98,7 @@ internal static class Terrace
             );
     }
 
-    /// <summary>One twelfth of the edge: a leaning blade of light, or a planter with a palm.</summary>
+    /// <summary>One twelfth of the edge: a leaning blade of light, or a planter with a hedge.</summary>
     private static void Bay(MeshBuilder mesh, Material matte, Material glow, bool withPlanter)
     {
         const float Out = Radius - 1.6f;
@@ -106,6 +106,14 @@ internal static class Terrace
         {
             mesh.Use(matte).Paint(0x23242B).BevelledBox(new(0f, 0.28f, Out), new(3f, 0.5f, 1.3f), 0.05f);
             mesh.Use(glow).Paint(Gold * 0.8f).Box(new(0f, 0.03f, Out), new(2.9f, 0.04f, 1.25f));
+            for (var shrub = -3; shrub <= 3; shrub++)
+            {
+                var fullness = 0.8f + 0.4f * Noise.Hash(shrub, 1);
+                mesh.Use(matte)
+                    .Paint(Color.Hex(0x2F6B3C) * fullness)
+                    .Ellipsoid(new(shrub * 0.38f, 0.68f, Out), new Vector3(0.36f, 0.38f, 0.5f) * fullness, 8);
+            }
+
             return;
         }
 

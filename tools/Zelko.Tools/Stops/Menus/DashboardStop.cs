@@ -13,7 +13,7 @@ internal sealed class DashboardStop : GameStop
 
         for (var drag = 0; drag < 2; drag++)
         {
-            play.Drag(Display.Size * new Vector2(0.3f, 0.55f), Display.Size * new Vector2(0.7f, 0.52f));
+            play.Drag(Display.Size * new Vector2(0.3f, 0.55f), Display.Size * new Vector2(0.7f, 0.54f));
             play.Wait(1.2f);
         }
 

@@ -69,11 +69,13 @@ public sealed partial class MainScreen
             );
 
         if (Screens.currentScreen == ScreenName.MainMenu)
-            RunWhileAlive(_ =>
-                NetworkManager.instance.GetTextureRequest(tournament.t_img, picture =>
-                    upComingTournamentIcon_Img.Texture = picture ?? upComingTournamentIcon_Img.Texture
-                )
-            );
+            RunWhileAlive(_ => NetworkManager.instance.GetTextureRequest(tournament.t_img, ShowBannerPicture));
+    }
+
+    private void ShowBannerPicture(Texture? picture)
+    {
+        if (picture is not null)
+            (upComingTournamentIcon_Img.Texture, upComingTournamentIcon_Img.Color) = (picture, Color.White);
     }
 
     private void RefreshBanner() => NetworkManager.instance.GetApiData("get_dashboarddetails", [], answer =>
