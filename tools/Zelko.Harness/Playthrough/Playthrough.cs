@@ -47,6 +47,7 @@ public sealed partial class Playthrough : IDisposable
     public FakeTimeProvider Time { get; }
     public FakeDevice Device { get; }
     public LocalServer Server { get; }
+    public string PacksFolder => ServedPacks.FolderIn(Device.DataFolder, "");
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>Everything the game has logged, over all its launches.</summary>

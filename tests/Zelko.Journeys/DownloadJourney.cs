@@ -1,0 +1,49 @@
+using Zelko.Harness;
+using Zelko.Server.Faults;
+
+namespace Zelko.Journeys;
+
+public sealed class DownloadJourney
+{
+    [Fact]
+    public void MissingPacksAreFetchedBehindTheDownloadScreenAndACutDownloadIsRetried()
+    {
+        using var play = Playthrough.Launch();
+        play.SignUp();
+        play.Relaunch(() => Directory.Delete(play.PacksFolder, recursive: true));
+        var screen = play.WaitFor<PreDownloadingScreen>();
+        play.WaitForText("Downloading Assets (");
+        Assert.Contains(GameDataManager.instance.gameTipsArray, tip => tip.desc == screen.tipsDescTxt.Value);
+
+        play.Server.Faults.Inject(".bundle", Fault.TruncatedBody, FaultOptions.Always);
+        play.WaitForText("ALERT");
+        Assert.True(play.Shows("Assets download failed, try again."));
+        play.Server.Faults.Clear();
+        play.Click("Ok");
+        play.WaitForScreen(ScreenName.MainMenu);
+        Assert.False(screen.Node.Active);
+
+        play.Relaunch();
+        play.Ticked += () => Assert.False(play.Shows("Downloading Assets"));
+        play.WaitForScreen(ScreenName.MainMenu);
+    }
+
+    [Fact]
+    public void AListOfKeysIsFetchedWithProgressAndAFailedSizeQueryIsNoSuccess()
+    {
+        using var play = Playthrough.Launch(new LaunchOptions { FreshInstall = true });
+        play.WaitForScreen(ScreenName.LoginScreen);
+        var (successes, retries, reports) = (0, 0, 0);
+
+        Show("No such key");
+        play.Click("Ok");
+        play.WaitUntil(() => retries == 1);
+        Show("DESERT_NOON");
+        play.WaitUntil(() => successes > 0);
+        play.Wait(1f);
+        Assert.Equal((1, 1, true), (successes, retries, reports > 0));
+
+        void Show(string key) =>
+            GameManager.instance.preDownloadingScreen.ShowPreDownloading([key], () => successes++, (_, _, _) => reports++, () => retries++);
+    }
+}
