@@ -32,18 +32,23 @@ public sealed class DownloadJourney
     public void AListOfKeysIsFetchedWithProgressAndAFailedSizeQueryIsNoSuccess()
     {
         using var play = Playthrough.Launch(new LaunchOptions { FreshInstall = true });
-        play.WaitForScreen(ScreenName.LoginScreen);
+        play.SignUp();
         var (successes, retries, reports) = (0, 0, 0);
 
         Show("No such key");
         play.Click("Ok");
         play.WaitUntil(() => retries == 1);
-        Show("DESERT_NOON");
+        Show("BaseCar_8");
         play.WaitUntil(() => successes > 0);
         play.Wait(1f);
         Assert.Equal((1, 1, true), (successes, retries, reports > 0));
 
         void Show(string key) =>
-            GameManager.instance.preDownloadingScreen.ShowPreDownloading([key], () => successes++, (_, _, _) => reports++, () => retries++);
+            GameManager.instance.preDownloadingScreen.ShowPreDownloading(
+                [key],
+                () => successes++,
+                (_, _, _) => reports++,
+                () => retries++
+            );
     }
 }
