@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Gpu gpu;
     private readonly FrameRenderer renderer;
+    private bool awaitsSwap;
 
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool waitForDisplay = true)
@@ -96,6 +97,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw()
     {
+        if (awaitsSwap)
+            SDL_GL_SwapWindow(window);
+        awaitsSwap = false;
         Introduce();
         renderer.Draw((int)Display.Width, (int)Display.Height);
     }
@@ -103,7 +107,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Between <see cref="Draw"/> and <see cref="Present"/>.</summary>
     public Texture ReadPicture() => renderer.Read();
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>A software renderer is left to finish the picture during the next ticks, and it shows just after them.</summary>
+    public void Present()
+    {
+        awaitsSwap = gpu.IsSoftware;
+        if (awaitsSwap)
+            gpu.Gl.Flush();
+        else
+            SDL_GL_SwapWindow(window);
+    }
 
     /// <summary>Shows a bar while the engine is not running yet. Returns false once the player has closed the window.</summary>
     public bool ShowProgress(float share)
@@ -118,7 +130,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         gpu.Gl.Scissor(left, height / 2, (uint)(length * Scalar.Clamp01(share)), thickness);
         gpu.Clear(Color.Hex(0xE5AD0F));
         gpu.Gl.Disable(EnableCap.ScissorTest);
-        Present();
+        SDL_GL_SwapWindow(window);
         SDL_PumpEvents();
         return !SDL_HasEvent((uint)SDL_EventType.SDL_EVENT_QUIT);
     }

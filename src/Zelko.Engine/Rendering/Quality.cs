@@ -15,8 +15,8 @@ public sealed record Quality(
 )
 {
     public static readonly Quality Low = new(0, false, 4, 1.5f, 0.012f, false, EdgeSmoothing.Quick);
-    public static readonly Quality Medium = new(1024, false, 8, 2.25f, 0.008f, true, EdgeSmoothing.Fine);
-    public static readonly Quality High = new(2048, true, 12, 3f, 0.006f, true, EdgeSmoothing.Multisampled);
+    public static readonly Quality Medium = new(1024, false, 6, 2.25f, 0.008f, true, EdgeSmoothing.Fine);
+    public static readonly Quality High = new(2048, true, 8, 3f, 0.006f, true, EdgeSmoothing.Multisampled);
 
     public static Quality OfLevel(int level) =>
         level switch

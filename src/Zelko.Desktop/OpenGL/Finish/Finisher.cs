@@ -4,7 +4,7 @@ namespace Zelko.Desktop.OpenGL;
 internal sealed class Finisher(Gpu gpu, Softener softener)
 {
     /// <summary>From a radial blur's factor to the share of the way to the middle that a streak covers.</summary>
-    private const float StreakPerFactor = 14f;
+    private const float StreakPerFactor = 10f;
 
     private const float StreaksFromFactor = 0.0012f;
     private const float FullStreaksFactor = 0.003f;

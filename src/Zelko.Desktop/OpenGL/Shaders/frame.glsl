@@ -15,7 +15,7 @@ layout(std140) uniform Frame {
     vec4 groundAmbient;
     vec4 fogColor;
     vec4 fogAndPixel;   // start, 1 / length, 1 / width, 1 / height
-    LocalLight lights[12];
+    LocalLight lights[8];
 };
 
 // Mirrors ScenePass.UseMaterial.

@@ -49,7 +49,7 @@ vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, ve
     vec3 diffuse = sun + baked + mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5);
     vec3 mirrored = reflect(-toEye, normal);
     vec3 shine = vec3(0.0);
-#ifdef LOCAL_LIGHTS
+#if LOCAL_LIGHT_COUNT > 0
     for (int i = 0; i < LOCAL_LIGHT_COUNT; i++)
         addLocalLight(lights[i], position, normal, mirrored, diffuse, shine);
 #endif

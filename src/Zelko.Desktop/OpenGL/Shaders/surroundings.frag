@@ -22,6 +22,14 @@ vec3 studio(vec3 direction, float bearing) {
     return room + 0.3 * smoothstep(0.0, 0.9, direction.y) + boxes * vec3(1.0, 0.99, 0.97);
 }
 
+// Street lamps and the haze over them, without which paint would look dead after dark.
+vec3 nightGlow(vec3 direction, float bearing) {
+    vec2 fromLamp = vec2(fract(bearing * 1.2732) - 0.5, (direction.y - 0.62) * 2.4);
+    vec3 lamps = vec3(5.0, 3.8, 2.4) * exp(-dot(fromLamp, fromLamp) * 55.0) * (0.3 + 0.7 * ground.w);
+    vec3 haze = mix(vec3(0.35, 0.5, 1.0), vec3(0.9, 0.45, 0.8), 0.5 + 0.5 * sin(2.0 * bearing));
+    return lamps + haze * 0.8 * smoothstep(0.0, 0.1, direction.y) * (1.15 - direction.y);
+}
+
 vec3 outdoors(vec3 direction, float bearing) {
     vec3 above = sky(direction).rgb;
     // Paler than the sky itself, whose blue would turn red paint pink.
@@ -34,7 +42,7 @@ vec3 outdoors(vec3 direction, float bearing) {
     vec3 land = ground.rgb * ground.rgb * mix(0.35, 0.7 + 0.8 * hash(vec2(block, 8.0)) * ground.w, step(0.0, direction.y));
     float window = step(0.8, hash(floor(vec2(bearing * 35.0, direction.y * 45.0)))) * step(0.01, direction.y);
     land += mix(vec3(3.0, 2.0, 1.0), vec3(0.8, 2.0, 3.5), hash(vec2(block, 5.0))) * window * ground.w * zenith.w;
-    return mix(land, above, smoothstep(-0.008, 0.008, direction.y - skyline));
+    return mix(land, above, smoothstep(-0.008, 0.008, direction.y - skyline)) + nightGlow(direction, bearing) * step(0.01, zenith.w);
 }
 
 void main() {

@@ -5,7 +5,7 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>What all surfaces of one pass share, laid out as the block in frame.glsl.</summary>
 internal struct FrameUniforms
 {
-    public const int MaxLights = 12;
+    public const int MaxLights = 8;
 
     /// <summary>Chosen so that a surface under the noon sun shows about the colour it was given.</summary>
     private const float BaseExposure = 0.68f;

@@ -3,6 +3,8 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>The local lights that a picture can afford. They dim as they near the cut, so that none pops in or out.</summary>
 internal sealed class NearestLights
 {
+    public const int Few = 2;
+
     private const float ReachMetres = 170f;
     private const float DimmingShare = 0.3f;
 
@@ -15,8 +17,8 @@ internal sealed class NearestLights
         {
             if (light.Kind == LightKind.Sun || light.Intensity <= 0f)
                 continue;
-            var lit = Bounds.Around(light.Node.Position, new Vector3(2f * light.Range));
-            var distance = Vector3.Distance(lit.Centre, view.Position);
+            var lit = Reach(light);
+            var distance = Vector3.Distance(light.Node.Position, view.Position);
             if (distance < ReachMetres && view.Frustum.Touches(lit))
                 chosen.Add((distance, light, lit));
         }
@@ -33,15 +35,26 @@ internal sealed class NearestLights
         }
     }
 
-    public bool Reach(in Bounds box)
+    /// <summary>The cheapest shading that holds every chosen light which reaches into the box.</summary>
+    public SurfaceFeatures NeededFor(in Bounds box)
     {
-        foreach (var (_, light, lit) in chosen)
+        for (var i = chosen.Count - 1; i >= 0; i--)
         {
-            if (Vector3.Distance(box.ClosestPoint(lit.Centre), lit.Centre) < light.Range)
-                return true;
+            var lit = chosen[i].Lit;
+            if (Vector3.Distance(box.ClosestPoint(lit.Centre), lit.Centre) < lit.Extents.X)
+                return i < Few ? SurfaceFeatures.FewLights : SurfaceFeatures.ManyLights;
         }
 
-        return false;
+        return SurfaceFeatures.None;
+    }
+
+    /// <summary>The cube around the smallest ball that holds all it shines on.</summary>
+    private static Bounds Reach(Light light)
+    {
+        if (light is not { Kind: LightKind.Spot, SpotAngle: < 90f })
+            return Bounds.Around(light.Node.Position, new Vector3(2f * light.Range));
+        var radius = light.Range / (2f * MathF.Cos(light.SpotAngle * Scalar.DegreesToRadians / 2f));
+        return Bounds.Around(light.Node.Position + light.Node.Forward * radius, new Vector3(2f * radius));
     }
 
     private static FrameUniforms.LocalLight Describe(Light light, Vector3 color)

@@ -33,7 +33,10 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
     /// <summary>To be called inside the main pass.</summary>
     public void Run(RenderWorld world, SurfaceFeatures offered)
     {
-        var now = (world.Quality, offered, world.Lights.Exists(static light => light.Kind != LightKind.Sun));
+        // Lamps that are off now will come on at night.
+        var lamps =
+            Stage.Active.Atmosphere.Stars > 0f || world.Lights.Exists(static light => light.Kind != LightKind.Sun);
+        var now = (world.Quality, offered, lamps);
         if (setting != now)
         {
             setting = now;
@@ -76,8 +79,10 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         var features = SurfaceShaders.FeaturesOf(material, setting.Offered);
         if (!done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap))))
             return;
-        pass.Rehearse(material, locallyLit: false);
-        if (setting.LocalLights)
-            pass.Rehearse(material, locallyLit: true);
+        pass.Rehearse(material, SurfaceFeatures.None);
+        if (!setting.LocalLights)
+            return;
+        pass.Rehearse(material, SurfaceFeatures.FewLights);
+        pass.Rehearse(material, SurfaceFeatures.ManyLights);
     }
 }

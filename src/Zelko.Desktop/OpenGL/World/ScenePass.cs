@@ -58,9 +58,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     }
 
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
-    public void Rehearse(Material material, bool locallyLit)
+    public void Rehearse(Material material, SurfaceFeatures localLights)
     {
-        UseMaterial(material, locallyLit, twoSided: false, flipped: false);
+        UseMaterial(material, localLights, twoSided: false, flipped: false);
         quads.Fill<Vertex>([default], [0, 0, 0]);
         quads.Draw(0, 3);
     }
@@ -74,7 +74,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     {
         var (renderer, material, section, _) = items[0];
         var flipped = IsFlipped(renderer.Node.DrawMatrix);
-        var (count, locallyLit) = (0, false);
+        var (count, localLights) = (0, SurfaceFeatures.None);
         for (; count < Math.Min(items.Length, SurfaceShaders.MaxInstances) && items[0].Matches(items[count]); count++)
         {
             var instance = items[count].Renderer;
@@ -82,11 +82,11 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             if (IsFlipped(pose) != flipped || IsUnderMirror(instance))
                 break;
             SetPose(count, pose);
-            locallyLit = locallyLit || lights.Reach(instance.Bounds);
+            localLights = (SurfaceFeatures)Math.Max((int)localLights, (int)lights.NeededFor(instance.Bounds));
         }
 
         var mesh = ((MeshRenderer)renderer).Mesh;
-        UseMaterial(material, locallyLit, material.TwoSided, flipped)
+        UseMaterial(material, localLights, material.TwoSided, flipped)
             .Set("poses", poses.AsSpan(0, RowsPerPose * count));
         Submit(gpu.Geometry(mesh), mesh.SectionStart(section), mesh.Sections[section], count);
         return count;
@@ -103,7 +103,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             quadIndices.Add(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
 
         SetPose(0, Matrix4x4.Identity);
-        UseMaterial(source.Material, lights.Reach(source.Bounds), twoSided: true, flipped: false)
+        UseMaterial(source.Material, lights.NeededFor(source.Bounds), twoSided: true, flipped: false)
             .Set("poses", poses.AsSpan(0, RowsPerPose));
         quads.Fill<Vertex>(
             CollectionsMarshal.AsSpan(quadCorners),
@@ -134,13 +134,10 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         (poses[first], poses[first + 1], poses[first + 2]) = (columns.X, columns.Y, columns.Z);
     }
 
-    private ShaderProgram UseMaterial(Material material, bool locallyLit, bool twoSided, bool flipped)
+    private ShaderProgram UseMaterial(Material material, SurfaceFeatures localLights, bool twoSided, bool flipped)
     {
         var depthOnly = offered == SurfaceFeatures.DepthOnly;
-        var features = SurfaceShaders.FeaturesOf(
-            material,
-            locallyLit && !depthOnly ? offered | SurfaceFeatures.LocalLights : offered
-        );
+        var features = SurfaceShaders.FeaturesOf(material, depthOnly ? offered : offered | localLights);
         if ((features & SurfaceFeatures.Textured) != 0 && material.MainTexture is { } main)
             gpu.Bind(TextureSlot.MainTexture, main, Quality.SmoothTextures);
         if ((features & SurfaceFeatures.EmissionMapped) != 0 && material.EmissionMap is { } map)

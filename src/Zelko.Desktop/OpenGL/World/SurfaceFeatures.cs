@@ -16,6 +16,7 @@ internal enum SurfaceFeatures
     Mirror = 1 << 8,
     Shadowed = 1 << 9,
     SoftShadows = 1 << 10,
-    LocalLights = 1 << 11,
-    DepthOnly = 1 << 12,
+    FewLights = 1 << 11,
+    ManyLights = 1 << 12,
+    DepthOnly = 1 << 13,
 }

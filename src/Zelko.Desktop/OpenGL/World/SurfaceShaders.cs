@@ -44,9 +44,13 @@ internal sealed class SurfaceShaders(Gpu gpu)
 
     public ShaderProgram Get(SurfaceFeatures features, Quality quality)
     {
-        var key = (features, Lights: (features & LocalLights) == 0 ? 0 : quality.LocalLights);
+        var lights =
+            (features & ManyLights) != 0 ? quality.LocalLights
+            : (features & FewLights) != 0 ? NearestLights.Few
+            : 0;
+        var key = (features, lights);
         if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = Compile(features, key.Lights);
+            programs[key] = program = Compile(features, lights);
         return program;
     }
 
