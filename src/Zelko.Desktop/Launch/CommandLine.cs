@@ -9,7 +9,7 @@ internal sealed record CommandLine
         Usage: Zelko.Desktop [options]
           --data-dir DIR   Keep the account, settings.json, downloads and the log in DIR.
           --server URL     Play on this server (http or https) instead of starting one.
-          --bake DIR       Generate the content into DIR and exit; DIR/served is what a server offers.
+          --bake DIR       Generate the content into DIR, for a server's --content-dir, and exit.
           --help           Show this text.
         """;
 
