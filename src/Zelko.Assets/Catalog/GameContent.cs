@@ -11,6 +11,7 @@ public static class GameContent
         var book = new ContentBook();
         CinemaContent.Register(book);
         EffectContent.Register(book);
+        LoginContent.Register(book);
         MapsContent.Register(book);
         SoundContent.Register(book);
         CarContent.Register(book);

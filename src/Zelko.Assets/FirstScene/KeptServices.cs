@@ -51,7 +51,7 @@ internal static class KeptServices
             new GameManager
             {
                 preDownloadingScreen = download.Get<PreDownloadingScreen>(),
-                wiseListTemplate = () => new Widget("WhiteListPopUp"),
+                wiseListTemplate = WhiteListLayout.Build,
                 canvas = canvas,
                 toastBGObj = toast,
                 toastMsgText = toastText,

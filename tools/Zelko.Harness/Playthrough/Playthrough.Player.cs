@@ -122,6 +122,7 @@ public sealed partial class Playthrough
         && hit.FindInParents<IPointerListener>()
             is Component { IsRunning: true } control
                 and not Control { Interactable: false }
+        && control.Node.Find<CustomButtonNormal>()?.doubleClickCoolDown.IsCoolDownComplete != false
         && (
             widget.IsWithin(control.Node)
                 ? control == widget.FindInParents<IPointerListener>()

@@ -28,22 +28,38 @@ internal static class LoginContent
         ];
         book.Template("LoginScreen", LoginLayout.Build, pictures);
 
-        BundleRecipe Picture(string name, Func<Texture> take) => book.Bundle($"login/{name}", Shelf.Main, bundle => bundle.Add(name, take()));
+        BundleRecipe Picture(string name, Func<Texture> take) =>
+            book.Bundle($"login/{name}", Shelf.Main, bundle => bundle.Add(name, take()));
     }
 
     /// <summary>From where its heading runs down the screen at the road's angle.</summary>
     private static Texture PhotographRoadCar() =>
         Photo.Take(
             CarPortraits.Dressed(CarRoster.Starter),
-            CarPortraits.Thumbnail with { Width = 1200, Height = 900, From = new(-12.5f, 10.8f, 14.9f), FieldOfView = 10.5f }
+            CarPortraits.Thumbnail with
+            {
+                Width = 1200,
+                Height = 900,
+                From = new(-12.5f, 10.8f, 14.9f),
+                FieldOfView = 10.5f,
+            }
         );
 
     private static Texture PhotographPage(int page)
     {
         var (from, fieldOfView, cars) = Pages[page];
         return Photo.Take(
-            new Node("Cars").Holding(cars.Select(car => CarPortraits.Dressed(CarRoster.Get(car.Unit)).Placed(car.X, 0f, car.Z))),
-            CarPortraits.Thumbnail with { Width = 1120, Height = 700, From = from, FieldOfView = fieldOfView, ShadowReach = 3f * cars.Length }
+            new Node("Cars").Holding(
+                cars.Select(car => CarPortraits.Dressed(CarRoster.Get(car.Unit)).Placed(car.X, 0f, car.Z))
+            ),
+            CarPortraits.Thumbnail with
+            {
+                Width = 1120,
+                Height = 700,
+                From = from,
+                FieldOfView = fieldOfView,
+                ShadowReach = 3f * cars.Length,
+            }
         );
     }
 }

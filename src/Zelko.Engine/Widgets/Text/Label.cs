@@ -15,14 +15,13 @@ public sealed partial class Label : Graphic
     public Label(TextStyle style, string value = "")
         : base("Label") => (Style, Value) = (style, value);
 
+    /// <summary>The text has changed.</summary>
+    public event Action? Changed;
+
     public string Value
     {
         get => text ??= new(CollectionsMarshal.AsSpan(characters));
-        set
-        {
-            Show(value);
-            text = value;
-        }
+        set => Show(value);
     }
 
     /// <summary>Setting it sets the colour too.</summary>
@@ -92,6 +91,7 @@ public sealed partial class Label : Graphic
         characters.AddRange(value);
         text = null;
         Invalidate();
+        Changed?.Invoke();
     }
 
     public void Show<T>(T number, ReadOnlySpan<char> format = default)

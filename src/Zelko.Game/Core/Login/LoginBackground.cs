@@ -69,7 +69,8 @@ public sealed class LoginBackground
     }
 
     private Sequence Roadside() =>
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(Pass(Lamp, LampEnd))
             .Append(Pass(Bush, BushEnd))
             .Append(Pass(Bin, BinEnd))

@@ -9,11 +9,20 @@ public sealed class WhiteListPopUp : Component
     public void RequestBtnClick()
     {
         NetworkManager.instance.RegisterTimeOutErrorCallbacks(null, null);
-        NetworkManager.instance.GetApiData_BeforeLogin("request_devicewhitelist", new() { ["name"] = enternameInputFeild.Value }, answer =>
-        {
-            PopupManager.instance.ShowPopup(answer.Message, "ALERT", "QUIT", yesAction: GameManager.instance.QuitApplication);
-            Node.Active = false;
-        });
+        NetworkManager.instance.GetApiData_BeforeLogin(
+            "request_devicewhitelist",
+            new() { ["name"] = enternameInputFeild.Value },
+            answer =>
+            {
+                PopupManager.instance.ShowPopup(
+                    answer.Message,
+                    "ALERT",
+                    "QUIT",
+                    yesAction: GameManager.instance.QuitApplication
+                );
+                Node.Active = false;
+            }
+        );
     }
 
     public void CancelBtnClick() => GameManager.instance.QuitApplication();

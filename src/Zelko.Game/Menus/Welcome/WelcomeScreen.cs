@@ -34,7 +34,8 @@ public sealed class WelcomeScreen : Component
         }
 
         Preferences.SetInt(PreferenceKeys.WelcomeSeen, 0);
-        Slide(_WelcomeScreenBG_Rect, -AwayX).OnComplete(() => Node.FindInParents<LoginManager>()?.Show_InitialButtonsScreen());
+        Slide(_WelcomeScreenBG_Rect, -AwayX)
+            .OnComplete(() => Node.FindInParents<LoginManager>()?.Show_InitialButtonsScreen());
     }
 
     protected override void OnEnable()

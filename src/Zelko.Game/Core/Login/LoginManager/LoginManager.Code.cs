@@ -12,7 +12,13 @@ public sealed partial class LoginManager
         ShowCircleLoading("VALIDATING OTP");
         LogStep("otp", "submit");
         Network.RegisterTimeOutErrorCallbacks(OnClick_OTPSubmit, ReturnToCodePage);
-        Network.GetApiData_BeforeLogin("validate_otp", new() { ["email_id"] = Email.Address, ["otp"] = Code.Input.Value }, OnCodeChecked, TimeOutSeconds, showLoadingOnError: false);
+        Network.GetApiData_BeforeLogin(
+            "validate_otp",
+            new() { ["email_id"] = Email.Address, ["otp"] = Code.Input.Value },
+            OnCodeChecked,
+            TimeOutSeconds,
+            showLoadingOnError: false
+        );
     }
 
     private void Show_OTPVerificationScreen()
@@ -57,7 +63,14 @@ public sealed partial class LoginManager
 
         var gid = answer.Read<string>("gid");
         Code.Input.Blur();
-        PopupManager.instance.ShowPopup(answer.Message, "LOGIN ERROR", "CONTINUE", "BACK", yesAction: () => TakeLoginOver(answer, gid), noAction: StartOver);
+        PopupManager.instance.ShowPopup(
+            answer.Message,
+            "LOGIN ERROR",
+            "CONTINUE",
+            "BACK",
+            yesAction: () => TakeLoginOver(answer, gid),
+            noAction: StartOver
+        );
     }
 
     private void TakeLoginOver(ResponseData login, string gid)
@@ -75,7 +88,11 @@ public sealed partial class LoginManager
 
     private void OnAfterLoginSuccess(ResponseData answer)
     {
-        var (token, gid, bonus) = (answer.Read<string>("token"), answer.Read<string>("gid"), answer.Read<int>("r_bonus"));
+        var (token, gid, bonus) = (
+            answer.Read<string>("token"),
+            answer.Read<string>("gid"),
+            answer.Read<int>("r_bonus")
+        );
         Player.gameTipsArray = answer.Optional<List<GameTips>>("game_tips") ?? [];
         Player.playerData.UpdatePlayerDetails(Email.Address, token, gid);
         Game.Referral_Bonus = bonus;

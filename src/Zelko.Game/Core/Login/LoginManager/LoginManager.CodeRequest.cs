@@ -29,7 +29,13 @@ public sealed partial class LoginManager
             form["t_c"] = "true";
         ShowCircleLoading(resend ? "" : "VERIFYING ACCOUNT");
         Network.RegisterTimeOutErrorCallbacks(() => RequestOTP(resend), HideCircleLoading);
-        Network.GetApiData_BeforeLogin(isRegister ? "register_user" : "login_user", form, answer => OnCodeRequested(answer, resend), TimeOutSeconds, showLoadingOnError: false);
+        Network.GetApiData_BeforeLogin(
+            isRegister ? "register_user" : "login_user",
+            form,
+            answer => OnCodeRequested(answer, resend),
+            TimeOutSeconds,
+            showLoadingOnError: false
+        );
     }
 
     private void OnCodeRequested(ResponseData answer, bool resend)
@@ -42,7 +48,10 @@ public sealed partial class LoginManager
             return;
         }
 
-        var (lockSeconds, resends) = (answer.Read<int>("otp_expiry"), resend ? resendRetryCount - 1 : answer.Read<int>("otp_retry"));
+        var (lockSeconds, resends) = (
+            answer.Read<int>("otp_expiry"),
+            resend ? resendRetryCount - 1 : answer.Read<int>("otp_retry")
+        );
         if (resend)
         {
             Code._OTPInfoText_GO.Active = false;
@@ -84,12 +93,17 @@ public sealed partial class LoginManager
         }
 
         isOtpTimerCountGng = true;
-        EventTimer.instance.RegisterForTimer(ResendLock, resendEnableTimer, seconds => Code.Countdown.Value = $"{seconds}s", () =>
-        {
-            (isOtpTimerCountGng, Code.Countdown.Value, Code._OTPInfoText_GO.Active) = (false, "", true);
-            Code.Resend.SetInteractable(true);
-            SetErrors("");
-        });
+        EventTimer.instance.RegisterForTimer(
+            ResendLock,
+            resendEnableTimer,
+            seconds => Code.Countdown.Value = $"{seconds}s",
+            () =>
+            {
+                (isOtpTimerCountGng, Code.Countdown.Value, Code._OTPInfoText_GO.Active) = (false, "", true);
+                Code.Resend.SetInteractable(true);
+                SetErrors("");
+            }
+        );
     }
 
     private void EndResendCountdown()

@@ -31,7 +31,12 @@ public sealed partial class LoginManager
         ShowCircleLoading();
         Game.AnalyticsLogEvent("register", "nickname", "submit");
         Network.RegisterTimeOutErrorCallbacks(OnClick_UserNameAndReferralSubmitButton, HideCircleLoading);
-        Network.GetApiData("update_referralandnickname", form, answer => OnNicknameAnswer(answer, name), showLoadingOnError: false);
+        Network.GetApiData(
+            "update_referralandnickname",
+            form,
+            answer => OnNicknameAnswer(answer, name),
+            showLoadingOnError: false
+        );
     }
 
     public void ShowRegistrationSuccessScreen(string msg)
@@ -72,7 +77,8 @@ public sealed partial class LoginManager
     {
         SubmitOnEnter(NameInput, Nickname._UserNameSubmitBtnHold);
         SubmitOnEnter(ReferralInput, Nickname._UserNameSubmitBtnHold);
-        NameInput.Filter = static (text, at, typed) => typed == ' ' && (text == "" || text[..at].EndsWith(' ')) ? null : typed;
+        NameInput.Filter = static (text, at, typed) =>
+            typed == ' ' && (text == "" || text[..at].EndsWith(' ')) ? null : typed;
         NameInput.Changed += OnNameChanged;
         OnNameChanged(NameInput.Value);
 

@@ -81,7 +81,13 @@ public sealed partial class LoginManager : Screen_Base
         if (_backAction is not null)
             OnClick_BackButton();
         else
-            PopupManager.instance.ShowPopup("Are you sure you want to quit the game?", "QUIT GAME", "YES", "NO", yesAction: Game.QuitApplication);
+            PopupManager.instance.ShowPopup(
+                "Are you sure you want to quit the game?",
+                "QUIT GAME",
+                "YES",
+                "NO",
+                yesAction: Game.QuitApplication
+            );
     }
 
     public override void OnReceiveMessage(IReadOnlyList<object?> values)
@@ -170,5 +176,6 @@ public sealed partial class LoginManager : Screen_Base
 
     private void HideCircleLoading() => CircleLoading.Active = false;
 
-    private void LogStep(string step, string action) => Game.AnalyticsLogEvent(isRegister ? "register" : "login", step, action);
+    private void LogStep(string step, string action) =>
+        Game.AnalyticsLogEvent(isRegister ? "register" : "login", step, action);
 }
