@@ -1,4 +1,3 @@
-using Zelko.Harness;
 using Zelko.World.Tables;
 
 namespace Zelko.Journeys.Cars;

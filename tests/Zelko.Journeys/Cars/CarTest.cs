@@ -1,5 +1,4 @@
 using Zelko.Assets.Cars;
-using Zelko.Harness;
 using Zelko.World.Tables;
 
 namespace Zelko.Journeys.Cars;

@@ -1,5 +1,3 @@
-using Zelko.Harness;
-
 namespace Zelko.Journeys.Cars;
 
 public sealed class WaypointToolTests : CarTest

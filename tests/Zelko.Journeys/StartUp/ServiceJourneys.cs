@@ -1,0 +1,102 @@
+using Zelko.Server.Faults;
+
+namespace Zelko.Journeys.StartUp;
+
+public sealed class ServiceJourneys : Journey
+{
+    public ServiceJourneys() => Play.SignUp();
+
+    private static GameManager Game => GameManager.instance;
+
+    [Fact]
+    public void ThePingBarRefillsInEachBand()
+    {
+        (float Seconds, float Fill, string Text)[] samples =
+        [
+            (0.0427f, 0.722f, "42 ms"),
+            (0.1499f, 0.28f, "149 ms"),
+            (0.15f, 1f, "150 ms"),
+            (0.699f, 0.28f, "699 ms"),
+            (15f, 1f, ""),
+        ];
+        foreach (var (seconds, fill, text) in samples)
+        {
+            Game.FillPingValue(seconds);
+            Assert.Equal((fill, text), (Game.pingImage.Fill, Game.pingValueText.Value));
+        }
+    }
+
+    [Fact]
+    public void AFailedRaceSceneLoadLeavesTheGameInTheMenus()
+    {
+        Scenes? during = null;
+        ManageScenes.LoadScene_Content(
+            Scenes.Game_Play,
+            "MOON_NOON",
+            null,
+            _ => during = ManageScenes.CurrentScene,
+            null
+        );
+
+        Play.WaitUntil(() => during is not null);
+        Assert.Equal(Scenes.Reruveroz_I, during);
+    }
+
+    [Fact]
+    public void TrackPointsStayInTheirFolderAndSurviveARefusal()
+    {
+        var folder = new DirectoryInfo(Path.Combine(Play.Device.DataFolder, "PLOT DATA"));
+        Player.gameData.SavePlottingDataLocal(["1,2,3"]);
+        Play.Server.Faults.Inject("upload_trackpoints", Fault.Refusal);
+
+        Player.gameData.CheckAndUploadPlottingData("../room", () => Assert.Fail("It was refused."));
+        Play.Wait(1f);
+        Assert.Equal("___room.zip", Assert.Single(folder.GetFiles()).Name);
+
+        var accepted = false;
+        Player.gameData.CheckAndUploadPlottingData("../room", () => accepted = true);
+        Play.WaitUntil(() => accepted);
+        Assert.Empty(folder.GetFileSystemInfos());
+    }
+
+    [Fact]
+    public void OnlyRealPicturesAreCached()
+    {
+        var address = Player.upComingTournamentScreen.u_tour.t_img;
+        var cached = Path.Combine(Play.Device.DataFolder, "downloadCache", NetworkManager.CreateMD5(address));
+        Play.WaitUntil(() => File.Exists(cached));
+
+        File.WriteAllText(cached, "junk");
+        Play.Server.Faults.Inject(new Uri(address).AbsolutePath, Fault.NotJson);
+        Assert.Null(Fetch());
+        Assert.False(File.Exists(cached));
+        Assert.NotNull(Fetch());
+
+        Play.Server.Faults.Offline = true;
+        Assert.NotNull(Fetch());
+
+        Texture? Fetch()
+        {
+            List<Texture?> answers = [];
+            Routine.Start(_ => NetworkManager.instance.GetTextureRequest(address, answers.Add));
+            Play.Wait(0.5f);
+            return Assert.Single(answers);
+        }
+    }
+
+    [Theory]
+    [InlineData(Fault.Refusal)]
+    [InlineData(Fault.MissingKeys)]
+    public void ARefusedTrainingSetUpKeepsTheCar(Fault fault)
+    {
+        Play.Server.Faults.Inject("get_trainingmode", fault);
+        Play.Click("RACE");
+        Play.Click("START");
+
+        Play.Click("OK");
+        Play.Wait(1f);
+
+        Assert.Equal(ScreenName.ModeSelectionScreen, Play.Screen);
+        Assert.Single(Stage.FindAll<CarSettings>());
+    }
+}

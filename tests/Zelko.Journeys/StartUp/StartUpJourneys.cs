@@ -1,0 +1,146 @@
+using Zelko.Server.Faults;
+
+namespace Zelko.Journeys.StartUp;
+
+public sealed class StartUpJourneys : Journey
+{
+    private const string NoConnection = "Check your Internet connection and try again";
+
+    public StartUpJourneys() => Play.SignUp();
+
+    private string PlayerFile => Path.Combine(Play.Device.DataFolder, "mydata.dat");
+
+    [Fact]
+    public void ARestartKeepsTheLoginWithoutLeavingTheTokenReadable()
+    {
+        var token = Player.Token;
+        Player.userSettings.potSelectionChecker = true;
+
+        Play.Relaunch(() => Assert.DoesNotContain(token, File.ReadAllText(PlayerFile)));
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Assert.True(Player.userSettings.potSelectionChecker);
+        Assert.True(Play.Shows("Ada") && Play.Shows("1,000 ZC"));
+        Assert.DoesNotContain(Play.Log, entry => entry.Message.Contains(token));
+    }
+
+    [Fact]
+    public void ADamagedRecordIsSetAsideAndTheGameStarts()
+    {
+        Play.Relaunch(() => File.WriteAllText(PlayerFile, "{\"_token\": [1,"));
+
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Assert.True(File.Exists(PlayerFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("get_remoteconfig", Fault.Dropped)]
+    [InlineData("get_remoteconfig", Fault.MissingKeys)]
+    [InlineData("check_logindetails", Fault.Silence)]
+    [InlineData("check_logindetails", Fault.NotJson)]
+    [InlineData("get_dashboarddetails", Fault.HttpError)]
+    [InlineData("get_dashboarddetails", Fault.NoEnvelope)]
+    [InlineData("get_dashboarddetails", Fault.MissingKeys)]
+    public void AnUnusableAnswerOffersARetryThatWorks(string endpoint, Fault fault)
+    {
+        Play.Relaunch(() => Play.Server.Faults.Inject(endpoint, fault));
+
+        Play.WaitForText(NoConnection);
+        Assert.False(Screens.isLoadingOpened);
+        Play.Click("RETRY");
+
+        Play.WaitForScreen(ScreenName.MainMenu);
+    }
+
+    [Fact]
+    public void RetryWithNoRegisteredActionSendsTheRequestAgainAndDropsItsOverlay()
+    {
+        var refreshed = false;
+        Play.Server.Faults.Inject("get_currentut", Fault.HttpError);
+        NetworkManager.instance.RefreshPlayerUT(success => refreshed = success);
+
+        Play.Click("RETRY");
+
+        Play.WaitUntil(() => refreshed);
+        Assert.False(Screens.isLoadingOpened);
+    }
+
+    [Fact]
+    public void ARejectedLoginForgetsTheAccount()
+    {
+        Play.Server.Faults.Inject("get_racemodes", Fault.RejectedLogin);
+        Play.Click("RACE");
+
+        Play.WaitForText("ACCESS DENIED");
+        Play.Click("OK");
+
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Assert.Equal("", Player.Token);
+        Assert.Empty(Stage.FindAll<CarSettings>());
+    }
+
+    [Fact]
+    public void TheEndOfMaintenanceRestartsTheGameWithOneCar()
+    {
+        Play.Server.Faults.Maintenance = TimeSpan.FromSeconds(5);
+        Play.Click("RACE");
+        Play.WaitForText("ENDS IN 00h:00m:0");
+        Play.Server.Faults.Maintenance = null;
+
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Play.WaitUntil(() => !PopupManager.instance.isActive);
+        Assert.Single(Stage.FindAll<CarSettings>());
+    }
+
+    [Fact]
+    public void AForcedUpdateOpensItsPageAndQuits()
+    {
+        Play.Relaunch(() => Play.Server.Faults.ForcedUpdate = true);
+
+        Play.WaitForText("UPDATE");
+        Play.Click("OK");
+
+        Play.WaitUntil(() => Play.Runtime.WantsToQuit);
+        Assert.StartsWith("http", Assert.Single(Play.Device.Opened).Scheme);
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeQuittingAndTheFirstAnswerWins()
+    {
+        Play.Wait(1f);
+        Play.Press(Key.Escape);
+        Play.WaitForText("Are you sure you want to quit the game?");
+
+        Play.Click("NO");
+        PopupManager.instance.OnClick_Yes();
+        Play.Wait(1f);
+
+        Assert.False(PopupManager.instance.isActive || Play.Runtime.WantsToQuit);
+    }
+
+    [Fact]
+    public void TheShowroomTurnsByDragAndByItselfButNotUnderAPopup()
+    {
+        var rig = GameManager.instance.camPivot.Node;
+        float Turned(Action action)
+        {
+            var before = rig.Euler.Y;
+            action();
+            return Scalar.DeltaAngle(before, rig.Euler.Y);
+        }
+
+        Assert.InRange(Turned(() => Play.Wait(3f)), 3f, 6f);
+        Assert.InRange(
+            Turned(() =>
+            {
+                Play.Drag(Display.Size * new Vector2(0.6f, 0.5f), Display.Size * new Vector2(0.3f, 0.5f));
+                Play.Wait(1f);
+            }),
+            -70f,
+            -30f
+        );
+
+        PopupManager.instance.ShowPopup("Hold still", "", "OK");
+        Assert.Equal(0f, Turned(() => Play.Wait(2f)));
+    }
+}
