@@ -18,12 +18,16 @@ public static class RaceScene
     internal static Node Looks(ContentData data, Track track, bool night) =>
         Scenery.Dress(data.Instantiate($"{track}"), MapMaterials.From(data, night), night);
 
+    private static Node WithRunningArrows(Node scenery) =>
+        scenery.With(new ArrowMovements { material = scenery.Child(nameof(Surface.Arrows)).Get<Renderer>().Material });
+
     private static Node[] Place(ContentData data, Track track, bool night) =>
         [
             Daylight.Of(track.Map, night).Sun(),
-            new Node("Terrain", Looks(data, track, night), TrackColliders.Build(track)) { Tag = Tags.Terrain }.Placed(
-                track.Map.Corner
-            ),
+            new Node("Terrain", WithRunningArrows(Looks(data, track, night)), TrackColliders.Build(track))
+            {
+                Tag = Tags.Terrain,
+            }.Placed(track.Map.Corner),
             PosterBoards.Posters(track, data, night),
         ];
 }

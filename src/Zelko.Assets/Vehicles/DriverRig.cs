@@ -75,10 +75,32 @@ internal static class DriverRig
             numberPlateText = model.PlateText,
             materialHandler = model.Paint,
         };
+        if (!isBot)
+            Equip(model, driver);
         (root.Tag, root.Layer) = isBot ? (Tags.Bot, Layers.Bots) : (Tags.AIVehicle, Layers.TrafficVehicle);
         return root.Holding(new Node("Collider") { Tag = root.Tag, Layer = root.Layer }.With(hull))
             .With(driver)
             .Inactive();
+    }
+
+    /// <summary>Traffic is heard as it passes; the police also watch for racers, flash and wail.</summary>
+    private static void Equip(VehicleModel model, AiCarContrtoller driver)
+    {
+        model.Root.Add(
+            new TrafficVehicleAmbient
+            {
+                soundPrimary = model.IsBike
+                    ? [SoundType.BikeEngine, SoundType.ScooterEngine]
+                    : [SoundType.TrafficVehicleEngine, SoundType.NormalCarEngine],
+                soundSecondary = driver.IsPolice ? [SoundType.PoliceSiren] : [],
+            }
+        );
+        if (driver.IsPolice)
+            model.Root.Add(
+                new PoliceCar { vehicleController = driver, layerToScan = Layers.Mask(Layers.Car, Layers.Bots) }
+            );
+        if (model.Siren is { } siren)
+            siren.Node.Add(new SirenOffset { material = siren.Material });
     }
 
     /// <summary>Collider, steering pivot and wheel, one inside the other. The body is steered, so the wheel barely grips sideways.</summary>

@@ -22,7 +22,7 @@ internal static class SoundFamilies
         new("places", PlaceSounds.Zones) { Loops = _ => true, Reach = new(35f, 140f) },
     ];
 
-    public static SoundFamily[] RaceWorld { get; } =
+    public static SoundFamily[] OnTheRoad { get; } =
     [
         new("crashes", ImpactSounds.Cars) { Reach = Nearby },
         new("impacts", ImpactSounds.Props) { Reach = Nearby },
@@ -47,5 +47,5 @@ internal static class SoundFamilies
         },
     ];
 
-    public static SoundFamily[] All => [RaceTrack, MenuTrack, Interface, RaceCues, .. Places, .. RaceWorld];
+    public static SoundFamily[] All => [RaceTrack, MenuTrack, Interface, RaceCues, .. Places, .. OnTheRoad];
 }

@@ -77,7 +77,7 @@ public static class SoundLibrary
     /// <summary>The race track is listed too, so that it is loaded with the scene and not at the start signal.</summary>
     private static AudioCollection RaceCollection()
     {
-        SoundFamily[] families = [RaceTrack, RaceCues, .. Places, .. RaceWorld];
+        SoundFamily[] families = [RaceTrack, RaceCues, .. Places, .. OnTheRoad];
         return new([.. families.SelectMany(family => family.ByKey(preload: true))]);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ArrowMovements : Component
 
     protected override void OnStart()
     {
-        if (GameManager.instance.base_map == "CITY_NIGHT")
+        if (Singleton<GameManager>.Current?.base_map == "CITY_NIGHT")
             lightThrough = Stage.FindNode("Light House Light");
     }
 
