@@ -105,7 +105,8 @@ internal static class BaseCarModel
                     ),
                 new Node(
                     "Lamps",
-                    new Node("HeadLamp").Placed(0f, 1.1f, near.Design.Spine.End).Turned(7f, 0f, 0f)
+                    new Node("HeadLamp").Placed(0f, 1.1f, near.Design.Spine.End).Turned(7f, 0f, 0f),
+                    new Node("FillLight").Placed(0f, 3.4f, -3.8f).Turned(42f, 0f, 0f)
                 ).Inactive()
             ),
             new Node("BlobShadowProjector").Placed(0f, 1.8f, 0f),
@@ -149,6 +150,7 @@ internal static class BaseCarModel
                 }
             );
         car.Child("BaseCar/Lamps/HeadLamp").With(HeadLamp());
+        car.Child("BaseCar/Lamps/FillLight").With(FillLight());
         car.Child("BaseCar/Character").Get<Renderer>().DrawDistance = 25f;
         car.Child("BlobShadowProjector")
             .With(
@@ -178,13 +180,23 @@ internal static class BaseCarModel
             DrawDistance = 25f,
         };
 
-    public static Light HeadLamp() =>
+    private static Light HeadLamp() =>
         new(LightKind.Spot)
         {
             Color = Color.Hex(0xE6EEFF),
             Intensity = 3.5f,
             Range = 60f,
             SpotAngle = 75f,
+        };
+
+    /// <summary>Keeps the paint readable from the chase camera at night.</summary>
+    private static Light FillLight() =>
+        new(LightKind.Spot)
+        {
+            Color = Color.Hex(0xDCE4FF),
+            Intensity = 2.4f,
+            Range = 11f,
+            SpotAngle = 62f,
         };
 
     /// <summary>One mesh with a section for each of the given ones.</summary>

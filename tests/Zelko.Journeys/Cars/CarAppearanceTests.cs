@@ -93,6 +93,18 @@ public sealed class CarAppearanceTests : CarTest
     }
 
     [Fact]
+    public void Online_racers_share_no_material_that_a_ghost_would_change()
+    {
+        ManageScenes.SetDummyCurrentScene(Scenes.Game_Play);
+        GameManager._gameMode = GameMode.COMPETITIVE;
+        List<Material> handedOut = [];
+        foreach (var (maker, _) in new[] { Build(Record(120)), Build(Record(120)) })
+            maker.GetGhostObjectsAndMat((material, _) => handedOut.Add(material));
+
+        Assert.Equal(2 * 12, handedOut.Distinct().Count());
+    }
+
+    [Fact]
     public void Two_bots_of_one_model_keep_their_own_colours()
     {
         var model = Play.Await(ContentManager.Instance.LoadAssetHandler<Template>("Bot - 1"));

@@ -4,12 +4,13 @@ using Zelko.World.Tables;
 namespace Zelko.Journeys.Cars;
 
 /// <summary>A level floor, real content and a real server, for building cars on.</summary>
-public abstract class CarTest : IDisposable
+public abstract class CarTest(bool freshInstall = false) : IDisposable
 {
     protected Playthrough Play { get; } =
         Playthrough.Launch(
             new()
             {
+                FreshInstall = freshInstall,
                 FirstScene = () =>
                     new Scene("Floor", new Node("Floor").With(new BoxCollider(new(900f, 2f, 900f), Vector3.Down))),
             }

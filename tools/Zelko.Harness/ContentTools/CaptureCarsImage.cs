@@ -46,7 +46,7 @@ public sealed class CaptureCarsImage : Component
     {
         if (maker is not { isCarBuilt: true, carGO: { } car })
             return;
-        var shot = CarPortraits.Thumbnail with { Width = resWidth, Height = resHeight };
+        var shot = CarPortraits.Thumbnail with { Width = resWidth, Height = resHeight, Supersampling = 1 };
         RenderPNG.Save(car, shot, mediaOutputFolder, $"Sprite_{maker.carDetails.unit_id}");
         _index++;
     }

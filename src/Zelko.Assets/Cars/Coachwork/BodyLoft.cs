@@ -6,7 +6,7 @@ internal sealed class BodyLoft
     public const float ArchRadius = 0.385f;
 
     private const float Overhang = 0.9f;
-    private const float TailLift = 0.11f;
+    private const float TailLift = 0.16f;
 
     private static readonly (int Corner, float SideStep, int[] Rows, float[] Columns)[] Grids =
     [

@@ -10,6 +10,8 @@ internal sealed partial class Coachwork
             ? RoofPoint(cabin.Header / 100f - 0.42f, 0f) + new Vector3(-0.3f, -0.21f, 0f)
             : default;
 
+    private static Color Blackened(Vector3 _) => Color.Hex(0x0C0C0C);
+
     private void Glaze(Glasshouse cabin)
     {
         var ease = Detail == Detail.Near ? 7f : 0f;
@@ -40,10 +42,10 @@ internal sealed partial class Coachwork
         foreach (var pillar in Detail == Detail.Far ? [] : cabin.Pillars)
             sides
                 .Cut(Stencil.Of((pillar - 10, 200), (pillar - 3, 200), (pillar + 14, 300), (pillar + 3, 300)))
-                .AddTo(Polished.Paint(Shade));
+                .AddTo(Paint, Blackened);
         sides.AddTo(Glass);
         if (cabin.BlackRoof)
-            Roof.Cut(Stencil.Box(cabin.Backlight.From, -50, Beyond, 202)).AddTo(Polished.Paint(Shade));
+            Roof.Cut(Stencil.Box(cabin.Backlight.From, -50, Beyond, 202)).AddTo(Paint, Blackened);
 
         Furnish(cabin);
         if (Detail != Detail.Far)
@@ -57,21 +59,7 @@ internal sealed partial class Coachwork
         lining.ForEach(Array.Reverse);
         new Skin(lining, point => point.Chart).Lifted(-0.045f).AddTo(Interior.Paint(0x0E0F12));
 
-        var (front, rear) = (cabin.Rail.End, MathF.Max(cabin.Backlight.From / 100f - 0.1f, cabin.Rail.Start));
-        var (width, sweep) = (cabin.Width[front] - 0.03f, cabin.Sweep / 100f + 0.12f);
-        var floor = new Stencil([
-            new(rear, -0.1f),
-            new(front + sweep, -0.1f),
-            new(front + sweep, 0.15f),
-            new(front + sweep * 0.7f, width * 0.6f),
-            new(front, width),
-            new(
-                (front + rear) / 2f,
-                MathF.Max(cabin.Width[(front + rear) / 2f] - 0.01f, (width + cabin.Width[rear]) / 2f)
-            ),
-            new(rear, cabin.Width[rear] - 0.08f),
-        ]);
-        Top.Cut(floor).AddTo(Matte.Paint(Plastic));
+        DarkenFloor(cabin);
         if (Detail != Detail.Near)
             return;
 
@@ -84,6 +72,43 @@ internal sealed partial class Coachwork
         );
         using (Interior.At(head + new Vector3(0f, -0.27f, 0.55f), Quaternion.FromEuler(-68f, 0f, 0f)))
             Interior.Torus(default, 0.16f, 0.018f, 12, 4);
+    }
+
+    /// <summary>The deck runs on under the cabin; there, and in the cowl ahead of the windscreen, it is not painted.</summary>
+    private void DarkenFloor(Glasshouse cabin)
+    {
+        const float AcrossMiddle = -0.1f;
+        var (front, rear) = (cabin.Rail.End, MathF.Max(cabin.Backlight.From / 100f - 0.1f, cabin.Rail.Start));
+        var (sweep, strips) = (cabin.Sweep / 100f + 0.12f, Detail == Detail.Near ? 5 : 2);
+        var corner = Edge(strips);
+        Darken(
+            corner with
+            {
+                Y = AcrossMiddle,
+            },
+            new(front + sweep, AcrossMiddle),
+            new(front + sweep, 0.15f),
+            new(front + sweep * 0.7f, corner.Y * 0.6f),
+            corner
+        );
+        for (var i = 0; i < strips; i++)
+            Darken(Edge(i) with { Y = AcrossMiddle }, Edge(i + 1) with { Y = AcrossMiddle }, Edge(i + 1), Edge(i));
+
+        Vector2 Edge(int i)
+        {
+            var z = Scalar.Lerp(rear, front, i / (float)strips);
+            return new(
+                z,
+                cabin.Width[z]
+                    - (
+                        i == 0 ? 0.08f
+                        : i == strips ? 0.03f
+                        : 0f
+                    )
+            );
+        }
+
+        void Darken(params Vector2[] corners) => Top.Cut(new(corners)).AddTo(Matte.Paint(Plastic));
     }
 
     private void FitMirrors(Glasshouse cabin)

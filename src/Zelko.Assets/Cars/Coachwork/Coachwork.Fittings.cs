@@ -13,7 +13,7 @@ internal sealed partial class Coachwork
         var mouth = new Vector3(
             across / 100f,
             height / 100f,
-            BareRear.At(across, MathF.Max(height + radius, Design.Sill + 14f)).Position.Z - 0.045f
+            BareRear.At(across, MathF.Max(height + radius, Design.Sill + 19f)).Position.Z - 0.045f
         );
         var sides = Detail == Detail.Near ? 14 : 6;
         Pipe(Polished.Paint(Chrome), new(1f, -0.2f), new(1f, 0f), new(0.8f, 0f));
@@ -43,7 +43,7 @@ internal sealed partial class Coachwork
             Vector2[] fin =
             [
                 new(root.Z + 0.5f, low),
-                new(root.Z + 0.01f, low + 0.025f),
+                new(root.Z + 0.01f, low + 0.07f),
                 new(root.Z - 0.025f, root.Y - 0.05f),
                 new(root.Z + 0.02f, root.Y),
                 new(root.Z + 0.5f, root.Y),

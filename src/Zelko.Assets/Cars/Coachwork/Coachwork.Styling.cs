@@ -3,7 +3,7 @@ namespace Zelko.Assets.Cars;
 // What a design's styling is written in. Sizes are centimetres, and whatever is too small for the level is left out.
 internal sealed partial class Coachwork
 {
-    private const uint TailLens = 0x2A0306;
+    private const uint TailLens = 0x160204;
     private const float LampDepth = 0.022f;
 
     /// <summary>Enough to keep two surfaces apart in the depth buffer at the distances where this level is drawn.</summary>
@@ -131,9 +131,11 @@ internal sealed partial class Coachwork
     private Skin Sink(Skin panel, Stencil shape, float depth, MeshBuilder walls)
     {
         var piece = panel.Cut(shape);
-        if (Detail == Detail.Far)
-            return piece;
-        piece.Walls(shape, point => point.Position - point.Lift * depth).AddTo(walls);
+
+        // Every level shows the finest level's tail lights, which a coarser surface must not swallow.
+        depth += 0.012f * (int)Detail;
+        if (Detail != Detail.Far)
+            piece.Walls(shape, point => point.Position - point.Lift * depth).AddTo(walls);
         return piece.Lifted(-depth);
     }
 }

@@ -27,7 +27,7 @@ internal static class GrandTourer
             Sill = 12,
             Dome = 2.2f,
             SpoilerAt = -200,
-            PlateHeight = 56,
+            PlateHeight = 53,
             Styling = Style,
         };
 
@@ -56,12 +56,13 @@ internal static class GrandTourer
         );
         var band = car.TailLamp(
             car.Rear,
-            Of((-5, 74), (38, 69), (88, 68), (112, 81), (-5, 83)),
+            Of((-5, 68), (40, 65), (88, 65), (116, 82), (-5, 84)),
             Line(2, (-2, 79.5f), (34, 79.5f)),
-            Line(2.6f, (38, 79.2f), (101, 78.5f), (87, 71.5f), (50, 72.5f), (42, 75))
+            Line(2.6f, (38, 79.2f), (101, 78.5f), (86, 69.5f), (52, 69.5f), (43, 74))
         );
-        car.Inlay(band, Chrome, Box(58, 75, 78, 76.2f));
+        car.Inlay(band, Chrome, Box(58, 73.6f, 78, 75f));
         car.Intake(car.Rear, Of((70, 48), (92, 44), (94, 60), (78, 58)), 4, depth: 3);
+        car.Cladding(car.Rear, Of((-5, 44), (42, 44), (30, 62), (-5, 62)));
         car.Diffuser(66, 45, 0.1f, 15, 30);
         car.Exhaust(48, 35, 5.2f);
         car.Exhaust(60, 35, 5.2f);

@@ -63,8 +63,8 @@ internal static class Wedge
             car.Light(
                 vent,
                 car.TailLights,
-                Line(2.8f, (left + 14, 84), (left + 5, 78), (left + 12, 71)),
-                Line(2.4f, (left - 5, 78), (left + 5, 78))
+                [Of((left + 2, 79), (left + 14, 79), (left + 17, 84), (left + 5, 84))],
+                Line(2f, (left - 2, 73), (left + 11, 73))
             );
         car.Intake(car.Rear, Of((62, 48), (92, 44), (94, 60), (54, 60)), 4, depth: 4);
         car.Diffuser(72, 44, 28, 46, 64);

@@ -27,7 +27,7 @@ internal static class CarTextures
         Texture.Paint(
             64,
             4,
-            uv => Color.White * (0.45f + 0.55f * uv.X * Scalar.SmoothStep(1f, 0.92f, uv.X)),
+            uv => Color.White * (0.55f + 0.45f * uv.X * Scalar.SmoothStep(1f, 0.92f, uv.X)),
             repeats: true
         );
 

@@ -69,11 +69,11 @@ internal static class AddedLights
     public static Node LedStrips(Coachwork car)
     {
         var design = car.Design;
-        var (rear, front, sill) = (design.Axles.Rear + 42f, design.Axles.Front - 42f, design.Sill + 4f);
+        var (rear, front, sill) = (design.Axles.Rear + 42f, design.Axles.Front - 42f, design.Sill + 5.5f);
         var mesh = new MeshBuilder();
-        car.BareSide.Copy(Stencil.Box(rear, sill, front, sill + 2f)).Lifted(0.012f).AddTo(mesh);
-        car.BareFront.Copy(Stencil.Box(-1, sill - 3f, 95, sill - 1.2f)).Lifted(0.012f).AddTo(mesh);
-        car.BareRear.Copy(Stencil.Box(-1, sill + 9f, 100, sill + 10.8f)).Lifted(0.012f).AddTo(mesh);
+        car.BareSide.Copy(Stencil.Box(rear, sill, front, sill + 3f)).Lifted(0.016f).AddTo(mesh);
+        car.BareFront.Copy(Stencil.Box(-1, sill - 4f, 95, sill - 1.6f)).Lifted(0.012f).AddTo(mesh);
+        car.BareRear.Copy(Stencil.Box(-1, sill + 12f, 100, sill + 14.5f)).Lifted(0.012f).AddTo(mesh);
         foreach (ref var vertex in mesh.Vertices)
             vertex.Uv = new(MathF.Abs(vertex.Position.X) - vertex.Position.Z, 0.5f);
         var material = new Material

@@ -13,7 +13,7 @@ internal sealed class CarsStop : GameStop
     {
         var camera = Stage.Spawn(new Node("Camera")).Add(new Camera());
         var makers = LineUp.Select((unit, i) => Build(play, RosterRecords.Of(CarRoster.Get(unit)), Place(i))).ToList();
-        Shoot("cars", new(0f, 9.4f, 24f), new(0f, 0.25f, -2.9f), 17.5f);
+        Shoot("cars", new(0.2f, 8.6f, 24f), new(0.2f, 0.25f, -2.7f), 17.8f);
         makers.ForEach(maker => maker.RemoveCar());
 
         var record = RosterRecords.Of(CarRoster.Get(124));
@@ -24,7 +24,7 @@ internal sealed class CarsStop : GameStop
             rim_lights = new() { id = 2, color = "#19D8F2" },
         };
         var upgraded = Build(play, record, default);
-        Shoot("cars-upgraded", new(-6.5f, 1.7f, -3.5f), new(0f, 0.5f, 0f), 26f);
+        Shoot("cars-upgraded", new(-7.2f, 1.7f, -0.5f), new(0f, 0.5f, 0f), 27f);
         upgraded.RemoveCar();
 
         record = RosterRecords.Of(CarRoster.Get(103));
@@ -45,7 +45,7 @@ internal sealed class CarsStop : GameStop
     private static Vector3 Place(int i) =>
         i switch
         {
-            < 3 => new((1 - i) * 4.4f, 0f, 3.2f),
+            < 3 => new((1 - i) * 4.1f, 0f, 3.2f),
             < 5 => new((3.5f - i) * 5.4f, 0f, -3.4f),
             _ => new((6 - i) * 5.6f, 0f, -11f),
         };
