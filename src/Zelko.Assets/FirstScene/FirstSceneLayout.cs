@@ -23,7 +23,7 @@ internal static class FirstSceneLayout
             Floor(),
             CameraRig(),
             new Node("PostProcessingVolume").With(new PostProcessVolume()),
-            new Node("UpgradesVfx").Placed(0f, 0.5f, 0f).With(new UpgradesVfx()),
+            new Node("UpgradesVfx").With(new UpgradesVfx()),
         ];
 
         // The navigator comes last: its start sends the first request, which needs the services started.

@@ -39,6 +39,7 @@ internal sealed class TestSet : IDisposable
         {
             time.Advance(TimeSpan.FromSeconds(Clock.TickSeconds));
             runtime.Tick();
+            tour.AnswerCapture();
         }
     }
 

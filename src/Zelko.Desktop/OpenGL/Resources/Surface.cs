@@ -27,8 +27,13 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
 
         Dispose();
         (Width, Height) = (width, height);
-        if (kind != SurfaceKind.Window)
-            Allocate();
+        if (kind == SurfaceKind.Window)
+            return this;
+
+        // This may happen in the middle of a pass into another surface.
+        var current = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Allocate();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
         return this;
     }
 
@@ -66,7 +71,7 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
 
     public void MakeMipmaps()
     {
-        ReadAs(TextureSlot.Source);
+        ReadAs(TextureSlot.Spare);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
     }
@@ -82,7 +87,7 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
     private void Allocate()
     {
         framebuffer = gl.GenFramebuffer();
-        DrawInto();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (kind == SurfaceKind.Shadow)
         {
             AttachImage(
@@ -107,7 +112,7 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
     private void AttachImage(FramebufferAttachment attachment, InternalFormat format, PixelFormat channels)
     {
         Image = gl.GenTexture();
-        ReadAs(TextureSlot.Source);
+        ReadAs(TextureSlot.Spare);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,

@@ -11,4 +11,7 @@ internal enum TextureSlot : uint
     ShadowMap,
     Surroundings,
     MirrorImage,
+
+    /// <summary>For setting a texture up without disturbing the others.</summary>
+    Spare,
 }
