@@ -32,6 +32,7 @@ internal static class TrackSets
         return new Node(
             SpawnVehicles.SetKey(track.Map.Name, track.Number),
             lanes.Root,
+            TrackLanes.AutopilotPath(track),
             set.staticTrafficVehicleSet,
             set.characterSet
         ).With(set);

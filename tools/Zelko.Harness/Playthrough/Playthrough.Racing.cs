@@ -34,7 +34,8 @@ public sealed partial class Playthrough
         if (Screen == ScreenName.MainMenu)
             Click("RACE");
         WaitForScreen(ScreenName.ModeSelectionScreen);
-        Click("TRAINING");
+        if (GameManager._gameMode != GameMode.PRACTICE)
+            Click("TRAINING");
         WaitUntil(() => GameManager.instance.globalCoolDown.IsCoolDownComplete);
     }
 

@@ -37,10 +37,16 @@ public sealed partial class MultiplayerPlayersController
             fullRaceTrackProps
         );
         ADPosterManager.instance.GameplayPoster();
-        Run(async _ =>
+        Run(async wait =>
         {
             await props;
-            if (props.Result?.FindInTree<TrackDataStorage>() is not { } trackData)
+
+            // The car needs the set for its autopilot path.
+            await SpawnVehicles.instance.UntilSetIsDone(wait);
+            if (
+                props.Result?.FindInTree<TrackDataStorage>() is not { } trackData
+                || SpawnVehicles.instance.trackSet is null
+            )
             {
                 GiveUp("Unable to download the track");
                 return;

@@ -36,6 +36,9 @@ public sealed partial class SpawnVehicles : Component
 
     public static Vector3 SetOffsetTyreSmoke(Vector3 pos) => pos + Vector3.Down * SmokeDrop;
 
+    /// <summary>Until the set has arrived, or has failed to.</summary>
+    public Pause UntilSetIsDone(Wait wait) => wait.Until(() => setHandle is { IsDone: true });
+
     protected override void OnCreate() => Singleton<SpawnVehicles>.Current = this;
 
     protected override void OnStart()
@@ -83,8 +86,6 @@ public sealed partial class SpawnVehicles : Component
             else if (done.Result is { } node)
                 setUp(node.Get<T>());
         };
-
-    private Pause UntilSetIsDone(Wait wait) => wait.Until(() => setHandle is { IsDone: true });
 
     private void Register(int id, AiCarContrtoller vehicle)
     {
