@@ -69,7 +69,7 @@ internal static class DriverRig
                     new BikeBalanceAI { leanTorqueAmount = 15f, balanceTorqueAmount = new((0f, 1f), (20f, 0.6f)) }
                 )
                 : null,
-            characterRagdoll = model.Rider?.Find<RagDollContainer>(),
+            characterRagdoll = model.Rider is { } rider ? Motorbike.Ragdoll(rider) : null,
             brakeLightMesh = model.BrakeLights,
             nightLights = model.NightLights,
             numberPlateText = model.PlateText,

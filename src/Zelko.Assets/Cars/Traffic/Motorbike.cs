@@ -5,6 +5,8 @@ internal static class Motorbike
 {
     public const float Kilograms = 400f;
 
+    private const float TrunkKilograms = 35f;
+    private const float LimbKilograms = 7f;
     private const uint Leathers = 0x23252B;
 
     private static readonly Vector3 FrontHub = new(0f, BodyDesign.WheelRadius, 0.76f);
@@ -37,8 +39,35 @@ internal static class Motorbike
             VehicleBuilder.NightLights(new(0.02f, 0.9f, 0.86f), flare),
             VehicleBuilder.Mounted("F", tyre, FrontHub, CarMaterials.Matte),
             VehicleBuilder.Mounted("B", tyre, RearHub, CarMaterials.Matte),
-            Rider(color)
+            new Node("Rider", Rider(color))
         );
+    }
+
+    /// <summary>Gives the trunk and each limb a body, held still until the rider is thrown.</summary>
+    public static RagDollContainer Ragdoll(Node rider)
+    {
+        var trunk = Weigh(rider.Children[0], TrunkKilograms);
+        foreach (var limb in trunk.Node.Children)
+        {
+            Weigh(limb, LimbKilograms);
+            limb.Add(new RagdollJoint(trunk) { Axis = limb.Get<BoxCollider>().Centre.Normalized });
+        }
+
+        return rider.Add(new RagDollContainer());
+
+        static RigidBody Weigh(Node part, float kilograms)
+        {
+            var shape = part.Get<MeshRenderer>().Mesh.Bounds;
+            part.Add(new BoxCollider(shape.Size * 0.7f, shape.Centre) { Enabled = false });
+            return part.Add(
+                new RigidBody
+                {
+                    Mass = kilograms,
+                    IsKinematic = true,
+                    UsesGravity = false,
+                }
+            );
+        }
     }
 
     private static MeshBuilder Frame(Color color)
@@ -93,7 +122,7 @@ internal static class Motorbike
             .Sphere(new(0f, 0.08f, 0.05f), 0.14f, 8)
             .Paint(Coachwork.Shade)
             .Ellipsoid(new(0f, 0.08f, 0.11f), new(0.115f, 0.055f, 0.1f), 6);
-        var rider = trunk.ToNode("Rider", cloth).Placed(hips).Holding(head.ToNode("Head", cloth).Placed(neck - hips));
+        var rider = trunk.ToNode("Trunk", cloth).Placed(hips).Holding(head.ToNode("Head", cloth).Placed(neck - hips));
         foreach (var side in (Vector3[])[new(-1f, 1f, 1f), Vector3.One])
         {
             rider.AddChild(
