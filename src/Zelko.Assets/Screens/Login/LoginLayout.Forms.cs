@@ -17,7 +17,7 @@ internal static partial class LoginLayout
         var page = Page(
             "E-mail page",
             "LOGIN",
-            "No password needed: your e-mail address is your key.",
+            "No password needed, just your e-mail address.",
             out var title,
             Kit.Field("E-mail address", out var input, Icon.Envelope, LongestAddress),
             Hint("We will send a one-time code to this address.", out willSend, out var error),
@@ -114,7 +114,7 @@ internal static partial class LoginLayout
                 Kit.Glow(Theme.Gold.WithAlpha(0.5f), 240f, 240f),
                 Kit.Disc(Theme.BrightGold, 144f).Holding(Kit.Symbol(Icon.Check, 72f, Theme.Ink))
             ).Sized(0f, 256f),
-            text = Kit.Text(Theme.Strong.Sized(32f)).Wrapping(),
+            text = Kit.Text(Theme.Strong).Wrapping(),
             Submit("CONTINUE", out proceed)
         );
 

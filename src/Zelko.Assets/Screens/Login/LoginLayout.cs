@@ -15,15 +15,13 @@ internal static partial class LoginLayout
             "LoginScreen",
             road,
             Kit.Box(Color.Black.WithAlpha(0f)).Named("Blocker").Stretched().As(out var blocker),
-            Logo.Build(520f).At(Anchor.TopLeft, 80f, -80f),
-            Kit.Text(Theme.Caption.Sized(24f).In(Theme.Gold) with { Tracking = 0.42f }, "RACE THE VELOVERSE")
-                .At(Anchor.TopLeft, 84f, -184f),
+            Branding().As(out var branding),
             Buttons(out var login, out var register, out var about).As(out var buttons),
             email.Page,
             code.Page,
             nickname.Page,
             SuccessForm(out var successText, out var proceed).As(out var success),
-            WelcomeLayout.Build(data).As(out var welcome),
+            WelcomeLayout.Build(data, branding).As(out var welcome),
             Kit.Scrim()
                 .Named("Circle loading")
                 .Holding(Kit.Spinner(112f).At(0f, 32f), Kit.Text(Theme.Action).At(0f, -80f).As(out var waitText))
@@ -64,6 +62,12 @@ internal static partial class LoginLayout
         proceed.onClick += manager.OnClick_ContinueFromRegistrationSuccess;
         return screen;
     }
+
+    private static Widget Branding() =>
+        Kit.Screen("Branding",
+            Kit.Glow(Theme.Night, 1280f, 560f).At(Anchor.TopLeft, -360f, 200f),
+            Logo.Build(520f).At(Anchor.TopLeft, 80f, -80f),
+            Kit.Text(Theme.Caption.Sized(24f).In(Theme.Gold) with { Tracking = 0.42f }, "RACE THE VELOVERSE").At(Anchor.TopLeft, 84f, -184f));
 
     private static Widget Buttons(out CustomButton login, out CustomButton register, out CustomButton about) =>
         new Image("Buttons") { Color = Theme.Night, Gradient = Gradient.FadeDown(0f, 0.95f) }

@@ -38,7 +38,7 @@ internal static class WelcomeLayout
         ),
     ];
 
-    public static Widget Build(ContentData data)
+    public static Widget Build(ContentData data, Node branding)
     {
         Widget[] pages = [.. Pages.Select((_, index) => Page(index, data.Texture(LoginContent.PagePicture(index))))];
         CustomToggle[] dots = [.. Pages.Select(_ => Dot())];
@@ -66,11 +66,12 @@ internal static class WelcomeLayout
             _WelcomeScreenBG_Rect = card,
             _WelcomeImg_Rect = pages,
             _WelcomeToogle_Rect = dots,
+            Branding = branding,
             nextBtn_Text = next.Caption,
             nextBtnPanel_Rect = next.Widget,
         };
         next.onClick += welcome.WelcomeToZelkOOnClickNextBtn;
-        return Kit.Screen("Welcome", Kit.Scrim().Set(scrim => scrim.Alpha = 0.85f), card).With(welcome).Inactive();
+        return Kit.Screen("Welcome", Kit.Scrim().Set(scrim => scrim.Alpha = 0.6f), card).With(welcome).Inactive();
     }
 
     private static Widget Page(int index, Texture picture)

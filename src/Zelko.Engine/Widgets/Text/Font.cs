@@ -26,7 +26,7 @@ public sealed class Font
 
     private Font(SKTypeface typeface)
     {
-        Typeface = typeface;
+        (Typeface, Kerning) = (typeface, new(typeface));
         outlines = new(typeface, OutlineSize)
         {
             Hinting = SKFontHinting.None,
@@ -39,6 +39,8 @@ public sealed class Font
 
     /// <summary>For drawing baked pictures.</summary>
     public SKTypeface Typeface { get; }
+
+    internal Kerning Kerning { get; }
 
     public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
 
@@ -54,7 +56,7 @@ public sealed class Font
         {
             var id = outlines.GetGlyph(character) is not 0 and var known ? known : outlines.GetGlyph('?');
             using var path = outlines.GetGlyphPath(id);
-            return new(outlines.GetGlyphWidths([id])[0] / OutlineSize, Outlines.Flatten(path, OutlineSize));
+            return new(this, id, outlines.GetGlyphWidths([id])[0] / OutlineSize, Outlines.Flatten(path, OutlineSize));
         }
     }
 }

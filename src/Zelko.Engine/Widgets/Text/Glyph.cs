@@ -1,7 +1,7 @@
 namespace Zelko.Engine.Widgets;
 
 /// <summary>The shape of one character, in ems from its origin on the baseline.</summary>
-internal sealed class Glyph(float advance, (Vector2 From, Vector2 To)[] edges)
+internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, Vector2 To)[] edges)
 {
     private const int SmallEm = 48;
     private const int LargeEm = 128;
@@ -22,6 +22,12 @@ internal sealed class Glyph(float advance, (Vector2 From, Vector2 To)[] edges)
                 edges.Select(edge => edge.From).Aggregate(Vector2.Min),
                 edges.Select(edge => edge.From).Aggregate(Vector2.Max)
             );
+
+    private Font Font => font;
+    private ushort Id => id;
+
+    /// <summary>What to add to the advance when the other glyph follows.</summary>
+    public float KerningBefore(Glyph next) => next.Font == font ? font.Kerning.Between(id, next.Id) : 0f;
 
     public void Paint(Painter painter, Vector2 origin, float em, in GlyphInk ink)
     {

@@ -54,7 +54,10 @@ public static class RichText
                 }
             }
 
-            letters.Add(Set(character, open[depth], style));
+            var letter = Set(character, open[depth], style);
+            if (!style.Tabular && letters is [.., { Advance: > 0f } last])
+                letters[^1] = last with { Advance = last.Advance + last.Glyph.KerningBefore(letter.Glyph) * last.Size };
+            letters.Add(letter);
         }
     }
 

@@ -19,6 +19,10 @@ public sealed class WelcomeScreen : Component
 
     public required Label nextBtn_Text { get; init; }
     public required Widget nextBtnPanel_Rect { get; init; }
+
+    /// <summary>The login screen's own logo, which gives way to the one on the pages.</summary>
+    public required Node Branding { get; init; }
+
     public Ease easeType { get; init; } = Ease.OutQuad;
 
     public int index { get; private set; }
@@ -47,10 +51,13 @@ public sealed class WelcomeScreen : Component
             page.X = page == _WelcomeImg_Rect[0] ? 0f : AwayX;
         }
 
+        Branding.Active = false;
         nextBtnPanel_Rect.ScaleTo(1f, 0f);
         ShowProgress();
         Slide(_WelcomeScreenBG_Rect, 0f).Delayed(EntranceDelaySeconds);
     }
+
+    protected override void OnDisable() => Branding.Active = true;
 
     protected override void OnTick()
     {

@@ -140,9 +140,7 @@ internal sealed class WidgetStop : SceneStop
                         .Set(ring => (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0.7f)),
                     Kit.Text(Theme.Figure, "70%")
                 ),
-            Kit.Disc(Theme.Night, 0f)
-                .Clipping()
-                .Holding(Kit.Picture(checks).Sized(240f).Rotated(20f), Kit.Ring(Theme.Gold, 0f, 6f).Stretched(-1f)),
+            new Widget("Mask", Kit.Disc(Theme.Night, 172f).Clipping().Holding(Kit.Picture(checks).Sized(240f).Rotated(20f)), Kit.Ring(Theme.Gold, 176f, 6f)),
             new Image { Texture = frame, Slices = 15f }.Holding(
                 Kit.Symbol(Icon.Trophy, 88f, Color.White).Set(icon => icon.Gradient = Theme.GoldSheen)
             ),

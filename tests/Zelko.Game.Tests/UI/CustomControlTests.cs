@@ -1,0 +1,44 @@
+using Zelko.Assets.Catalog;
+using Zelko.Assets.Screens;
+using Zelko.Harness;
+
+namespace Zelko.Game.Tests.UI;
+
+public sealed class CustomControlTests : IDisposable
+{
+    private readonly Playthrough play = Playthrough.Launch(LaunchOptions.Bare with { Book = new ContentBook() });
+
+    [Fact]
+    public void ASharedCoolDownStopsADoubleClickAndThenRestoresEachControlsOwnState()
+    {
+        var row = Stack.Row(8f, Kit.Primary("GO", out var go), Kit.Choice("OFF", null, out var off), Kit.Secondary("GONE", out var gone));
+        Stage.Spawn(new Canvas("Canvas", 0, row));
+        var (timer, clicks) = (new CoolDownTimer { GlobalContext = go }, 0);
+        for (var i = 0; i < 2; i++)
+            row.Broadcast<CustomUISelectable>(control => control.SetGlobalCoolDown(timer));
+        go.onClick += () => clicks++;
+        off.SetInteractable(false);
+        gone.Node.Destroy();
+
+        play.Click(go);
+        play.Press(Key.MouseLeft);
+        Assert.Equal((1, false), (clicks, go.button.Interactable));
+        play.Wait(0.6f);
+        Assert.Equal((true, false), (go.button.Interactable, off.toggle.Interactable));
+        Assert.Equal(2, timer.OnCompleteGlobalAction?.GetInvocationList().Length);
+        Assert.Equal(Vector3.One, go.rectTransMain.LocalScale);
+    }
+
+    [Fact]
+    public void AProgressButtonIgnoresItsOwnerUntilTheBarEnds()
+    {
+        Stage.Spawn(new Canvas("Canvas", 0, Kit.ProgressButton("REPAIR", out var repair)));
+        repair.ToggleFillAnim(true, "Repairing");
+        repair.SetInteractable(true);
+        Assert.Equal(("Repairing", false, true), (repair.Caption.Value, repair.isInteractable, repair.animObj.Active));
+        repair.ToggleFillAnim(false);
+        Assert.Equal(("REPAIR", true, false), (repair.Caption.Value, repair.isInteractable, repair.animObj.Active));
+    }
+
+    public void Dispose() => play.Dispose();
+}
