@@ -64,7 +64,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<Client> Demo()
     {
         var player = NewDevice();
-        await Enter(player, "login_user", "demo@zelko.test");
+        await Enter(player, "login_user", "demo@example.com");
         return player;
     }
 

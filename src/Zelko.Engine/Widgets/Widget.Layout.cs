@@ -109,6 +109,13 @@ public partial class Widget
 
     protected override void OnParentChanged() => Reflow();
 
+    /// <summary>Widgets under a plain node are not told when that node arrives.</summary>
+    protected override void OnChildrenChanged()
+    {
+        if (Children is [.., not Widget and var holder])
+            ReflowChildren(holder);
+    }
+
     /// <summary>Lets a widget insist on another size than its anchors give.</summary>
     private protected virtual Vector2 Constrain(Vector2 wanted) => wanted;
 

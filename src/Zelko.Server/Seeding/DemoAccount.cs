@@ -17,7 +17,7 @@ internal sealed class DemoAccount(
     Rivals rivals
 )
 {
-    public const string Email = "demo@zelko.test";
+    public const string Email = "demo@example.com";
 
     private const int Savings = 20_000;
     private const int PastRaces = 34;

@@ -2,7 +2,9 @@ namespace Zelko.Engine.Tests.Tweening;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Widget box = Stage.Spawn(new Widget());
+    private readonly Widget box;
+
+    public TweenTests() => box = Stage.Spawn(new Widget());
 
     [Theory]
     [InlineData(LoopMode.Restart, 1.75f, 25f, 100f)]
@@ -22,7 +24,8 @@ public sealed class TweenTests : EngineTest
     public void StepsReadTheirStartWhenTheyBeginAndInstantStepsWaitTheirTurn()
     {
         List<float> seen = [];
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Append(box.SlideXTo(10f, 0.5f))
             .Join(box.SlideYTo(4f, 0.25f))
             .AppendCallback(() => seen.Add(box.X))

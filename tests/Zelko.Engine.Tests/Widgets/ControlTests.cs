@@ -2,7 +2,9 @@ namespace Zelko.Engine.Tests.Widgets;
 
 public sealed class ControlTests : EngineTest
 {
-    private readonly Canvas canvas = Stage.Spawn(new Canvas("Canvas"));
+    private readonly Canvas canvas;
+
+    public ControlTests() => canvas = Stage.Spawn(new Canvas("Canvas"));
 
     private static InputQueue Player => InputQueue.Current;
 
@@ -41,7 +43,11 @@ public sealed class ControlTests : EngineTest
     public void TheHitTestRespectsOrderMasksGroupsAndTransparency()
     {
         var back = canvas.AddChild(new Widget().Stretched().Blocking());
-        var picture = new Image { Texture = Texture.Paint(2, 2, at => at.Y < 0.5f ? Color.White : Color.Clear), HitAlpha = 0.1f };
+        var picture = new Image
+        {
+            Texture = Texture.Paint(2, 2, at => at.Y < 0.5f ? Color.White : Color.Clear),
+            HitAlpha = 0.1f,
+        };
         var mask = new Widget("Mask", picture.Sized(400f).Blocking()).Sized(200f).Clipping();
         var front = Stage.Spawn(new Canvas("Front", 1, mask));
         Assert.Equal([picture, back, back], [Hit(0f, 50f), Hit(0f, -50f), Hit(0f, 150f)]);
@@ -78,7 +84,9 @@ public sealed class ControlTests : EngineTest
     public void AFieldFiltersLimitsAndEditsAtItsCaret()
     {
         var text = new Label(new(20f, FontWeight.Regular, Color.White)).Stretched();
-        var field = canvas.AddChild(new Widget("Field", text).Sized(300f, 40f)).Add(new TextInput { Text = text, CharacterLimit = 5 });
+        var field = canvas
+            .AddChild(new Widget("Field", text).Sized(300f, 40f))
+            .Add(new TextInput { Text = text, CharacterLimit = 5 });
         field.Filter = (_, _, typed) => char.IsLetter(typed) ? char.ToUpperInvariant(typed) : null;
         field.Focus();
         Player.Type("a1b-cdefg");
@@ -103,7 +111,9 @@ public sealed class ControlTests : EngineTest
     public void ADragScrollsInsteadOfClickingAndTheContentSpringsBack()
     {
         var content = new Widget().At(Anchor.TopEdge).Sized(0f, 1000f);
-        var view = canvas.AddChild(new Widget("View", content).Sized(400f)).Add(new ScrollView { Content = content, Vertical = true });
+        var view = canvas
+            .AddChild(new Widget("View", content).Sized(400f))
+            .Add(new ScrollView { Content = content, Vertical = true });
         content.Add(new Button()).Clicked += () => Assert.Fail("A drag is not a click.");
         PointAt(0f, 100f);
         Player.Press(Key.MouseLeft);

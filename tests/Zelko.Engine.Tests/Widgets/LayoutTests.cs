@@ -63,14 +63,22 @@ public sealed class LayoutTests : EngineTest
     public void DrawingIsClippedAndAllocatesNothing()
     {
         var figure = new Label(Style with { Tabular = true });
-        var mask = new Widget("Mask", new Image { Radius = 20f, Softness = 8f }.Sized(900f).Rotated(30f), figure);
+        var mask = new Widget(
+            "Mask",
+            new Image { Radius = 20f, Softness = 8f }
+                .Sized(900f)
+                .Rotated(30f),
+            figure
+        );
         Stage.Spawn(new Canvas("Canvas", 0, mask.Sized(300f).Clipping()));
         Draw(1234567890);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var list = Draw(987654321);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.All(list.Vertices.ToArray(), vertex => Assert.True(Rect.Around(Display.Size / 2f, new(200.1f)).Contains(vertex.Position)));
+        Assert.All(list.Vertices.ToArray(), vertex =>
+            Assert.True(Rect.Around(Display.Size / 2f, new(200.1f)).Contains(vertex.Position))
+        );
 
         DrawList Draw(int number)
         {

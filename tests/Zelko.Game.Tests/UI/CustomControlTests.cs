@@ -11,7 +11,12 @@ public sealed class CustomControlTests : IDisposable
     [Fact]
     public void ASharedCoolDownStopsADoubleClickAndThenRestoresEachControlsOwnState()
     {
-        var row = Stack.Row(8f, Kit.Primary("GO", out var go), Kit.Choice("OFF", null, out var off), Kit.Secondary("GONE", out var gone));
+        var row = Stack.Row(
+            8f,
+            Kit.Primary("GO", out var go),
+            Kit.Choice("OFF", null, out var off),
+            Kit.Secondary("GONE", out var gone)
+        );
         Stage.Spawn(new Canvas("Canvas", 0, row));
         var (timer, clicks) = (new CoolDownTimer { GlobalContext = go }, 0);
         for (var i = 0; i < 2; i++)

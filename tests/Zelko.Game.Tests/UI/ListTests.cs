@@ -62,7 +62,8 @@ public sealed class ListTests : ICellDataSource, IDisposable
     public void ClearingWhileCellsAreOnTheirWayLeavesNone()
     {
         items.AddRange(Enumerable.Range(0, 20));
-        list.SetOnClearAction(ContentManager.Instance.ReleaseInstance).InitAsync(this, "Row", () => Assert.Fail("It was cleared."));
+        list.SetOnClearAction(ContentManager.Instance.ReleaseInstance)
+            .InitAsync(this, "Row", () => Assert.Fail("It was cleared."));
         play.WaitUntil(() => list.numItems == 2);
         list.Clear(false);
         play.Wait(1f);
@@ -99,7 +100,14 @@ public sealed class ListTests : ICellDataSource, IDisposable
     [InlineData(1000, 985, 5, 99, 96, 100)]
     [InlineData(1000, 499, 5, 50, 48, 52)]
     [InlineData(0, 0, 5, 0, 1, 0)]
-    public void ThePagerCentresItsWindowOnTheSelection(int total, int selected, int maxPages, int current, int start, int end)
+    public void ThePagerCentresItsWindowOnTheSelection(
+        int total,
+        int selected,
+        int maxPages,
+        int current,
+        int start,
+        int end
+    )
     {
         var pager = new ListPagerHelper(total, selected, 10, maxPages);
         Assert.Equal((current, start, end), (pager.CurrentPage, pager.StartPage, pager.EndPage));

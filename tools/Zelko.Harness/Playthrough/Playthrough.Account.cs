@@ -3,7 +3,7 @@ namespace Zelko.Harness;
 // The short way past the login pages, for everything that is not about them.
 public sealed partial class Playthrough
 {
-    public const string DemoEmail = "demo@zelko.test";
+    public const string DemoEmail = "demo@example.com";
 
     public ScreenName Screen => ScreensManager.instance.currentScreen;
     public int Balance => (int)GameDataManager.instance.profileDetails.ut_balance;

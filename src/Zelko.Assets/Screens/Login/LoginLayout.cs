@@ -64,10 +64,13 @@ internal static partial class LoginLayout
     }
 
     private static Widget Branding() =>
-        Kit.Screen("Branding",
+        Kit.Screen(
+            "Branding",
             Kit.Glow(Theme.Night, 1280f, 560f).At(Anchor.TopLeft, -360f, 200f),
             Logo.Build(520f).At(Anchor.TopLeft, 80f, -80f),
-            Kit.Text(Theme.Caption.Sized(24f).In(Theme.Gold) with { Tracking = 0.42f }, "RACE THE VELOVERSE").At(Anchor.TopLeft, 84f, -184f));
+            Kit.Text(Theme.Caption.Sized(24f).In(Theme.Gold) with { Tracking = 0.42f }, "RACE THE VELOVERSE")
+                .At(Anchor.TopLeft, 84f, -184f)
+        );
 
     private static Widget Buttons(out CustomButton login, out CustomButton register, out CustomButton about) =>
         new Image("Buttons") { Color = Theme.Night, Gradient = Gradient.FadeDown(0f, 0.95f) }

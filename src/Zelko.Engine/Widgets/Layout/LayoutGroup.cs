@@ -50,7 +50,11 @@ public abstract class LayoutGroup(string name) : Widget(name)
         rebuilding = false;
     }
 
-    protected override void OnChildrenChanged() => Rebuild();
+    protected override void OnChildrenChanged()
+    {
+        base.OnChildrenChanged();
+        Rebuild();
+    }
 
     private protected abstract void Arrange(List<Widget> widgets);
 

@@ -29,7 +29,8 @@ internal sealed class Kerning
         known.GetOrAdd((first, second), static (pair, kerning) => kerning.Read(pair.First, pair.Second), this);
 
     private float Read(int first, int second) =>
-        (subtables.Select(at => Adjustment(at, first, second)).FirstOrDefault(units => units is not null) ?? 0) / unitsPerEm;
+        (subtables.Select(at => Adjustment(at, first, second)).FirstOrDefault(units => units is not null) ?? 0)
+        / unitsPerEm;
 
     private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(table.AsSpan(at));
 
@@ -43,9 +44,10 @@ internal sealed class Kerning
         foreach (var lookup in Records(lookups, 2).Select(entry => lookups + Word(entry)))
         foreach (var inner in Records(lookup + 4, 2).Select(entry => lookup + Word(entry)))
         {
-            var (kind, at) = Word(lookup) == ExtensionLookup
-                ? (Word(inner + 2), inner + (Word(inner + 4) << 16 | Word(inner + 6)))
-                : (Word(lookup), inner);
+            var (kind, at) =
+                Word(lookup) == ExtensionLookup
+                    ? (Word(inner + 2), inner + (Word(inner + 4) << 16 | Word(inner + 6)))
+                    : (Word(lookup), inner);
             if (kind == PairLookup && Word(at + 4) == FirstAdvanceOnly && Word(at + 6) == 0)
                 yield return at;
         }

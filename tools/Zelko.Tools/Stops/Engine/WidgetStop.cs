@@ -35,7 +35,7 @@ internal sealed class WidgetStop : SceneStop
             )
         );
         frame._shineGlow_Img.Alpha = 1f;
-        field.Value = "driver@zelko.test";
+        field.Value = "driver@example.com";
         field.Focus();
         set.Play(0.5f);
         set.Shoot(Picture);
@@ -140,7 +140,11 @@ internal sealed class WidgetStop : SceneStop
                         .Set(ring => (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0.7f)),
                     Kit.Text(Theme.Figure, "70%")
                 ),
-            new Widget("Mask", Kit.Disc(Theme.Night, 172f).Clipping().Holding(Kit.Picture(checks).Sized(240f).Rotated(20f)), Kit.Ring(Theme.Gold, 176f, 6f)),
+            new Widget(
+                "Mask",
+                Kit.Disc(Theme.Night, 172f).Clipping().Holding(Kit.Picture(checks).Sized(240f).Rotated(20f)),
+                Kit.Ring(Theme.Gold, 176f, 6f)
+            ),
             new Image { Texture = frame, Slices = 15f }.Holding(
                 Kit.Symbol(Icon.Trophy, 88f, Color.White).Set(icon => icon.Gradient = Theme.GoldSheen)
             ),

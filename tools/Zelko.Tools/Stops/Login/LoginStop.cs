@@ -34,7 +34,7 @@ internal sealed class LoginStop : GameStop
 
         var login = play.WaitFor<LoginManager>();
         play.Click("REGISTER");
-        play.Fill("rookie@zelko.dev");
+        play.Fill("rookie@example.com");
         play.Click(login.Email._emailIDScreen_termsAndConditionsToggle);
         Shoot("login-email");
         play.Click(login.Email.loginSubmitBtnHold);
