@@ -50,6 +50,15 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Drops the sockets of one login token, or all, and turns their reconnections away for a while.</summary>
     public void CutSockets(TimeSpan duration, string? token = null) => loop.Run(() => sockets.Cut(duration, token));
 
+    /// <summary>What all the bookings of an account add up to, for tools that check a client's balance.</summary>
+    public int LedgerTotal(string email) =>
+        loop.Read(() =>
+            Part<Database>()
+                .First<int>(
+                    $"SELECT COALESCE(SUM(amount), 0) FROM ledger JOIN accounts ON id = account_id WHERE email = {email}"
+                )
+        );
+
     public async ValueTask DisposeAsync()
     {
         loop.Stop();

@@ -1,6 +1,7 @@
 using Zelko.Desktop.Windowing;
 using Zelko.Tools;
 using Zelko.Tools.Benching;
+using Zelko.Tools.Soaking;
 
 try
 {
@@ -10,13 +11,14 @@ try
         ["thumbnails", "--out", var folder] => ThumbnailsCommand.Run(folder),
         ["bench"] => BenchCommand.RunAll(),
         ["bench", var section] => BenchCommand.Run(section),
+        ["soak", "--seed", var seed, "--minutes", var minutes] => SoakCommand.Run(seed, minutes),
         _ => throw new UsageException("Which command?"),
     };
 }
 catch (UsageException error)
 {
     Console.Error.WriteLine(
-        $"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {BenchCommand.Usage}\n  {ThumbnailsCommand.Usage}"
+        $"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {BenchCommand.Usage}\n  {SoakCommand.Usage}\n  {ThumbnailsCommand.Usage}"
     );
     return 2;
 }

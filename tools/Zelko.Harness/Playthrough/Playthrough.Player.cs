@@ -9,6 +9,10 @@ public sealed partial class Playthrough
     /// <summary>The texts on screen, back to front, without their markup.</summary>
     public IReadOnlyList<string> Texts => [.. ShownLabels().Select(label => label.ShownText)];
 
+    /// <summary>The controls that a click would reach now.</summary>
+    public IReadOnlyList<Widget> Clickable =>
+        [.. Topmost().Where(widget => widget.Find<IPointerListener>() is not null && IsReachable(widget))];
+
     private static InputQueue Input => InputQueue.Current;
 
     /// <summary>Whether some text on screen contains this, in any letter case.</summary>
