@@ -161,5 +161,5 @@ internal static partial class LoginLayout
         new Widget("Submit", Kit.Primary(caption, out button).Stretched(8f, 28f, 8f, 0f)).Sized(0f, 116f);
 
     private static Widget Back(out CustomButton button) =>
-        Kit.Link("BACK", out button, Icon.ChevronLeft).At(Anchor.TopLeft, 76f, -72f);
+        Kit.Link("BACK", out button, Icon.ChevronLeft).At(Anchor.BottomLeft, 76f, 72f);
 }

@@ -11,6 +11,7 @@ public static class WhiteListLayout
             "WhiteListPopUp",
             Kit.Scrim(),
             Kit.Panel()
+                .Set(glass => glass.Alpha = 1f)
                 .Sized(880f, 520f)
                 .Holding(
                     Kit.TitleBar("EARLY ACCESS", Icon.Lock, out _, out var close),
