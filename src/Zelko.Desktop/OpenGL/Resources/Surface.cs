@@ -78,6 +78,8 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
 
     public void Dispose()
     {
+        if (Width == 0)
+            return;
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Image);
         gl.DeleteRenderbuffers([colorBuffer, depthBuffer]);
@@ -92,7 +94,7 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
         {
             AttachImage(
                 FramebufferAttachment.DepthAttachment,
-                InternalFormat.DepthComponent32f,
+                InternalFormat.DepthComponent16,
                 PixelFormat.DepthComponent
             );
             Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);

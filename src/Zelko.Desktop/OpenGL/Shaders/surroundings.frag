@@ -15,7 +15,7 @@ vec3 studio(vec3 direction, float bearing) {
     vec3 room = mix(ground.rgb * ground.rgb * 0.3, horizon.rgb * horizon.rgb + 0.04, smoothstep(-0.08, 0.02, direction.y));
     vec2 ceiling = turned(direction.xz) / max(direction.y, 0.01);
     vec2 wall = vec2(abs(bearing), direction.y);
-    float boxes = 5.0 * softBox(vec2(abs(ceiling.x), ceiling.y), vec2(0.55, 0.0), vec2(0.32, 1.9), 0.1)
+    float boxes = 5.0 * step(0.0, direction.y) * softBox(vec2(abs(ceiling.x), ceiling.y), vec2(0.55, 0.0), vec2(0.32, 1.9), 0.1)
         + 4.0 * softBox(wall, vec2(1.57, 0.3), vec2(0.95, 0.055), 0.035)
         + 2.0 * softBox(wall, vec2(0.0, 0.33), vec2(0.3, 0.15), 0.08)
         + 2.0 * softBox(wall, vec2(3.14, 0.33), vec2(0.3, 0.15), 0.08);
@@ -42,7 +42,7 @@ vec3 outdoors(vec3 direction, float bearing) {
     vec3 land = ground.rgb * ground.rgb * mix(0.35, 0.7 + 0.8 * hash(vec2(block, 8.0)) * ground.w, step(0.0, direction.y));
     float window = step(0.8, hash(floor(vec2(bearing * 35.0, direction.y * 45.0)))) * step(0.01, direction.y);
     land += mix(vec3(3.0, 2.0, 1.0), vec3(0.8, 2.0, 3.5), hash(vec2(block, 5.0))) * window * ground.w * zenith.w;
-    return mix(land, above, smoothstep(-0.008, 0.008, direction.y - skyline)) + nightGlow(direction, bearing) * step(0.01, zenith.w);
+    return mix(land, above, smoothstep(-0.008, 0.008, direction.y - skyline)) + nightGlow(direction, bearing) * zenith.w;
 }
 
 void main() {

@@ -148,7 +148,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         gpu.Switch(EnableCap.CullFace, !twoSided);
         gl.FrontFace(flipped == mirrorHeight.HasValue ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gpu.Switch(EnableCap.PolygonOffsetFill, lifted || depthOnly);
-        gl.PolygonOffset(depthOnly ? 1.5f : -1f, depthOnly ? 2f : -2f);
+        gl.PolygonOffset(depthOnly ? 2.2f : -1f, depthOnly ? 2f : -2f);
         gl.DepthMask(!material.IsBlended);
         gpu.Switch(EnableCap.Blend, material.IsBlended);
         if (material.Blending == Blending.Additive)

@@ -5,7 +5,7 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>The sky and what shiny things reflect, painted once whenever their look changes.</summary>
 internal sealed class Sky(Gpu gpu)
 {
-    private const int DomeSize = 2048;
+    private const int DomeSize = 1536;
     private const int PlainDomeSize = 512;
     private const int SurroundingsSize = 512;
 

@@ -48,6 +48,8 @@ internal sealed class WorldRenderer
 
         var canvas =
             gpu.EdgesFor(world.Quality) == EdgeSmoothing.Multisampled ? multisampled.Sized(width, height) : scene;
+        if (canvas == scene)
+            multisampled.Dispose();
         Begin(canvas, frame, view, offered);
         Rehearsal.Run(world, offered);
         Pass.Draw(visible.Solid);

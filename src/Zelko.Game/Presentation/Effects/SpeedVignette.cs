@@ -3,7 +3,7 @@ namespace Zelko.Game.Presentation;
 /// <summary>Darkens the picture's corners as the player's car gains speed.</summary>
 public sealed class SpeedVignette : Component
 {
-    private const float DarknessPerScale = 0.15f;
+    private const float DarknessPerScale = 0.1f;
 
     public required PostProcessVolume Volume { get; init; }
 
