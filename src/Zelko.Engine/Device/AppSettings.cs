@@ -13,6 +13,10 @@ public sealed record AppSettings
 
     public string ApiKey { get; init; } = "ZelkoLocalApiKey";
 
+    /// <summary>What the race server expects before and after the pot in a handshake.</summary>
+    public string PotPrefix { get; init; } = "zk";
+    public string PotSuffix { get; init; } = "rp";
+
     /// <summary>Where players can rate the game; empty when there is no such page.</summary>
     public string StoreAddress { get; init; } = "";
 }

@@ -3,6 +3,11 @@ namespace Zelko.Game.Multiplayer;
 /// <summary>Follows the others' race after the player's own finish.</summary>
 public sealed partial class WaitingForResultScreen : Screen_Base
 {
+    public void OnReceiveRaceCompletedEventAcknowledment(
+        IReadOnlyList<object> playersCompletionData,
+        bool appCloseReconnection
+    ) { }
+
     public void UpdateMethod() { }
 
     public void AddtoList(int index) { }
