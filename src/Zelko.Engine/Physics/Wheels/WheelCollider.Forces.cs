@@ -6,7 +6,7 @@ public sealed partial class WheelCollider
     private const float Step = Clock.PhysicsStepSeconds;
     private const int Passes = 4;
     private const float MaxForwardGrip = 3f;
-    private const float MaxSidewaysGrip = 4f;
+    private const float MaxSidewaysGrip = 6f;
     private const float RollingResistance = 0.012f;
     private const float SteepestGroundCosine = 0.5f;
 
