@@ -31,8 +31,8 @@ public static class CarTuning
             carSounds = { carSoundsTemplate = CarSoundsTemplate.Build },
             multipleCamera =
             {
-                nearCamXAngle = 7f,
-                nearCamXDownAngle = 5f,
+                nearCamXAngle = 9f,
+                nearCamXDownAngle = 6f,
                 frontRabbitYDistance = 0.9f,
                 frontRabbitZDistance = noseAhead + 0.1f,
             },

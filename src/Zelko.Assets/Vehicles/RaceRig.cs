@@ -13,7 +13,7 @@ public static class RaceRig
         var control = new CameraControl
         {
             zMaxRotation = 3f,
-            rotationSpeed = 130f,
+            rotationSpeed = 90f,
             obstructionMask = Layers.Mask(Layers.Default, Layers.WallCollider, Layers.Arrows),
         };
         var manager = new CameraManager
@@ -25,11 +25,11 @@ public static class RaceRig
                 baseFov = 52f,
                 pullbackFov = 57f,
                 maxFov = 66f,
-                xAngle = 10f,
+                xAngle = 11f,
                 RabbitHeight = 1.1f,
-                zDistance = 7.8f,
-                highSpeedZDistance = 7.5f,
-                pullbackZDistance = 8f,
+                zDistance = 8.2f,
+                highSpeedZDistance = 8f,
+                pullbackZDistance = 8.6f,
                 rearCamDistance = 5.5f,
                 dragCamDistance = 7f,
                 RearViewLift = 1.3f,

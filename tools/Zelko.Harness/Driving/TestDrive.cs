@@ -111,7 +111,7 @@ public sealed class TestDrive
         var next = racer.trackpoints[racer.currentTrackpointIndex];
         if (next.PointToLocal(Car.Node.Position).Z > 0f)
             racer.currentTrackpointIndex = (racer.currentTrackpointIndex + 1) % racer.trackpoints.Count;
-        foreach (var driver in drivers)
+        foreach (var driver in drivers.Where(driver => driver.Exists()))
         {
             driver.TirePositionUpdate();
             driver.TrafficUpdate();

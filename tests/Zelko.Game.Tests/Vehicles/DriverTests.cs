@@ -1,0 +1,87 @@
+using Zelko.World.Tracks;
+
+namespace Zelko.Game.Tests.Vehicles;
+
+public class DriverTests : DrivingTest
+{
+    [Fact]
+    public void ALookAheadPastTheEndOfTheLaneFindsItsStart()
+    {
+        Vector3[] corners = [new(0f, 0f, 0f), new(0f, 0f, 10f), new(10f, 0f, 10f), new(10f, 0f, 0f)];
+        var lane = Stage.Spawn(new Node("Lane")).Add(new WaypointCircuit { wayPoints = [.. corners.Select(corner => new WaypointCircuit.WayPoint(new Node("Point").Placed(corner)))] });
+        var lastIndex = 3;
+        Assert.Equal(new Vector3(0f, 0f, 5f), lane.GetRoutePosition(45f, ref lastIndex, update: false));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0.901f, 3500f)]
+    [InlineData(20, 0, 3, 0.92f, 1650f)]
+    [InlineData(200, 3, 1, 1.1f, 3500f)]
+    [InlineData(1, 12, 3, 0.901f, 1100f)]
+    public void BotsFollowThePlayersWinsAndLosses(int session, int losses, int index, float speedShare, float boostedTorque)
+    {
+        OnTrack(City);
+        (GameManager.instance.currentSessionNumber, GameManager.instance.currentSessionAttempts) = (session, losses);
+        var bot = Drive.AddBot(index);
+        Assert.Equal(speedShare, bot.maxSpeed / Car.carSetting.LimitForwardSpeed, 0.001f);
+        Assert.Equal(boostedTorque, bot.speed, 0.1f);
+
+        Play.Wait(30.1f);
+        Assert.Equal(boostedTorque / (index == 3 ? 1f : 2f), bot.speed, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 180f)]
+    [InlineData(-49f, 0f)]
+    public void AnOverturnedOrFallenVehicleIsPutBackAndDrivesOn(float height, float roll)
+    {
+        OnTrack(City);
+        var taxi = Drive.AddTraffic(1, LaneID.FrontLane, 12);
+        taxi.vehicleRigidBody.Teleport(taxi.Node.Position + Vector3.Up * height, Quaternion.FromEuler(0f, 0f, roll));
+        Play.Wait(14f);
+        Assert.True(taxi.isGrounded && taxi.carVelocity.Z > 8f);
+    }
+
+    [Fact]
+    public void ARammedBikeFallsAndStaysDown()
+    {
+        OnTrack(City);
+        var bike = Drive.AddTraffic(6, LaneID.FrontLane, 12);
+        Play.Wait(4f);
+        Assert.True(!bike.dead && bike.Node.Up.Y > 0.9f && bike.currentSpeed > 10f);
+
+        Car.myRigidbody.Teleport(bike.Node.PointToWorld(new(0.8f, 0f, -6f)), bike.Node.Rotation);
+        Car.myRigidbody.Velocity = bike.Node.Forward * 40f;
+        Play.Wait(15f);
+        Assert.True(bike.dead && bike.currentSpeed < 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASingleLaneHoldsTheSecondVehicleUntilTheFirstHasGone(bool firstIsDestroyed)
+    {
+        OnTrack(City);
+        var middle = City.Stretches.First(stretch => stretch.Setting == Setting.BuildingSite).Middle;
+        var waypoint = (int)(middle / City.Line.Length * City.ForwardLane.Count);
+        var first = Drive.AddTraffic(0, LaneID.FrontLane, waypoint - 2);
+        var second = Drive.AddTraffic(1, LaneID.BackLane, City.BackwardLane.Count - waypoint - 3);
+        Play.WaitUntil(() => first.restartVehicle || second.restartVehicle, 15f);
+
+        var (held, admitted) = first.restartVehicle ? (first, second) : (second, first);
+        if (firstIsDestroyed)
+            admitted.Node.Destroy();
+        Play.WaitUntil(() => held.canUpdateTransform, 5f);
+        Play.Wait(6f);
+        Assert.True(held.Enabled && held.currentSpeed > 20f);
+    }
+
+    [Fact]
+    public void TheAutopilotBacksAwayFromAWallAndCarriesOn()
+    {
+        OnTrack(City, autopilot: true);
+        Car.myRigidbody.Teleport(City.Grid.Offset(Track.WallOffset - 3.5f, 0.1f, 10f), Quaternion.FromEuler(0f, 90f, 0f));
+        Play.WaitUntil(() => Car.carLocalVelocity.Z < -1f, 3f);
+        Play.WaitUntil(() => City.Line.Locate(Car.Node.Position).Distance is > 200f and < 400f, 25f);
+    }
+}

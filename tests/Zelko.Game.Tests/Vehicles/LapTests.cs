@@ -1,0 +1,67 @@
+using Zelko.Harness;
+using Zelko.World.Tracks;
+
+namespace Zelko.Game.Tests.Vehicles;
+
+public class LapTests : DrivingTest
+{
+    public static TheoryData<int> Tracks => [.. Enumerable.Range(0, RaceTracks.All.Count)];
+
+    [Theory, MemberData(nameof(Tracks))]
+    public void TheAutopilotAndFourBotsLapThroughTraffic(int number)
+    {
+        OnTrack(RaceTracks.All[number], fastest: number % 2 == 1, autopilot: true);
+        List<Func<float>> laps = [LapsOf(Car.Node), .. Enumerable.Range(0, 4).Select(index => LapsOf(Drive.AddBot(index).Node))];
+        for (var i = 0; i < 8; i++)
+            Drive.AddTraffic(i, (LaneID)(i % 2), 12 + 12 * i);
+
+        Play.WaitUntil(() => laps.TrueForAll(share => share() >= 1f), 130f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KeysAloneLapTheCityAndTheLapIsRecorded(bool fastest)
+    {
+        OnTrack(City, fastest);
+        var laps = LapsOf(Car.Node);
+        new KeyboardDriver(Play, Car, City).Drive(fastest ? 70f : 85f);
+        Assert.True(laps() >= 1f);
+        Assert.Equal(0, Drive.Recoveries);
+
+        AI_InputController.instance?.StoreRecord();
+        var record = GameDataManager.instance.playerAIData[0];
+        Assert.InRange(record.waypointsOffsets.Count, City.AutopilotPath.Count, 2 * City.AutopilotPath.Count);
+        Assert.All(record.waypointsOffsets, offset => Assert.InRange(offset, -Track.HalfWidth, Track.HalfWidth));
+        Assert.Contains(record.waypointsBrake, seconds => seconds > 0f);
+    }
+
+    [Fact]
+    public void ThirtyVehiclesAllocateNextToNothing()
+    {
+        OnTrack(City, autopilot: true);
+        for (var i = 0; i < 29; i++)
+            Drive.AddTraffic(i % 20, (LaneID)(i % 2), 12 + 4 * i);
+        Play.Wait(10f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
+            Play.Runtime.Tick();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 100);
+    }
+
+    /// <summary>Follows how far round the track a vehicle has come.</summary>
+    private Func<float> LapsOf(Node vehicle)
+    {
+        var line = Drive.Track.Line;
+        var (last, degrees) = (Round(), 0f);
+        Play.Ticked += () =>
+        {
+            if (Clock.TickCount % 30 == 0)
+                degrees += Scalar.DeltaAngle(last, last = Round());
+        };
+        return () => degrees / 360f;
+
+        float Round() => line.Locate(vehicle.Position).Distance / line.Length * 360f;
+    }
+}
