@@ -9,7 +9,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest() => Runtime = new Runtime(Time, seed: 1, Logged.Add);
 
     protected FakeTimeProvider Time { get; } = new();
-    protected Runtime Runtime { get; }
+    protected Runtime Runtime { get; private set; }
     protected List<LogEntry> Logged { get; } = [];
 
     public virtual void Dispose()
@@ -18,6 +18,13 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
         if (Logged.Find(entry => entry.Exception is not null)?.Exception is { } error)
             ExceptionDispatchInfo.Throw(error);
+    }
+
+    /// <summary>Ends the launch and starts another with the same seed.</summary>
+    protected void Relaunch()
+    {
+        Runtime.Dispose();
+        Runtime = new Runtime(Time, seed: 1, Logged.Add);
     }
 
     protected void Tick(int count = 1)

@@ -81,7 +81,7 @@ public class BodyTests : PhysicsRig
         for (var i = 0; i < 60; i++)
         {
             pusher.Node.Translate(new(0f, 0f, 0.2f));
-            Play(0.01f);
+            Tick();
         }
 
         Assert.True(pushed.Node.Position.Z > 9.5f);
@@ -152,6 +152,7 @@ public class BodyTests : PhysicsRig
     {
         var first = PileUp();
         Relaunch();
+        LayFloor();
         Assert.Equal(first, PileUp());
 
         var before = GC.GetAllocatedBytesForCurrentThread();

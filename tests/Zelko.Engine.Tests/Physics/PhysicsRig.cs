@@ -1,21 +1,11 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Zelko.Engine.Tests.Physics;
 
 /// <summary>A running engine with a floor, and the things that physics tests put on it.</summary>
-public abstract class PhysicsRig : IDisposable
+public abstract class PhysicsRig : EngineTest
 {
-    private readonly List<LogEntry> log = [];
-    private Runtime runtime;
+    protected PhysicsRig() => LayFloor();
 
-    protected PhysicsRig() => runtime = Launch();
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        Assert.Empty(log);
-        GC.SuppressFinalize(this);
-    }
+    protected static void LayFloor() => Stage.Spawn(Strip(new(-400f, 0f, -100f), new(400f, 0f, -100f), 3000f, 20f));
 
     /// <summary>A strip of quads along z, each reaching from one edge line to the other.</summary>
     protected static Node Strip(Vector3 left, Vector3 right, float length, float quadLength)
@@ -59,25 +49,6 @@ public abstract class PhysicsRig : IDisposable
                 .Holding(wheels)
         );
         return body;
-    }
-
-    protected void Relaunch()
-    {
-        runtime.Dispose();
-        runtime = Launch();
-    }
-
-    protected void Play(float seconds)
-    {
-        for (var i = 0; i < seconds * 60f; i++)
-            runtime.Tick();
-    }
-
-    private Runtime Launch()
-    {
-        var launched = new Runtime(new FakeTimeProvider(), seed: 1, log.Add);
-        Stage.Spawn(Strip(new(-400f, 0f, -100f), new(400f, 0f, -100f), 3000f, 20f));
-        return launched;
     }
 
     protected sealed class Witness : Component, ICollisionListener, ITriggerListener
