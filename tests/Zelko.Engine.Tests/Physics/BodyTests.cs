@@ -42,18 +42,24 @@ public class BodyTests : PhysicsRig
         }
     }
 
-    [Fact]
-    public void ACarScrapesAlongAWallWithoutCatchingOnItsSeams()
+    [Theory]
+    [InlineData("triangles")]
+    [InlineData("boxes")]
+    public void ACarScrapesAlongAWallWithoutCatchingOnItsSeams(string kind)
     {
-        Stage.Spawn(Strip(new(3f, -1f, -20f), new(3f, 3f, -20f), 600f, 3f));
+        var boxes = Enumerable.Range(0, 200).Select(i => new Node("Wall").Placed(5f, 1f, 3f * i).With(new BoxCollider(new(4f, 4f, 3.4f))));
+        Stage.Spawn(kind == "boxes" ? new Node("Walls").Holding(boxes) : Strip(new(3f, -1f, -20f), new(3f, 3f, -20f), 600f, 3f));
         var car = Car(Vector3.Zero);
-        car.Node.Euler = new(0f, 6f, 0f);
-        car.Velocity = car.Node.Forward * 60f;
-        car.Node.AllInTree<WheelCollider>()[2..].ForEach(wheel => wheel.SteerAngle = 2f);
-        Play(5f);
+        car.Velocity = new(0f, 0f, 60f);
+        for (var tick = 0; tick < 400; tick++)
+        {
+            var before = car.Velocity.Z;
+            car.AddAcceleration(Vector3.Right * 70f);
+            Tick();
+            Assert.InRange(before - car.Velocity.Z, -1f, 1f);
+        }
 
-        Assert.InRange(car.Node.Position.X, 0f, 2.2f);
-        Assert.InRange(car.Velocity.Z, 50f, 60f);
+        Assert.InRange(car.Node.Position.X, 1.9f, 2.2f);
     }
 
     [Fact]

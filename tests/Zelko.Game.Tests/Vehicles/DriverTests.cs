@@ -43,7 +43,7 @@ public class DriverTests : DrivingTest
     }
 
     [Fact]
-    public void ARammedBikeFallsAndStaysDown()
+    public void ARammedBikeFallsOverAndIsClearedAway()
     {
         OnTrack(City);
         var bike = Drive.AddTraffic(6, LaneID.FrontLane, 12);
@@ -52,8 +52,9 @@ public class DriverTests : DrivingTest
 
         Car.myRigidbody.Teleport(bike.Node.PointToWorld(new(0.8f, 0f, -6f)), bike.Node.Rotation);
         Car.myRigidbody.Velocity = bike.Node.Forward * 40f;
-        Play.Wait(15f);
-        Assert.True(bike.dead && bike.currentSpeed < 1f);
+        Play.Wait(4f);
+        Assert.True(bike.dead && bike.Node.Up.Y < 0.7f);
+        Play.WaitUntil(() => bike.IsGone, 5f);
     }
 
     [Theory]

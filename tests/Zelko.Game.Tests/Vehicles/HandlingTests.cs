@@ -82,6 +82,20 @@ public class HandlingTests : DrivingTest
     }
 
     [Theory]
+    [InlineData(10f, 0.85f)]
+    [InlineData(25f, 0.6f)]
+    [InlineData(45f, 0.3f)]
+    public void GlancesOffABarrierAndDrivesOn(float degrees, float speedKept)
+    {
+        OnTrack(City, fastest: true);
+        Car.myRigidbody.Teleport(City.Grid.Offset(14f), Quaternion.FromEuler(0f, degrees, 0f));
+        Car.myRigidbody.Velocity = Car.Node.Forward * 55f;
+        Assert.InRange(Peak(() => Tilt, 1.5f, Key.W), 0f, 10f);
+        Assert.InRange(Car.carLocalVelocity.Z / 55f, speedKept, 1.1f);
+        Assert.InRange(Scalar.DeltaAngle(0f, Car.Node.Euler.Y), -30f, 30f);
+    }
+
+    [Theory]
     [InlineData(GameStatus.Recovery, GameStatus.Race)]
     [InlineData(GameStatus.Result, GameStatus.Result)]
     public void RecoversFromItsRoofWithoutOverwritingAResult(GameStatus meanwhile, GameStatus expected)

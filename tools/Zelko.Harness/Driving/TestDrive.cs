@@ -1,6 +1,8 @@
 using Zelko.Assets.Cars;
+using Zelko.Assets.FirstScene;
 using Zelko.Assets.Maps;
-using Zelko.Assets.Sounds;
+using Zelko.Assets.Race;
+using Zelko.Assets.Screens;
 using Zelko.Assets.Vehicles;
 using Zelko.World.Tables;
 using Zelko.World.Tracks;
@@ -10,13 +12,15 @@ namespace Zelko.Harness;
 /// <summary>The real car, drivers and camera on a track or a proving ground, with no race around them.</summary>
 public sealed class TestDrive
 {
+    private static readonly uint[] BotPaints = [0xFF6A13, 0x12B8E8, 0x7DD61E, 0xF7C600];
+
     private readonly Playthrough play;
-    private readonly TrackLanes? lanes;
-    private readonly PerfectRacerScript racer = new();
-    private readonly List<AiCarContrtoller> drivers = [];
+    private readonly TrackLanes lanes;
+    private readonly TrackpointsManager progress;
+    private bool wasRecovering;
 
     /// <param name="place">The ground to drive on; the track's bare colliders when left out.</param>
-    public TestDrive(Playthrough play, Track track, Attr performance, Scene? place = null, bool autopilot = false, CarUnit? unit = null)
+    public TestDrive(Playthrough play, Track track, Attr performance, Scene? place = null, bool autopilot = false)
     {
         (this.play, Track) = (play, track);
         play.Tick(2);
@@ -28,11 +32,16 @@ public sealed class TestDrive
         Stage.Enter(place ?? new Scene("Track", TrackColliders.Build(track)), LoadMode.Single);
 
         lanes = TrackLanes.Build(track);
-        racer.trackpoints = [.. track.Trackpoints.Select(point => new Node("Trackpoint").Placed(point.Position).Turned(point.Rotation))];
-        var screens = new Node("Screens").Inactive();
-        Stage.Spawn(new Node("Race", lanes.Root, TrackLanes.AutopilotPath(track), RaceRig.Cameras(), screens).With(new ScreensManager { screensHolder = screens }, new CinematicScreening(), new ScoreManager { racerScript = racer }, new TrafficCarManager()));
+        var (trackpoints, volume) = (TrackMarkers.Props(track), new PostProcessVolume());
+        Stage.Spawn(
+            new Node("Race", lanes.Root, trackpoints, TrackLanes.AutopilotPath(track), RaceRig.Cameras(), LetterboxLayout.Build(), NavigatorLayout.Build().With(new SpeedVignette { Volume = volume }))
+                .With(volume, new ScoreManager(), new TrafficCarManager { carCrashExplosion = Blasts.Crash })
+        );
+        progress = Stage.Spawn(TrackMarkers.Container()).Get<TrackpointsManager>();
+        progress.UpdateTrackIndex_SpawPointAndFinishLineObj(track.Id, new("Grid"), new("Finish"), trackpoints.Get<TrackDataStorage>());
+        ScoreManager.instance.racerScript = progress.racerScript;
 
-        var maker = new CarMaker().SetCarDetails(RosterRecords.Of(unit ?? CarRoster.Starter));
+        var maker = new CarMaker().SetCarDetails(RosterRecords.Of(CarRoster.Starter));
         maker.BuildCar();
         play.WaitUntil(() => maker.isCarBuilt);
         var body = maker.carGO ?? throw new PlaythroughException("No car was built.");
@@ -40,19 +49,21 @@ public sealed class TestDrive
         Car = body.Add(new CarControl { carMaker = maker });
         Car.Initialize(CameraManager.instance.cam, RaceRig.Rabbit, Stage.Spawn(RaceRig.SkidMarks()).Get<Skidmarks>());
         CameraManager.instance.cam.FindCar();
+        progress.AssignTrackpoints(body);
+        Car.OnShowingTheResult();
         GameManager._gameStatus = GameStatus.Race;
         play.Ticked += Follow;
     }
 
-    public static LaunchOptions Options => new() { FirstScene = Services };
+    public static LaunchOptions Options => new() { FirstScene = () => new Scene("Services", [.. KeptServices.Build().Where(service => service.Find<ContentManager>() is null)]) };
 
+    /// <summary>The two ends of what the server deals out: a worn-out starter and the best car fully upgraded.</summary>
     public static Attr Slowest => Performance(topSpeed: 95f, torque: 1.4, grip: 1.3, driftGrip: 0.8, brakes: 7000f);
     public static Attr Fastest => Performance(topSpeed: 140f, torque: 2.2, grip: 1.8, driftGrip: 0.95, brakes: 10000f);
 
     public Track Track { get; }
     public CarControl Car { get; }
     public int Recoveries { get; private set; }
-    private bool wasRecovering;
 
     /// <summary>Degrees between where the car points and where it goes.</summary>
     public float SlipAngle => Vector3.Angle(Car.Node.Forward.Flat, Car.myRigidbody.Velocity.Flat);
@@ -63,6 +74,7 @@ public sealed class TestDrive
         bot.AssignBotFeatures(index);
         bot.waypointTracker.offsetAmount = -10f + 5f * index;
         bot.Node.Position = Track.Grid.Offset(index % 2 == 0 ? -5f : 5f, 0.3f, index / 2 * -7f);
+        bot.materialHandler?.ChangeMaterials(Color.Hex(BotPaints[index]));
         bot.StartRace();
         return bot;
     }
@@ -83,24 +95,17 @@ public sealed class TestDrive
             b = { phy = { cur_b_p = brakes, cur_s = 2.8f } },
         };
 
-    private static Scene Services() =>
-        new("Services",
-            new Node("Game").With(new GameManager { pingBgObj = new("x"), pingImage = new(), pingValueText = null!, preDownloadingScreen = null!, wiseListTemplate = null!, canvas = new("x"), toastBGObj = new("x"), toastMsgText = null! }),
-            new Node("Data").With(new GameDataManager()),
-            new Node("Scenes").With(new ManageScenes()),
-            new Node("Input").With(new InputController()),
-            SoundLibrary.Build());
-
     private AiCarContrtoller Add(string key, LaneID lane, int waypoint)
     {
-        var vehicle = play.Await(ContentManager.instance!.InstantiateAsyncHandler(key)).Get<AiCarContrtoller>();
-        var circuit = lane switch { LaneID.FrontLane => lanes!.Forward, LaneID.BackLane => lanes!.Backward, _ => lanes!.Bots };
+        var vehicle = play.Await(Singleton<ContentManager>.Required.InstantiateAsyncHandler(key)).Get<AiCarContrtoller>();
+        var circuit = lane switch { LaneID.FrontLane => lanes.Forward, LaneID.BackLane => lanes.Backward, _ => lanes.Bots };
         (vehicle.laneType, vehicle.waypointTracker.circuit) = (lane, circuit);
         vehicle.waypointTracker.ResetProgress(vehicle, waypoint);
         var place = circuit.GetCurrentPoint(waypoint);
         vehicle.Node.SetPose(place + Vector3.Up * 0.5f, Quaternion.Looking(circuit.GetNextPoint(waypoint) - place));
         vehicle.Node.Active = true;
-        drivers.Add(vehicle);
+        vehicle.carCollider.Name = $"{TrafficCarManager.instance.trafficVehicles.Count}";
+        TrafficCarManager.instance.AddTrafficVehicles(vehicle.carCollider.Name, vehicle);
         return vehicle;
     }
 
@@ -108,13 +113,6 @@ public sealed class TestDrive
     {
         Recoveries += Car.isRecovering && !wasRecovering ? 1 : 0;
         wasRecovering = Car.isRecovering;
-        var next = racer.trackpoints[racer.currentTrackpointIndex];
-        if (next.PointToLocal(Car.Node.Position).Z > 0f)
-            racer.currentTrackpointIndex = (racer.currentTrackpointIndex + 1) % racer.trackpoints.Count;
-        foreach (var driver in drivers.Where(driver => driver.Exists()))
-        {
-            driver.TirePositionUpdate();
-            driver.TrafficUpdate();
-        }
+        progress.UpdateMethod();
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class RigidBody
     /// <summary>The first body of the ragdoll that this one is part of.</summary>
     internal RigidBody? Figure { get; set; }
 
+    internal bool IsUprightVehicle => Wheels.Count > 2 && (Rotation * Vector3.Up).Y > 0.9f;
     internal Vector3 WorldCentre => Position + Rotation * CentreOfMass;
 
     protected override void OnEnable()

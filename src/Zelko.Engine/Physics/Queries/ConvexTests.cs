@@ -22,7 +22,7 @@ internal static class ConvexTests
         where T : ISupportMappable
     {
         (share, point, normal) = (0f, position, Vector3.Zero);
-        if (hull.IsTriangle && StaysOffPlane(shape, position, rotation, travel, hull))
+        if (hull.IsTriangle && GapToPlane(shape, position, rotation, travel, hull) > 0f)
             return false;
         if (travel.LengthSquared() < 1e-8f)
             return Overlap(shape, position, rotation, hull);
@@ -49,7 +49,8 @@ internal static class ConvexTests
         where T : ISupportMappable =>
         NarrowPhase.Overlap(shape, hull, rotation, hull.Rotation, Vector3.Zero, hull.Position - position);
 
-    private static bool StaysOffPlane<T>(
+    /// <summary>The least distance from a travelling shape to a triangle's plane; negative when it reaches through.</summary>
+    public static float GapToPlane<T>(
         in T shape,
         Vector3 position,
         Quaternion rotation,
@@ -62,6 +63,6 @@ internal static class ConvexTests
         var away = triangle.FaceNormal;
         away *= Scalar.Sign(Vector3.Dot(offset, away));
         shape.SupportMap(rotation.Inverted * -away, out var nearest);
-        return Vector3.Dot(offset + rotation * (Vector3)nearest, away) + MathF.Min(Vector3.Dot(travel, away), 0f) > 0f;
+        return Vector3.Dot(offset + rotation * (Vector3)nearest, away) + MathF.Min(Vector3.Dot(travel, away), 0f);
     }
 }
