@@ -46,10 +46,10 @@ public sealed class TestDrive
         play.WaitUntil(() => maker.isCarBuilt);
         var body = maker.carGO ?? throw new PlaythroughException("No car was built.");
         body.SetPose(track.Grid.Position + Vector3.Up * 0.3f, track.Grid.Rotation);
+        progress.AssignTrackpoints(body);
         Car = body.Add(new CarControl { carMaker = maker });
         Car.Initialize(CameraManager.instance.cam, RaceRig.Rabbit, Stage.Spawn(RaceRig.SkidMarks()).Get<Skidmarks>());
         CameraManager.instance.cam.FindCar();
-        progress.AssignTrackpoints(body);
         Car.OnShowingTheResult();
         GameManager._gameStatus = GameStatus.Race;
         play.Ticked += Follow;

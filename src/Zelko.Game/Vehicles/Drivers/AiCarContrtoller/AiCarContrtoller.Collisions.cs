@@ -7,6 +7,9 @@ public sealed partial class AiCarContrtoller : ICollisionListener
         BikeCrashImpact = 2000f;
 
     private const float FallenBikeCentreHeight = 0.5f;
+    private const float FallenBikeAngularDrag = 0.5f;
+    private const float FallenBikeFriction = 0.6f;
+    private const float ToppleRadiansPerSecond = 4f;
 
     /// <summary>A bike that has thrown its rider.</summary>
     public bool dead { get; private set; }
@@ -45,7 +48,10 @@ public sealed partial class AiCarContrtoller : ICollisionListener
         balanceAI?.Enabled = false;
         SetTorques(motor: 0f, backBrake: 0f);
         vehicleRigidBody.CentreOfMass = Vector3.Up * FallenBikeCentreHeight;
-        (vehicleRigidBody.AngularDrag, carColliderComponent.Friction) = (0.5f, 0.6f);
+        (vehicleRigidBody.AngularDrag, carColliderComponent.Friction) = (FallenBikeAngularDrag, FallenBikeFriction);
+
+        // Struck squarely from behind, it would otherwise roll on upright without its rider.
+        vehicleRigidBody.AngularVelocity += Node.Forward * (Scalar.Sign(Node.Right.Y) * ToppleRadiansPerSecond);
         characterRagdoll?.EnableRagDollPhysics();
         TrafficCarManager.VehicleCollisionEnter?.Invoke(carCollider.Name);
     }

@@ -70,9 +70,7 @@ public sealed partial class CarControl
     }
 
     public void SetCountDownMultiplayer() =>
-        cinema.countdown = BuiltIn.Find<Template>(CountdownResource) is { } template
-            ? Stage.Spawn(template.Build(), Node).FindInTree<CountdownCamera_Multiplayer>()
-            : null;
+        cinema.countdown = BuiltIn.Spawn(CountdownResource, Node).FindInTree<CountdownCamera_Multiplayer>();
 
     /// <summary>Racers pass through each other.</summary>
     public void IgnoreCollisions(Collider col, IEnumerable<WheelCollider> wCol)
