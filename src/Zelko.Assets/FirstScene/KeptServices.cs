@@ -50,6 +50,7 @@ internal static class KeptServices
         return new Node("GameManager", canvas, new Canvas("Toasts", ToastOrder, toast)).With(
             new GameManager
             {
+                isAiControlled = AppSettings.Current.Autopilot,
                 preDownloadingScreen = download.Get<PreDownloadingScreen>(),
                 wiseListTemplate = WhiteListLayout.Build,
                 canvas = canvas,

@@ -26,7 +26,10 @@ public static class CarTuning
             baseCarCatergory = modelId,
 
             // With this much grip left under the handbrake, a drift turns tighter than the tyres alone and costs some speed.
-            carWheels = { frictionCurveValues = { frontExtremumDriftingSlip = 0.61f, rearExtremumDriftingValue = 2.3f } },
+            carWheels =
+            {
+                frictionCurveValues = { frontExtremumDriftingSlip = 0.61f, rearExtremumDriftingValue = 2.3f },
+            },
             carPerformance = { shiftCentre = new(0f, 0.3f, 0.2f), curve = Revs },
             carSounds = { carSoundsTemplate = CarSoundsTemplate.Build },
             multipleCamera =

@@ -19,4 +19,7 @@ public sealed record AppSettings
 
     /// <summary>Where players can rate the game; empty when there is no such page.</summary>
     public string StoreAddress { get; init; } = "";
+
+    /// <summary>For developers: the autopilot drives the player's car in every race.</summary>
+    public bool Autopilot { get; init; }
 }

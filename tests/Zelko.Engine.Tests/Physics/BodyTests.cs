@@ -47,8 +47,12 @@ public class BodyTests : PhysicsRig
     [InlineData("boxes")]
     public void ACarScrapesAlongAWallWithoutCatchingOnItsSeams(string kind)
     {
-        var boxes = Enumerable.Range(0, 200).Select(i => new Node("Wall").Placed(5f, 1f, 3f * i).With(new BoxCollider(new(4f, 4f, 3.4f))));
-        Stage.Spawn(kind == "boxes" ? new Node("Walls").Holding(boxes) : Strip(new(3f, -1f, -20f), new(3f, 3f, -20f), 600f, 3f));
+        var boxes = Enumerable
+            .Range(0, 200)
+            .Select(i => new Node("Wall").Placed(5f, 1f, 3f * i).With(new BoxCollider(new(4f, 4f, 3.4f))));
+        Stage.Spawn(
+            kind == "boxes" ? new Node("Walls").Holding(boxes) : Strip(new(3f, -1f, -20f), new(3f, 3f, -20f), 600f, 3f)
+        );
         var car = Car(Vector3.Zero);
         car.Velocity = new(0f, 0f, 60f);
         for (var tick = 0; tick < 400; tick++)

@@ -21,8 +21,21 @@ public class DetourTests
     [InlineData("VW", ".v", true, Side.Left)]
     [InlineData("vv", "ww", true, Side.Straight)]
     public void PicksTheWayRound(string lanes, string flanks, bool close, Side expected) =>
-        Assert.Equal(expected, new Detour(Of(lanes[0]), Of(lanes[1]), Of(flanks[0]), Of(flanks[1]), close, Preferred: Side.Right, StrictlyPreferred: Side.Left).Choose());
+        Assert.Equal(
+            expected,
+            new Detour(
+                Of(lanes[0]),
+                Of(lanes[1]),
+                Of(flanks[0]),
+                Of(flanks[1]),
+                close,
+                Preferred: Side.Right,
+                StrictlyPreferred: Side.Left
+            ).Choose()
+        );
 
     private static Sighting Of(char mark) =>
-        mark == '.' ? default : new(mark is 'w' or 'W' ? HitObjectType.Wall : HitObjectType.Vehicle, 10f, Forbids: char.IsUpper(mark));
+        mark == '.'
+            ? default
+            : new(mark is 'w' or 'W' ? HitObjectType.Wall : HitObjectType.Vehicle, 10f, Forbids: char.IsUpper(mark));
 }

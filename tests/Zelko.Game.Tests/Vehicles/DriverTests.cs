@@ -8,7 +8,17 @@ public class DriverTests : DrivingTest
     public void ALookAheadPastTheEndOfTheLaneFindsItsStart()
     {
         Vector3[] corners = [new(0f, 0f, 0f), new(0f, 0f, 10f), new(10f, 0f, 10f), new(10f, 0f, 0f)];
-        var lane = Stage.Spawn(new Node("Lane")).Add(new WaypointCircuit { wayPoints = [.. corners.Select(corner => new WaypointCircuit.WayPoint(new Node("Point").Placed(corner)))] });
+        var lane = Stage
+            .Spawn(new Node("Lane"))
+            .Add(
+                new WaypointCircuit
+                {
+                    wayPoints =
+                    [
+                        .. corners.Select(corner => new WaypointCircuit.WayPoint(new Node("Point").Placed(corner))),
+                    ],
+                }
+            );
         var lastIndex = 3;
         Assert.Equal(new Vector3(0f, 0f, 5f), lane.GetRoutePosition(45f, ref lastIndex, update: false));
     }
@@ -18,7 +28,13 @@ public class DriverTests : DrivingTest
     [InlineData(20, 0, 3, 0.92f, 1650f)]
     [InlineData(200, 3, 1, 1.1f, 3500f)]
     [InlineData(1, 12, 3, 0.901f, 1100f)]
-    public void BotsFollowThePlayersWinsAndLosses(int session, int losses, int index, float speedShare, float boostedTorque)
+    public void BotsFollowThePlayersWinsAndLosses(
+        int session,
+        int losses,
+        int index,
+        float speedShare,
+        float boostedTorque
+    )
     {
         OnTrack(City);
         (GameManager.instance.currentSessionNumber, GameManager.instance.currentSessionAttempts) = (session, losses);
@@ -81,7 +97,10 @@ public class DriverTests : DrivingTest
     public void TheAutopilotBacksAwayFromAWallAndCarriesOn()
     {
         OnTrack(City, autopilot: true);
-        Car.myRigidbody.Teleport(City.Grid.Offset(Track.WallOffset - 3.5f, 0.1f, 10f), Quaternion.FromEuler(0f, 90f, 0f));
+        Car.myRigidbody.Teleport(
+            City.Grid.Offset(Track.WallOffset - 3.5f, 0.1f, 10f),
+            Quaternion.FromEuler(0f, 90f, 0f)
+        );
         Play.WaitUntil(() => Car.carLocalVelocity.Z < -1f, 3f);
         Play.WaitUntil(() => City.Line.Locate(Car.Node.Position).Distance is > 200f and < 400f, 25f);
     }

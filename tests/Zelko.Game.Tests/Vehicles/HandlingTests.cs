@@ -17,7 +17,11 @@ public class HandlingTests : DrivingTest
         Play.SetKey(Key.W, true);
         Play.WaitUntil(() => GameManager.instance.currentSpeed >= 100, 6f);
         Play.Wait(12f);
-        Assert.InRange(Car.myRigidbody.Velocity.Length() * Car.carWheels.setting.circumference / Car.carSetting.LimitForwardSpeed, 0.97f, 1.03f);
+        Assert.InRange(
+            Car.myRigidbody.Velocity.Length() * Car.carWheels.setting.circumference / Car.carSetting.LimitForwardSpeed,
+            0.97f,
+            1.03f
+        );
 
         Play.SetKey(Key.W, false);
         Play.Wait(2f);

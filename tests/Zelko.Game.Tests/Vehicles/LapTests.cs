@@ -11,7 +11,11 @@ public class LapTests : DrivingTest
     public void TheAutopilotAndFourBotsLapThroughTraffic(int number)
     {
         OnTrack(RaceTracks.All[number], fastest: number % 2 == 1, autopilot: true);
-        List<Func<float>> laps = [LapsOf(Car.Node), .. Enumerable.Range(0, 4).Select(index => LapsOf(Drive.AddBot(index).Node))];
+        List<Func<float>> laps =
+        [
+            LapsOf(Car.Node),
+            .. Enumerable.Range(0, 4).Select(index => LapsOf(Drive.AddBot(index).Node)),
+        ];
         for (var i = 0; i < 8; i++)
             Drive.AddTraffic(i, (LaneID)(i % 2), 12 + 12 * i);
 

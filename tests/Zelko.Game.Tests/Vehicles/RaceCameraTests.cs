@@ -11,7 +11,14 @@ public class RaceCameraTests : DrivingTest
     public void CyclesItsPlacementsLooksBackAndWidensWithSpeed()
     {
         OnProvingGround();
-        foreach (var (placement, from, to) in new[] { (CamPlacement.Far, -8f, -6f), (CamPlacement.Near, -5f, -4f), (CamPlacement.Front, 2f, 3f) })
+        foreach (
+            var (placement, from, to) in new[]
+            {
+                (CamPlacement.Far, -8f, -6f),
+                (CamPlacement.Near, -5f, -4f),
+                (CamPlacement.Front, 2f, 3f),
+            }
+        )
         {
             Assert.Equal(placement, CameraManager.instance.currentCamPlacement);
             Assert.InRange(Eye.Z, from, to);

@@ -34,11 +34,23 @@ public sealed class TestDrive
         lanes = TrackLanes.Build(track);
         var (trackpoints, volume) = (TrackMarkers.Props(track), new PostProcessVolume());
         Stage.Spawn(
-            new Node("Race", lanes.Root, trackpoints, TrackLanes.AutopilotPath(track), RaceRig.Cameras(), LetterboxLayout.Build(), NavigatorLayout.Build().With(new SpeedVignette { Volume = volume }))
-                .With(volume, new ScoreManager(), new TrafficCarManager { carCrashExplosion = Blasts.Crash })
+            new Node(
+                "Race",
+                lanes.Root,
+                trackpoints,
+                TrackLanes.AutopilotPath(track),
+                RaceRig.Cameras(),
+                LetterboxLayout.Build(),
+                NavigatorLayout.Build().With(new SpeedVignette { Volume = volume })
+            ).With(volume, new ScoreManager(), new TrafficCarManager { carCrashExplosion = Blasts.Crash })
         );
         progress = Stage.Spawn(TrackMarkers.Container()).Get<TrackpointsManager>();
-        progress.UpdateTrackIndex_SpawPointAndFinishLineObj(track.Id, new("Grid"), new("Finish"), trackpoints.Get<TrackDataStorage>());
+        progress.UpdateTrackIndex_SpawPointAndFinishLineObj(
+            track.Id,
+            new("Grid"),
+            new("Finish"),
+            trackpoints.Get<TrackDataStorage>()
+        );
         ScoreManager.instance.racerScript = progress.racerScript;
 
         var maker = new CarMaker().SetCarDetails(RosterRecords.Of(CarRoster.Starter));
@@ -55,7 +67,15 @@ public sealed class TestDrive
         play.Ticked += Follow;
     }
 
-    public static LaunchOptions Options => new() { FirstScene = () => new Scene("Services", [.. KeptServices.Build().Where(service => service.Find<ContentManager>() is null)]) };
+    public static LaunchOptions Options =>
+        new()
+        {
+            FirstScene = () =>
+                new Scene(
+                    "Services",
+                    [.. KeptServices.Build().Where(service => service.Find<ContentManager>() is null)]
+                ),
+        };
 
     /// <summary>The two ends of what the server deals out: a worn-out starter and the best car fully upgraded.</summary>
     public static Attr Slowest => Performance(topSpeed: 95f, torque: 1.4, grip: 1.3, driftGrip: 0.8, brakes: 7000f);
@@ -91,14 +111,28 @@ public sealed class TestDrive
         {
             t_s = { phy = { cur_t_s = topSpeed, cur_rpm = 13f * topSpeed } },
             a = { phy = { cur_accl = torque } },
-            h = { phy = { cur_s = 5f, cur_n_d_fev = grip, cur_d_fev = driftGrip } },
+            h =
+            {
+                phy =
+                {
+                    cur_s = 5f,
+                    cur_n_d_fev = grip,
+                    cur_d_fev = driftGrip,
+                },
+            },
             b = { phy = { cur_b_p = brakes, cur_s = 2.8f } },
         };
 
     private AiCarContrtoller Add(string key, LaneID lane, int waypoint)
     {
-        var vehicle = play.Await(Singleton<ContentManager>.Required.InstantiateAsyncHandler(key)).Get<AiCarContrtoller>();
-        var circuit = lane switch { LaneID.FrontLane => lanes.Forward, LaneID.BackLane => lanes.Backward, _ => lanes.Bots };
+        var vehicle = play.Await(Singleton<ContentManager>.Required.InstantiateAsyncHandler(key))
+            .Get<AiCarContrtoller>();
+        var circuit = lane switch
+        {
+            LaneID.FrontLane => lanes.Forward,
+            LaneID.BackLane => lanes.Backward,
+            _ => lanes.Bots,
+        };
         (vehicle.laneType, vehicle.waypointTracker.circuit) = (lane, circuit);
         vehicle.waypointTracker.ResetProgress(vehicle, waypoint);
         var place = circuit.GetCurrentPoint(waypoint);

@@ -94,9 +94,10 @@ internal sealed partial class ContactFinder
             return false;
 
         if (
-            Grazes(hull, other, normal) || other.Collider.Owner is null
-            && !previous.ContainsKey((hull.Id, other.Id))
-            && IsSeam(body, other, normal, depth)
+            Grazes(hull, other, normal)
+            || other.Collider.Owner is null
+                && !previous.ContainsKey((hull.Id, other.Id))
+                && IsSeam(body, other, normal, depth)
         )
             return false;
 

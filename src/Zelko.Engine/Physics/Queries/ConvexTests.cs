@@ -50,13 +50,7 @@ internal static class ConvexTests
         NarrowPhase.Overlap(shape, hull, rotation, hull.Rotation, Vector3.Zero, hull.Position - position);
 
     /// <summary>The least distance from a travelling shape to a triangle's plane; negative when it reaches through.</summary>
-    public static float GapToPlane<T>(
-        in T shape,
-        Vector3 position,
-        Quaternion rotation,
-        Vector3 travel,
-        Hull triangle
-    )
+    public static float GapToPlane<T>(in T shape, Vector3 position, Quaternion rotation, Vector3 travel, Hull triangle)
         where T : ISupportMappable
     {
         var offset = position - triangle.Position;

@@ -14,11 +14,20 @@ internal sealed class DrivingStop : GameStop
     protected override void Visit(Playthrough play, Tour tour)
     {
         var track = RaceTracks.All[0];
-        var drive = new TestDrive(play, track, TestDrive.Fastest, RaceScene.Bare(MapsContent.Unbaked(track), track, night: false));
+        var drive = new TestDrive(
+            play,
+            track,
+            TestDrive.Fastest,
+            RaceScene.Bare(MapsContent.Unbaked(track), track, night: false)
+        );
         foreach (var index in Enumerable.Range(1, 3))
             drive.AddBot(index);
         foreach (var index in Enumerable.Range(0, 6))
-            drive.AddTraffic(1 + index, index % 2 == 0 ? LaneID.FrontLane : LaneID.BackLane, index % 2 == 0 ? 4 + index : 120 + 3 * index);
+            drive.AddTraffic(
+                1 + index,
+                index % 2 == 0 ? LaneID.FrontLane : LaneID.BackLane,
+                index % 2 == 0 ? 4 + index : 120 + 3 * index
+            );
 
         var driver = new KeyboardDriver(play, drive.Car, track);
         driver.Drive(3f);
