@@ -23,7 +23,7 @@ internal static class PoliceIndicator
             Shading = Shading.Unlit,
             Blending = Blending.Alpha,
             Color = new(1f, 1f, 0f, 0f),
-            Intensity = 2.2f,
+            Intensity = 4.5f,
             TwoSided = true,
         };
         return new("PoliceCarIndicator", mesh.ToNode("Indicator", tinted).Shadowless());

@@ -100,7 +100,7 @@ internal static class DriverRig
                 new PoliceCar { vehicleController = driver, layerToScan = Layers.Mask(Layers.Car, Layers.Bots) }
             );
         if (model.Siren is { } siren)
-            siren.Node.Add(new SirenOffset { material = siren.Material });
+            LightBar.Flash(siren);
     }
 
     /// <summary>Collider, steering pivot and wheel, one inside the other. The body is steered, so the wheel barely grips sideways.</summary>

@@ -1,4 +1,5 @@
 using Zelko.World.Tables;
+using Zelko.World.Tracks;
 
 namespace Zelko.Harness;
 
@@ -65,6 +66,16 @@ public sealed partial class Playthrough
     {
         Autopilot = true;
         WaitUntil(() => HasFinished, SlowestLapSeconds * GameManager.instance.totalLap, "the finish");
+    }
+
+    /// <summary>Sets the car down on the road, rolling, as if it had driven there.</summary>
+    public void PutCar(TrackPose place, float metresPerSecond)
+    {
+        var body = Car.myRigidbody;
+        body.Teleport(place.Position, place.Rotation);
+        (body.Velocity, body.AngularVelocity) = (place.Forward * metresPerSecond, Vector3.Zero);
+        MultiplayerPlayersController.instance.OnExitTeleportUpdateTrackPointIndex();
+        CameraManager.instance.cam.SnapCamera();
     }
 
     public void WaitForStatus(GameStatus status, float seconds = 30f) =>

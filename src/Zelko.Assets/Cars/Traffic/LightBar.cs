@@ -6,6 +6,30 @@ internal static class LightBar
     private static readonly Color Red = Color.Hex(0xFF1A14);
     private static readonly Color Blue = Color.Hex(0x2455FF);
 
+    /// <summary>Sets a bar flashing. By night it also throws its colours on whatever is near.</summary>
+    public static void Flash(Renderer bar)
+    {
+        var centre = bar.Node.Get<MeshRenderer>().Mesh.Bounds.Centre;
+        bar.Node.Add(new SirenOffset { material = bar.Material, flares = [Flare(Red, -1f), Flare(Blue, 1f)] });
+
+        Node Flare(Color color, float side)
+        {
+            var flare = Emitters.Flash(color, 2.2f, 0.4f).On("Flare", glow => glow.PlayOnCreate = true);
+            if (Singleton<GameManager>.Current is { isNightMap: true })
+                flare
+                    .AddChild(new Node("Light").Placed(side * 0.8f, 1.2f, 0f))
+                    .Add(
+                        new Light(LightKind.Point)
+                        {
+                            Color = color,
+                            Intensity = 6f,
+                            Range = 14f,
+                        }
+                    );
+            return bar.Node.AddChild(flare.Placed(centre + new Vector3(side * 0.3f, 0.1f, 0f)).Inactive());
+        }
+    }
+
     public static Node Build(TrafficKind kind)
     {
         var roof =

@@ -13,7 +13,7 @@ internal static class FinishArea
     /// <summary>A car enters the trigger while the last trackpoint is still ahead of it.</summary>
     private const float TriggerReach = 2f;
 
-    private const float TextDistance = 120f;
+    private const float TextDistance = 115f;
     private const string Heading = "YOU FINISHED";
     private const string Finished = "FINISHED";
 
@@ -40,11 +40,11 @@ internal static class FinishArea
 
     private static readonly Vector3[] DroneAngles =
     [
-        new(0f, 4.5f, 9f),
-        new(5.5f, 2.2f, 5f),
-        new(7f, 1.4f, -1f),
-        new(4.5f, 1.4f, -6f),
-        new(1.5f, 1.6f, -8f),
+        new(6.5f, 2.6f, 4.5f),
+        new(3f, 1.3f, -7f),
+        new(-3.5f, 1.2f, -6.5f),
+        new(-6f, 1.8f, -1f),
+        new(-4.5f, 1.6f, 5f),
     ];
 
     public static void Register(ContentBook book)
@@ -59,15 +59,15 @@ internal static class FinishArea
         var data = BuiltIn.Data(Models);
         var line = new FinishLine
         {
-            placeText = Text(Heading, height: 15.5f),
-            placement = [.. Places.Select(place => Text(place.Text, height: 9.5f))],
-            finishedTextObj = Text(Finished, height: 10f),
+            placeText = Text(Heading, height: 9.8f),
+            placement = [.. Places.Select(place => Text(place.Text, height: 5.8f))],
+            finishedTextObj = Text(Finished, height: 6f),
             showcase0Placement =
             [
                 View("Glide From", OnRoad(11f, 7f, 5f), OnRoad(0f, 0f, 40f)),
-                View("Glide To", OnRoad(-7f, 2.4f, 62f), OnRoad(0f, 4f, TextDistance)),
+                View("Glide To", OnRoad(-6f, 2.2f, 84f), OnRoad(0f, 4f, TextDistance)),
             ],
-            showcase2Placement = View("Zoom", OnRoad(12f, 3.5f, 45f), OnRoad(0f, 0f, 0f)),
+            showcase2Placement = View("Zoom", OnRoad(7f, 1.6f, 32f), OnRoad(0f, 0f, 0f)),
         };
         var trigger = new BoxCollider(new(2f * Track.WallOffset + 4f, 60f, 2f * TriggerReach), Vector3.Up * 25f)
         {
@@ -97,9 +97,9 @@ internal static class FinishArea
         foreach (var text in Banners)
             bundle.Add(text, Gantry.Banner(text, chequered: text == Banners[^1]));
         foreach (var (text, color) in Places)
-            bundle.Add(text, SkyText(text, color, 7f));
-        bundle.Add(Heading, SkyText(Heading, 0xFFFFFF, 2.4f));
-        bundle.Add(Finished, SkyText(Finished, 0xFFB80E, 4.5f));
+            bundle.Add(text, SkyText(text, color, 5f));
+        bundle.Add(Heading, SkyText(Heading, 0xFFFFFF, 1.6f));
+        bundle.Add(Finished, SkyText(Finished, 0xFFB80E, 3.4f));
     }
 
     /// <summary>Bright letters on a dark body, which keeps them legible against the sky.</summary>

@@ -47,20 +47,33 @@ internal static class PrizeModels
                 (side, row) =>
                     new(circle[side].X, shaftHeight * row * row / ((Rows - 1f) * (Rows - 1f)), circle[side].Y),
                 closed: true,
-                tint: (_, row) => Color.White.WithAlpha(0.3f * MathF.Pow(1f - row / (Rows - 1f), 2.5f))
+                tint: (_, row) => Color.White.WithAlpha(0.24f * (1f - row / (Rows - 1f)))
             );
         mesh.Paint(color.WithAlpha(0.25f)).Polygon(circle, 0.05f);
         return mesh.ToNode("Beacon").Shadowless();
     }
 
-    private static void Token(MeshBuilder mesh, Color color, Icon icon, float height) =>
-        mesh.Use(RaceMaterials.Candy(color)).Emboss(icon, Vector3.Zero, height, 0.5f);
+    /// <summary>Dark edges and a face that brightens towards the top give it body in any light.</summary>
+    private static void Token(MeshBuilder mesh, Color color, Icon icon, float height)
+    {
+        mesh.Use(RaceMaterials.Neon(2f)).Emboss(icon, Vector3.Zero, height, 0.55f);
+        foreach (ref var vertex in mesh.Vertices)
+        {
+            var face = Color.Lerp(
+                color * 0.8f,
+                Color.Lerp(color, Color.White, 0.45f),
+                0.5f + vertex.Position.Y / height
+            );
+            var edge = color * (0.42f + 0.2f * vertex.Normal.Y);
+            vertex = vertex with { Color = (MathF.Abs(vertex.Normal.Z) > 0.5f ? face : edge).Pack() };
+        }
+    }
 
     private static void Coin(MeshBuilder mesh, Color color)
     {
-        mesh.Use(RaceMaterials.Candy(Color.Hex(0xC97A06), 0.6f));
+        mesh.Use(RaceMaterials.Candy(Color.Hex(0x9A4E04), 0.7f));
         mesh.Cylinder(Vector3.Back * 0.12f, Vector3.Forward * 0.12f, 1.1f, 28);
-        mesh.Use(RaceMaterials.Candy(color));
+        mesh.Use(RaceMaterials.Candy(color, 1.1f));
         using (mesh.At(Vector3.Zero, Quaternion.FromEuler(90f, 0f, 0f)))
             mesh.Lathe(
                 [
@@ -97,7 +110,7 @@ internal static class PrizeModels
     {
         const float Half = 1f;
         mesh.Use(RaceMaterials.Candy(color, 0.55f)).BevelledBox(Vector3.Zero, new(2f * Half), 0.08f);
-        mesh.Use(RaceMaterials.Candy(Gold));
+        mesh.Use(RaceMaterials.Candy(Gold, 1.1f));
         for (var face = 0; face < 4; face++)
         {
             using (mesh.At(Vector3.Zero, yaw: face * 90f))

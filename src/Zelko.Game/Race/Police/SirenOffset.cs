@@ -7,6 +7,14 @@ public sealed class SirenOffset : Component
 
     public required Material material { get; init; }
 
-    protected override void OnTick() =>
-        material.TextureOffset = new Vector2((int)(Clock.Time / FlashSeconds) % 2 * 0.5f, 0f);
+    /// <summary>What shines along with each half.</summary>
+    public required Node[] flares { get; init; }
+
+    protected override void OnTick()
+    {
+        var half = (int)(Clock.Time / FlashSeconds) % 2;
+        material.TextureOffset = new Vector2(half * 0.5f, 0f);
+        for (var i = 0; i < flares.Length; i++)
+            flares[i].Active = i == half;
+    }
 }

@@ -15,7 +15,7 @@ internal sealed class PickupsStop : SceneStop
         (PowerUpType.Repair, 1.8f, -55f),
         (PowerUpType.Key, 5.4f, -54f),
         (PowerUpType.Box, 9f, -52f),
-        (PowerUpType.Code, 13f, -47f),
+        (PowerUpType.Code, -14f, -47f),
         (PowerUpType.Boost, -10f, -36f),
         (PowerUpType.Ramp, 0f, -36f),
         (PowerUpType.Drag, 10f, -36f),
