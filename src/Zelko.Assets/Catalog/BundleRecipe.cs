@@ -3,6 +3,9 @@ namespace Zelko.Assets.Catalog;
 /// <summary>How to make one bundle. Recipes run side by side with no engine, and must give the same data every time.</summary>
 public sealed record BundleRecipe(string Name, Shelf Shelf, Action<Bundle> Fill)
 {
+    /// <summary>For one of several bundles among which a key chooses: asked in the running game, at each load.</summary>
+    public Func<bool>? NeededWhen { get; init; }
+
     public Bundle Make()
     {
         var bundle = new Bundle(Name);

@@ -28,9 +28,9 @@ public sealed class ContentBook
     public IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => servedFiles;
 
     /// <summary>One file of baked data. Its name starts with its area, as in "cars/base-1".</summary>
-    public BundleRecipe Bundle(string name, Shelf shelf, Action<Bundle> fill)
+    public BundleRecipe Bundle(string name, Shelf shelf, Action<Bundle> fill, Func<bool>? neededWhen = null)
     {
-        var recipe = new BundleRecipe(name, shelf, fill);
+        var recipe = new BundleRecipe(name, shelf, fill) { NeededWhen = neededWhen };
         bundles.Add(name, recipe);
         return recipe;
     }

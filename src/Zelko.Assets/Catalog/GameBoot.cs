@@ -14,7 +14,12 @@ public static class GameBoot
         runtime.Provide(device);
         runtime.Provide(settings);
         runtime.Provide(book.Library(bake.Read, bake.BuiltInFolder));
-        runtime.Provide(new ContentDelivery(settings.Server + Bake.MainCatalog, factories));
+        runtime.Provide(
+            new ContentDelivery(settings.Server + Bake.MainCatalog, factories)
+            {
+                IsNeeded = name => book.Bundles.GetValueOrDefault(name)?.NeededWhen?.Invoke() ?? true,
+            }
+        );
         if (Runtime.Find<IPackService>() is null)
             runtime.Provide<IPackService>(new ServedPacks(settings.Server + Bake.PackList));
     }

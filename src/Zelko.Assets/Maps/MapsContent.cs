@@ -9,6 +9,8 @@ public static class MapsContent
     /// <summary>The resource that a map's card shows until its own picture has arrived.</summary>
     public const string DefaultPicture = "Map_Default";
 
+    private static int ChosenTrack => Singleton<GameManager>.Current?.trackID ?? 0;
+
     public static void Register(ContentBook book)
     {
         RegisterPicture(book, DefaultPicture, MapPictures.Default);
@@ -27,15 +29,18 @@ public static class MapsContent
                     MapMaterials.Bake(bundle, map == RaceMap.Desert)
                 ),
                 .. map.Tracks.Select(track =>
-                    book.Bundle(SceneryBundle(track), Shelf.Scenes, bundle =>
-                        bundle.Add($"{track}", BuildScenery(track))
+                    book.Bundle(
+                        SceneryBundle(track),
+                        Shelf.Scenes,
+                        bundle => bundle.Add($"{track}", BuildScenery(track)),
+                        neededWhen: () => track.Id == ChosenTrack
                     )
                 ),
             ];
             foreach (var night in (bool[])[false, true])
                 book.Scene(
                     RaceScene.Key(map, night),
-                    data => RaceScene.Build(data, map.Tracks[Singleton<GameManager>.Current?.trackID ?? 0], night),
+                    data => RaceScene.Build(data, map.Tracks[ChosenTrack], night),
                     bundles
                 );
         }

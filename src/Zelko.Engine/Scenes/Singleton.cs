@@ -4,12 +4,13 @@ namespace Zelko.Engine.Scenes;
 public static class Singleton<T>
     where T : Component
 {
-    private static readonly PerLaunch<T?> Slot = new();
+    /// <summary>Weak, or a destroyed component would keep its whole scene in memory.</summary>
+    private static readonly PerLaunch<WeakReference<T?>> Slot = new(() => new(null));
 
     public static T? Current
     {
-        get => Slot.Value.OrNull();
-        set => Slot.Value = value;
+        get => Slot.Value.TryGetTarget(out var component) ? component.OrNull() : null;
+        set => Slot.Value.SetTarget(value);
     }
 
     public static T Required => Current ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");

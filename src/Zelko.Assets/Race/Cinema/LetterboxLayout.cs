@@ -16,7 +16,7 @@ internal static class LetterboxLayout
             Kit.Picture(pictures.Texture(CountdownDigits.Outline(index))).Set(line => line.Color = Theme.BrightGold)
         );
         var countdowns = Array.ConvertAll<int, Node>(indices, index =>
-            new Widget($"Countdown {index}", outlines[index], filled[index]).At(0f, 96f).Inactive()
+            new Widget($"Countdown {index}", outlines[index], filled[index]).At(0f, 128f).Inactive()
         );
         var frame = new Widget("Bars", Bar(1).As(out var top), Bar(-1).As(out var bottom)).Stretched();
         var skip = Kit.Secondary("SKIP", out var button, Icon.Forward)

@@ -13,6 +13,9 @@ public sealed partial class ContentDelivery(
 
     public static ContentDelivery Current => Runtime.Provided<ContentDelivery>();
 
+    /// <summary>Whether a load has to open the bundle of this name now. Downloads take all of a key's bundles.</summary>
+    public Func<string, bool> IsNeeded { get; init; } = _ => true;
+
     /// <summary>The handles that have not been released.</summary>
     public IReadOnlyList<ContentHandle> OpenHandles => handles;
 
@@ -96,7 +99,7 @@ public sealed partial class ContentDelivery(
         where T : class
     {
         await catalogs.EnsureMain();
-        var data = await LoadBundles(wait, handle, Require(key).Bundles);
+        var data = await LoadBundles(wait, handle, Require(key).Bundles.Where(each => IsNeeded(each.Bundle.Name)));
         var content = factories.TryGetValue(key, out var make) ? make(data) : data.Find(key);
         return content as T ?? throw new ContentException($"The content \"{key}\" is not a {typeof(T).Name}.");
     }

@@ -51,6 +51,7 @@ public abstract class ContentHandle
         IsValid = false;
         Work?.Stop();
         held.ForEach(load => load.Drop());
+        held.Clear();
         Released?.Invoke();
     }
 

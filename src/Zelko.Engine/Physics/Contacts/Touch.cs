@@ -5,8 +5,10 @@ internal sealed class Touch(Collider a, Collider b)
 {
     public const int MaxContacts = 4;
 
-    public Collider A { get; private set; } = a;
-    public Collider B { get; private set; } = b;
+    private (Collider? A, Collider? B) pair = (a, b);
+
+    public Collider A => pair.A ?? throw Unset.Error();
+    public Collider B => pair.B ?? throw Unset.Error();
     public bool IsTrigger { get; set; }
     public bool SeenThisStep { get; set; }
     public bool WasAnnounced { get; set; }
@@ -22,9 +24,12 @@ internal sealed class Touch(Collider a, Collider b)
     /// <summary>With normals that point from B to A.</summary>
     public List<ContactPoint> Contacts { get; } = new(MaxContacts);
 
+    /// <summary>Lets go of the colliders, through which a spare touch would keep a whole scene in memory.</summary>
+    public void Retire() => pair = default;
+
     public Touch Reuse(Collider first, Collider second)
     {
-        (A, B, SeenThisStep, WasAnnounced, IsImminent, Impulse) = (first, second, false, false, false, 0f);
+        (pair, SeenThisStep, WasAnnounced, IsImminent, Impulse) = ((first, second), false, false, false, 0f);
         return this;
     }
 }

@@ -48,6 +48,7 @@ internal sealed class TouchLog
             }
 
             byPair.Remove(KeyOf(touch.A, touch.B, touch.IsTrigger));
+            touch.Retire();
             spare.Push(touch);
         }
 

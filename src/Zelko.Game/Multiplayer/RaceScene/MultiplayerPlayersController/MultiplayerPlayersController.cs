@@ -129,7 +129,12 @@ public sealed partial class MultiplayerPlayersController : Component
 
     protected override void OnDestroy()
     {
-        Singleton<GameManager>.Current?.OnGraphicsChange -= OnGraphicsQualityChange;
+        if (Singleton<GameManager>.Current is { } game)
+        {
+            game.OnGraphicsChange -= OnGraphicsQualityChange;
+            (game.carControl, game.carTransform, game.cinematicScreening) = (null, null, null);
+        }
+
         PlayerCarListeners.Value = null;
         Missions?.OnDestroy();
         RemoveCars();
