@@ -13,7 +13,7 @@ public sealed class RaceIntroTests : Journey
         var camera = CameraManager.instance.camTransform;
         var (grid, seenFrom, cuts) = (Play.Car.Node.Position, camera.Position, 0);
         List<int> digits = [];
-        Play.SetKey(Key.Up, down: true);
+        Play.SetKey(Key.W, down: true);
         Play.WaitUntil(
             () =>
             {
