@@ -17,6 +17,7 @@ public static class GameContent
         CarContent.Register(book);
         TrafficContent.Register(book);
         VehicleContent.Register(book);
+        RaceScreensContent.Register(book);
         RaceWorld.Register(book);
         FirstSceneLayout.Register(book);
         return book;

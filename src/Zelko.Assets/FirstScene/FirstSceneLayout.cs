@@ -46,6 +46,7 @@ internal static class FirstSceneLayout
         );
         yield return new Widget("Maps").With(new Garage_MapSelection { _screenName = ScreenName.Garage_MapSelection });
         yield return ModeSelectionLayout.Build(data);
+        yield return CoinAnimationLayout.Build();
     }
 
     /// <summary>What the car on show stands on, whichever set is drawn around it.</summary>

@@ -8,9 +8,6 @@ internal static class CinemaContent
     public static void Register(ContentBook book)
     {
         book.Bundle(BundleName, Shelf.BuiltIn, CountdownDigits.Bake);
-        book.Template("GameHUD_Training", () =>
-            Kit.Screen("Hud").With(new GameHud_Training { _screenName = ScreenName.GameHudTraining })
-        );
         book.Resource("Countdown/CountDown", IntroShots.Build);
         book.Resource("Countdown/IntroNameShowcase", NameLabels.Showcase);
     }

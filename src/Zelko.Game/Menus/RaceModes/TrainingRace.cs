@@ -16,7 +16,10 @@ public static class TrainingRace
             GameManager.instance.base_map,
             _ =>
             {
-                GameDataManager.instance.SetMissionsDataOnSceneLoad();
+                // A restart from the pause menu brings its tracker along, and the stopped clock too.
+                if (MissionsTrackingScript.instance is null)
+                    GameDataManager.instance.SetMissionsDataOnSceneLoad();
+                Clock.Scale = 1f;
                 ScreensManager.instance.ShowLoading(false, "Downloading Vehicle");
                 MultiplayerPlayersController.instance.SpawnPlayerCar();
             },

@@ -1,10 +1,56 @@
 namespace Zelko.Game.Presentation;
 
 /// <summary>A racer's entry in the live ranking.</summary>
-public sealed partial class PlayerPosition
+public sealed class PlayerPosition(string playerId, string playerName, int playerJoinOrder, Node? car)
 {
-    public string playerId = "";
-    public int currentRank,
-        currentLapIndex = 1;
-    public WorldText? playerRank3DText;
+    public readonly string playerId = playerId,
+        playerName = playerName;
+    public readonly int playerJoinOrder = playerJoinOrder;
+
+    /// <summary>The lap being driven, from 1.</summary>
+    public int currentLapIndex = 1;
+
+    public bool raceCompleted;
+    public float raceCompletionTime;
+
+    /// <summary>The checkpoint that the car is heading for.</summary>
+    public int currentCheckPointIndex;
+
+    public int currentRank;
+    public float distanceToCheckPoint;
+
+    /// <summary>The racer is tracked: its place along the track is known.</summary>
+    public bool isTrackPointIndexUpdated;
+
+    private (int Rank, int Racers) tagged;
+
+    /// <summary>Absent while an opponent has no car.</summary>
+    public Node? playerTransform
+    {
+        get => field.OrNull();
+        set;
+    } = car;
+
+    /// <summary>The rank over the car; the player's own has none.</summary>
+    public WorldText? playerRank3DText
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public void Assign3DTextRef(WorldText? tag, int rank, int racers)
+    {
+        (playerRank3DText, tagged) = (tag, default);
+        ShowOnTag(rank, racers);
+    }
+
+    public void ShowOnTag(int rank, int racers)
+    {
+        if (tagged != (rank, racers))
+            playerRank3DText?.Value = $"{rank}/{racers}";
+        tagged = (rank, racers);
+    }
+
+    public void Finish(float seconds) =>
+        (raceCompleted, isTrackPointIndexUpdated, raceCompletionTime) = (true, true, seconds);
 }

@@ -1,0 +1,28 @@
+namespace Zelko.Tools.Stops;
+
+/// <summary>A training race as its HUD shows it, the pause menu, and the result.</summary>
+internal sealed class TrainingHudStop : GameStop
+{
+    public override IEnumerable<string> Pictures => ["race-missions", "race-training", "pause", "result-training"];
+
+    protected override void Visit(Playthrough play, Tour tour)
+    {
+        play.SignUp();
+        play.StartTraining(MapUnits.All[0]);
+        play.SkipIntro();
+        play.Drive(3f);
+        tour.Shoot("race-missions");
+        play.Drive(11f);
+        tour.Shoot("race-training");
+
+        play.Press(Key.Escape);
+        play.Wait(0.5f);
+        tour.Shoot("pause");
+        play.Click("RESUME");
+
+        play.DriveToFinish();
+        play.WaitForScreen(ScreenName.TrainingModeResultScreen);
+        play.Wait(1.6f);
+        tour.Shoot("result-training");
+    }
+}
