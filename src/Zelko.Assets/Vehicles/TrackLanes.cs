@@ -30,10 +30,8 @@ public sealed record TrackLanes(Node Root, WaypointCircuit Forward, WaypointCirc
     /// <summary>It has to be in the scene before the player's car is set up.</summary>
     public static Node AutopilotPath(Track track) =>
         new Node("AutopilotPath")
-            .Holding(track.AutopilotPath.Select(mark => At(mark.Name, mark.Pose)))
+            .Holding(track.AutopilotPath.Select(mark => TrackMarkers.Marker(mark.Name, mark.Pose)))
             .With(new WaypointsDataHandler { waypointsOffsets = [.. track.AutopilotPath.Select(mark => mark.Offset)] });
-
-    private static Node At(string name, TrackPose pose) => new Node(name).Placed(pose.Position).Turned(pose.Rotation);
 
     private static WaypointCircuit Lane(string name, IReadOnlyList<LanePoint> points)
     {
@@ -43,7 +41,8 @@ public sealed record TrackLanes(Node Root, WaypointCircuit Forward, WaypointCirc
         WaypointCircuit.WayPoint Waypoint(LanePoint point, int index) =>
             new(
                 lane.AddChild(
-                    At($"Waypoint_{index}", point.Pose)
+                    TrackMarkers
+                        .Marker($"Waypoint_{index}", point.Pose)
                         .With(new CircuitPoint { circuitWay = Enum.Parse<CircuitWay>($"{point.Way}") })
                 ),
                 point.Brake,
@@ -55,7 +54,7 @@ public sealed record TrackLanes(Node Root, WaypointCircuit Forward, WaypointCirc
     {
         if (track.Shortcut is { } cut)
         {
-            var exit = At("ShortcutExit", cut.Exit);
+            var exit = TrackMarkers.Marker("ShortcutExit", cut.Exit);
             var rejoin = track
                 .BotLane.Index()
                 .MinBy(point => Vector3.Distance(point.Item.Pose.Position, cut.Exit.Position))
@@ -95,6 +94,7 @@ public sealed record TrackLanes(Node Root, WaypointCircuit Forward, WaypointCirc
     }
 
     private static Node Gate(string name, TrackPose pose, float width, float length) =>
-        At(name, pose)
+        TrackMarkers
+            .Marker(name, pose)
             .With(new BoxCollider(new(width, GateHeight, length), Vector3.Up * (GateHeight / 2f)) { IsTrigger = true });
 }

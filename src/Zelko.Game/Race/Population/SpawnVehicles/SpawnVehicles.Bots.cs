@@ -20,7 +20,6 @@ public sealed partial class SpawnVehicles
         (int.MaxValue, 8, 3, 7),
     ];
 
-    private readonly List<ContentHandle> botDecalList = [];
     private readonly List<int> createdTextureIds = [];
 
     /// <summary>By bot index; empty where a bot did not arrive.</summary>
@@ -47,10 +46,7 @@ public sealed partial class SpawnVehicles
     private static int RandomIntExcept(int min, int max, int except) =>
         Dice.Shared.Range(min, max) is var drawn && drawn == except ? drawn + 1 : drawn;
 
-    private ContentHandle LoadBot(int i, int carId)
-    {
-        var handle = ContentManager.Instance.InstantiateAsyncHandler($"Bot - {carId}", botParent);
-        WhenArrived<AiCarContrtoller>(handle, bot =>
+    private ContentHandle LoadBot(int i, int carId) => Load<AiCarContrtoller>($"Bot - {carId}", botParent, bot =>
         {
             bot.Node.Name = $"Bot - {i + 1}";
             bot.UpdateNumberPlateText(GameManager.instance.trainingMode_BotNames.ElementAtOrDefault(i) ?? "");
@@ -67,8 +63,6 @@ public sealed partial class SpawnVehicles
             MultiplayerPlayersController.instance.UpdateSpawnPosition(i, bot.Node);
             Register(i, bots[i] = bot);
         });
-        return handle;
-    }
 
     /// <summary>A decal or a plain colour, at even odds; no two bots get the same.</summary>
     private void Dress(AiBotMaterialHandler paint)
@@ -82,7 +76,7 @@ public sealed partial class SpawnVehicles
         }
 
         var decal = ContentManager.Instance.LoadAssetHandler<Texture>($"Bot_Decal_{GetBotDecalUniqueTextureID()}");
-        botDecalList.Add(decal);
+        loads.Add(decal);
         decal.Completed += done =>
         {
             if (done.Result is not { } texture)

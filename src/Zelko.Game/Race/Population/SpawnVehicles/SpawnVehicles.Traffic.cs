@@ -12,8 +12,6 @@ public sealed partial class SpawnVehicles
     private const float TrafficSpeed = 40f;
     private const float DropHeight = 0.5f;
 
-    private readonly List<ContentHandle> trafficCarHandles = [];
-
     /// <summary>Ids are given in the order of the list, so every client of a race gives the same.</summary>
     private int trafficId = TrafficCarManager.FirstTrafficId;
 
@@ -34,7 +32,7 @@ public sealed partial class SpawnVehicles
                 return;
 
             SpawnVehicle(traffic);
-            await wait.Until(() => trafficCarHandles.TrueForAll(static handle => handle.IsDone));
+            await wait.Until(() => loads.TrueForAll(static handle => handle.IsDone));
             CheckAndUpdateTrafficCarPositionsInMultiplayer(pos);
         });
     }
@@ -68,12 +66,8 @@ public sealed partial class SpawnVehicles
     {
         var id = trafficId++;
         var police = carIndex is >= FirstPolice and <= LastPolice;
-        var handle = ContentManager.Instance.InstantiateAsyncHandler(
-            $"{(police ? "CITY" : GameManager.instance.map_name)}_Traffic Vehicle - {carIndex}",
-            police ? policeParent : trafficCarParent
-        );
-        trafficCarHandles.Add(handle);
-        WhenArrived<AiCarContrtoller>(handle, vehicle =>
+        var key = $"{(police ? "CITY" : GameManager.instance.map_name)}_Traffic Vehicle - {carIndex}";
+        Load<AiCarContrtoller>(key, police ? policeParent : trafficCarParent, vehicle =>
         {
             if (police)
                 GiveTyreSmoke(vehicle);

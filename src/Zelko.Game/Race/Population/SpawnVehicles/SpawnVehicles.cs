@@ -9,7 +9,10 @@ public sealed partial class SpawnVehicles : Component
     private const int UnusedCharacter = 13;
     private const float SmokeDrop = 0.05f;
 
-    private ContentHandle<Node>? setHandle;
+    /// <summary>Everything that was asked for, to be given back with the scene.</summary>
+    private readonly List<ContentHandle> loads = [];
+
+    private ContentHandle? setHandle;
 
     public static SpawnVehicles instance => Singleton<SpawnVehicles>.Required;
 
@@ -44,8 +47,7 @@ public sealed partial class SpawnVehicles : Component
     protected override void OnStart()
     {
         var game = GameManager.instance;
-        setHandle = ContentManager.Instance.InstantiateAsyncHandler(SetKey(game.map_name, game.trackID + 1));
-        WhenArrived<TrackSet>(setHandle, set =>
+        setHandle = Load<TrackSet>(SetKey(game.map_name, game.trackID + 1), parent: null, set =>
         {
             trackSet = set;
             if (GameManager._gameMode == GameMode.PRACTICE && game.trafficSpawnData is { } traffic)
@@ -56,7 +58,7 @@ public sealed partial class SpawnVehicles : Component
 
     protected override void OnDestroy()
     {
-        botDecalList.ForEach(static decal => decal.Release());
+        loads.ForEach(static load => load.Release());
 
         // A training race that is restarted from the pause menu needs its traffic again.
         if (GameManager._gameStatus == GameStatus.Result)
@@ -76,16 +78,19 @@ public sealed partial class SpawnVehicles : Component
             [.. wheels.Select(wheel => SetOffsetTyreSmoke(wheel.Node.Position))];
     }
 
-    /// <summary>Runs a set-up on a loaded object's component, unless the race has been left meanwhile.</summary>
-    private void WhenArrived<T>(ContentHandle<Node> handle, Action<T> setUp)
-        where T : Component =>
+    /// <summary>Instantiates a key and sets up the object's component when it arrives.</summary>
+    private ContentHandle Load<T>(string key, Node? parent, Action<T> setUp)
+        where T : Component
+    {
+        var handle = ContentManager.Instance.InstantiateAsyncHandler(key, parent);
+        loads.Add(handle);
         handle.Completed += done =>
         {
-            if (IsGone)
-                done.Release();
-            else if (done.Result is { } node)
+            if (done.Result is { } node)
                 setUp(node.Get<T>());
         };
+        return handle;
+    }
 
     private void Register(int id, AiCarContrtoller vehicle)
     {
