@@ -13,7 +13,7 @@ internal static class FinishArea
     /// <summary>A car enters the trigger while the last trackpoint is still ahead of it.</summary>
     private const float TriggerReach = 2f;
 
-    private const float TextDistance = 115f;
+    private const float TextDistance = 120f;
     private const string Heading = "YOU FINISHED";
     private const string Finished = "FINISHED";
 
@@ -59,15 +59,15 @@ internal static class FinishArea
         var data = BuiltIn.Data(Models);
         var line = new FinishLine
         {
-            placeText = Text(Heading, height: 9.8f),
-            placement = [.. Places.Select(place => Text(place.Text, height: 5.8f))],
-            finishedTextObj = Text(Finished, height: 6f),
+            placeText = Text(Heading, height: 7.5f),
+            placement = [.. Places.Select(place => Text(place.Text, height: 4.8f))],
+            finishedTextObj = Text(Finished, height: 5f),
             showcase0Placement =
             [
                 View("Glide From", OnRoad(11f, 7f, 5f), OnRoad(0f, 0f, 40f)),
-                View("Glide To", OnRoad(-6f, 2.2f, 84f), OnRoad(0f, 4f, TextDistance)),
+                View("Glide To", OnRoad(-6f, 2.2f, 72f), OnRoad(0f, 4f, TextDistance)),
             ],
-            showcase2Placement = View("Zoom", OnRoad(7f, 1.6f, 32f), OnRoad(0f, 0f, 0f)),
+            showcase2Placement = View("Zoom", OnRoad(7f, 1.6f, 40f), OnRoad(0f, 0f, 0f)),
         };
         var trigger = new BoxCollider(new(2f * Track.WallOffset + 4f, 60f, 2f * TriggerReach), Vector3.Up * 25f)
         {
@@ -97,18 +97,21 @@ internal static class FinishArea
         foreach (var text in Banners)
             bundle.Add(text, Gantry.Banner(text, chequered: text == Banners[^1]));
         foreach (var (text, color) in Places)
-            bundle.Add(text, SkyText(text, color, 5f));
-        bundle.Add(Heading, SkyText(Heading, 0xFFFFFF, 1.6f));
-        bundle.Add(Finished, SkyText(Finished, 0xFFB80E, 3.4f));
+            bundle.Add(text, SkyText(text, color, 3.4f));
+        bundle.Add(Heading, SkyText(Heading, 0xFFFFFF, 1.1f).Holding(Plate(new(13.5f, 6.4f)).Placed(0f, -2f, 0f)));
+        bundle.Add(Finished, SkyText(Finished, 0xFFB80E, 2.4f).Holding(Plate(new(18f, 4.2f))));
     }
 
-    /// <summary>Bright letters on a dark body, which keeps them legible against the sky.</summary>
-    private static Node SkyText(string text, uint color, float height)
-    {
-        var (mesh, depth) = (new MeshBuilder(), height / 7f);
-        mesh.Paint(Color.Hex(color) * 0.18f).Emboss(text, new Vector3(0.2f, -0.3f, 0.6f) * depth, height, depth);
-        return mesh.Paint(color).Write(text, Vector3.Zero, height).ToNode(text, RaceMaterials.Neon(1.6f)).Shadowless();
-    }
+    private static Node SkyText(string text, uint color, float height) =>
+        new MeshBuilder()
+            .Paint(color)
+            .Write(text, Vector3.Back * 0.3f, height)
+            .ToNode(text, RaceMaterials.Neon(1.9f))
+            .Shadowless();
+
+    /// <summary>Keeps a text legible against sky, towers and confetti.</summary>
+    private static Node Plate(Vector2 size) =>
+        Gantry.Screen(new(), size).ToNode("Plate", RaceMaterials.Neon(1.25f)).Shadowless();
 
     /// <summary>A place in the line's space, given as the racers see it.</summary>
     private static Vector3 OnRoad(float right, float up, float past) => new(-right, up - Raised, -past);

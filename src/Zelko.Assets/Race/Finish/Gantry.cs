@@ -52,6 +52,25 @@ internal static class Gantry
         return mesh.ToNode(text, RaceMaterials.Neon(1.9f)).Shadowless();
     }
 
+    /// <summary>A slanted black screen in a gold frame, with its face at the origin.</summary>
+    public static MeshBuilder Screen(MeshBuilder mesh, Vector2 size)
+    {
+        mesh.Paint(Gold).ExtrudeAlong(Outline(size / 2f + new Vector2(0.22f)), 0.1f, 0.5f);
+        return mesh.Paint(0x07080A).ExtrudeAlong(Outline(size / 2f), 0f, 0.6f);
+
+        static Vector2[] Outline(Vector2 half)
+        {
+            var slant = half.Y * Font.ItalicSlant;
+            return
+            [
+                new(-half.X + slant, half.Y),
+                new(half.X + slant, half.Y),
+                new(half.X - slant, -half.Y),
+                new(-half.X - slant, -half.Y),
+            ];
+        }
+    }
+
     private static void Tower(MeshBuilder mesh, Material paint, Material neon)
     {
         const float Height = 15.5f,
@@ -129,26 +148,13 @@ internal static class Gantry
     /// <summary>The slanted screen for the banners, and the row of lamps under it.</summary>
     private static void Board(MeshBuilder mesh, Material paint, Material neon)
     {
-        mesh.Use(neon).Paint(Gold).ExtrudeAlong(Outline(0.22f), BoardFace + 0.1f, -HalfDepth);
-        mesh.Paint(0x07080A).ExtrudeAlong(Outline(0f), BoardFace, BoardFace + 0.1f);
+        using (mesh.At(new Vector3(0f, BoardHeight, BoardFace)))
+            Screen(mesh.Use(neon), 2f * new Vector2(BoardHalfWidth, BoardHalfHeight));
         for (var lamp = -2; lamp <= 2; lamp++)
         {
             var centre = new Vector3(lamp * 1.3f - 0.5f, BoardHeight - BoardHalfHeight - 0.8f, -HalfDepth);
             mesh.Use(paint).Paint(RaceMaterials.Carbon).BevelledBox(centre, new(1.15f, 1.15f, 0.6f), 0.1f);
             mesh.Use(neon).Paint(0x3CFF5A).Ellipsoid(centre + Vector3.Back * 0.3f, new(0.4f, 0.4f, 0.12f), 12);
-        }
-
-        static Vector2[] Outline(float margin)
-        {
-            var (x, y) = (BoardHalfWidth + margin, BoardHalfHeight + margin);
-            var slant = y * Font.ItalicSlant;
-            return
-            [
-                new(-x + slant, BoardHeight + y),
-                new(x + slant, BoardHeight + y),
-                new(x - slant, BoardHeight - y),
-                new(-x - slant, BoardHeight - y),
-            ];
         }
     }
 

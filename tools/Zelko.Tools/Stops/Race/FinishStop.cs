@@ -12,9 +12,9 @@ internal sealed class FinishStop : GameStop
         play.SkipIntro();
         play.DriveToFinish();
         tour.Shoot("finish-crossing");
-        play.Wait(1.5f);
+        play.Wait(2.8f);
         tour.Shoot("finish");
-        play.Wait(2.5f);
+        play.Wait(1.4f);
         tour.Shoot("finish-later");
     }
 }

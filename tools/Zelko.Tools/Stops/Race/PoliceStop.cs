@@ -2,10 +2,10 @@ using Zelko.World.Tracks;
 
 namespace Zelko.Tools.Stops;
 
-/// <summary>A chase by night: the arrow points at the police, who draw level, and then get in the way.</summary>
+/// <summary>A chase by night: the arrow points at the police, and then they draw level.</summary>
 internal sealed class PoliceStop : GameStop
 {
-    public override IEnumerable<string> Pictures => ["police-behind", "police", "police-ahead"];
+    public override IEnumerable<string> Pictures => ["police-behind", "police"];
 
     protected override void Visit(Playthrough play, Tour tour)
     {
@@ -24,15 +24,13 @@ internal sealed class PoliceStop : GameStop
         tour.Shoot("police-behind");
         CruiseUntil(() => car.PointToLocal(police.Node.Position).Z > -0.7f);
         tour.Shoot("police");
-        CruiseUntil(() => car.PointToLocal(police.Node.Position).Z > 6f);
-        tour.Shoot("police-ahead");
 
         void CruiseUntil(Func<bool> moment)
         {
             const float MetresPerSecond = 32f;
             play.WaitUntil(() =>
             {
-                play.PutCar(road.At(distance += MetresPerSecond * Clock.TickSeconds, -0.8f), MetresPerSecond);
+                play.PutCar(road.At(distance += MetresPerSecond * Clock.TickSeconds, 7.2f), MetresPerSecond);
                 return moment();
             });
         }
