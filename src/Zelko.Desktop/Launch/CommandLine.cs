@@ -8,7 +8,7 @@ internal sealed record CommandLine
 
         Usage: Zelko.Desktop [options]
           --data-dir DIR   Keep the account, settings.json, downloads and the log in DIR.
-          --server URL     Play on this server (http or https) instead of starting one.
+          --server URL     Play on this server (https, or http on this machine) instead of starting one.
           --bake DIR       Generate the content into DIR, for a server's --content-dir, and exit.
           --help           Show this text.
         """;

@@ -13,11 +13,13 @@ internal static class SettingsFile
         var settings = DataFiles.ReadRecord<AppSettings>(path)
             ?? throw new InvalidDataException($"{path} cannot be read. Correct it, or delete it to get the defaults.");
         server ??= settings.Server;
-        if (
-            server.Length > 0
-            && !(Uri.TryCreate(server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-        )
-            throw new InvalidDataException($"The server \"{server}\" is not an http or https address.");
-        return settings with { Server = server.TrimEnd('/') };
+        var address =
+            server == ""
+                ? ""
+                : ServerAddress.Complete(server)
+                    ?? throw new InvalidDataException(
+                        $"The server \"{server}\" must be an https address, or an http one on this machine."
+                    );
+        return settings with { Server = address };
     }
 }
