@@ -9,5 +9,6 @@ global using Zelko.Assets.Race;
 global using Zelko.Assets.Screens;
 global using Zelko.Assets.Showrooms;
 global using Zelko.Assets.Sounds;
+global using Zelko.Assets.Trackside;
 global using Zelko.Assets.Vehicles;
 global using Zelko.World.Tables;

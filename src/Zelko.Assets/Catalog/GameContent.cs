@@ -9,6 +9,7 @@ public static class GameContent
     private static ContentBook Compile()
     {
         var book = new ContentBook();
+        AdvertContent.Register(book);
         CinemaContent.Register(book);
         EffectContent.Register(book);
         LoginContent.Register(book);

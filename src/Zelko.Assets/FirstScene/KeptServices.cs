@@ -20,7 +20,7 @@ internal static class KeptServices
         yield return Alone(new EventTimer());
         yield return Alone(new InputController());
         yield return Alone(new MySocketManager());
-        yield return Alone(new ADPosterManager());
+        yield return Alone(new ADPosterManager { defaultMat = size => AdvertContent.Default((PosterSize)size) });
     }
 
     private static Node Alone(Component service) => new Node(service.GetType().Name).With(service);

@@ -31,6 +31,17 @@ internal sealed class Easel : IDisposable
         return this;
     }
 
+    /// <summary>Paints from here on about another origin, enlarged and turned clockwise.</summary>
+    public Easel Around(Vector2 origin, float scale = 1f, float degrees = 0f)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(scale);
+        canvas.RotateDegrees(degrees);
+        return this;
+    }
+
     public Easel Fill(Color color) => Rect(0f, 0f, bitmap.Width, bitmap.Height, color);
 
     public Easel Rect(float x, float y, float width, float height, Color color, float rounding = 0f) =>
