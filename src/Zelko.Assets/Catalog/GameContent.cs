@@ -12,6 +12,7 @@ public static class GameContent
         AdvertContent.Register(book);
         CinemaContent.Register(book);
         EffectContent.Register(book);
+        LeagueBadges.Register(book);
         LoginContent.Register(book);
         MapsContent.Register(book);
         SoundContent.Register(book);
