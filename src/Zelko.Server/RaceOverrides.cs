@@ -8,4 +8,9 @@ public sealed class RaceOverrides
     public int? Laps { get; set; }
 
     public bool WithoutTraffic { get; set; }
+
+    /// <summary>How many players an online room waits for before rivals fill it.</summary>
+    public int LeastPlayers { get; set; } = 1;
+
+    public TimeSpan? TimeLimit { get; set; }
 }

@@ -25,6 +25,11 @@ public sealed record ServerOptions
 
     public string ApiKey { get; init; } = DefaultApiKey;
 
+    /// <summary>What stands before the pot in a race connection's handshake.</summary>
+    public string PotPrefix { get; init; } = "zk";
+
+    public string PotSuffix { get; init; } = "rp";
+
     /// <summary>Whether a new account is led through the tutorial race.</summary>
     public bool Tutorial { get; init; }
 

@@ -14,6 +14,7 @@ public static class GameContent
         EffectContent.Register(book);
         LeagueBadges.Register(book);
         LoginContent.Register(book);
+        ReconnectionLayout.Register(book);
         MapsContent.Register(book);
         SoundContent.Register(book);
         CarContent.Register(book);

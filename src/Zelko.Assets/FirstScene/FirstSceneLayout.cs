@@ -46,6 +46,9 @@ internal static class FirstSceneLayout
         );
         yield return new Widget("Maps").With(new Garage_MapSelection { _screenName = ScreenName.Garage_MapSelection });
         yield return ModeSelectionLayout.Build(data);
+        yield return PotsLayout.Build();
+        yield return MatchmakingLayout.Build();
+        yield return RaceModeListLayout.Build(data);
         yield return CoinAnimationLayout.Build();
     }
 

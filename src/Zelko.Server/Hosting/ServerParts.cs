@@ -15,6 +15,7 @@ internal static class ServerParts
         typeof(Fleet), typeof(CarRecords), typeof(CarOffers),
         typeof(Venues), typeof(MissionLog), typeof(RaceDesk), typeof(RaceSettlement), typeof(RaceHistory),
         typeof(Standings), typeof(Payouts), typeof(ActivationCodes), typeof(Rivals), typeof(DemoAccount),
+        typeof(Matchmaker), typeof(RoomDirectory), typeof(RoomServices),
     ];
 
     public static ServiceProvider Assemble(ServerOptions options)
@@ -33,6 +34,8 @@ internal static class ServerParts
             parts.AddSingleton(typeof(IEndpoints), topic);
         if (options.SocketHandler is { } handler)
             parts.AddSingleton(handler);
+        else
+            parts.AddSingleton<ISocketHandler, RaceServer>();
         return parts.BuildServiceProvider();
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Zelko.Server.Sockets;
 
 /// <summary>Accepts Socket.IO clients: Engine.IO 4 over WebSocket, without polling.</summary>
-internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISocketHandler? handler = null)
+internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISocketHandler handler)
 {
     public const string Path = "/socket.io";
     private const string TokenHeader = "Authorization";
@@ -13,7 +13,7 @@ internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISock
 
     public async Task Handle(HttpContext context)
     {
-        if (handler is null || !context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "4")
+        if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "4")
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;

@@ -103,8 +103,7 @@ public sealed partial class MySocketManager
     {
         CloseSocketConnection();
         Screens.HideLoading();
-        if (Screens.currentScreen == ScreenName.MatchMakingScreen)
-            Screens.ShowPreviousScreen();
+        MatchMakingScreen.LeaveIfShown();
     }
 
     private void EndRace(string message, string title, string button)

@@ -32,6 +32,9 @@ public sealed partial class MySocketManager : Component
     public MultiplayerScreenStatus _screenStatus { get; private set; }
     public string playerName { get; private set; } = NamelessPlayer;
 
+    /// <summary>From the attempt to connect until the close, drops included.</summary>
+    public bool HasConnection => _socket is not null;
+
     /// <summary>What analytics calls the race that is being set up.</summary>
     public string AnalyticsMode => IsTournament ? "tournament_mode" : "competitive_mode";
 

@@ -1,6 +1,6 @@
 namespace Zelko.Game.Multiplayer;
 
-public sealed partial class MatchMakingScreen : Screen_Base
+public sealed partial class MatchMakingScreen
 {
     /// <summary>A room that is filling up, at the registration and after every change.</summary>
     public sealed class MMData
