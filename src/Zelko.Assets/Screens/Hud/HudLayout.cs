@@ -6,7 +6,9 @@ internal static class HudLayout
     public const float Margin = 40f;
 
     /// <summary>Lighter than a menu's panels, so that the race shows through.</summary>
-    public static readonly Color Glass = Color.Hex(0x0A0C12, 0.66f);
+    public static readonly Color Glass = Color.Hex(0x0A0C12, 0.72f);
+
+    public static readonly Color Alarm = Color.Hex(0xD61F2C, 0.92f);
 
     public static readonly TextStyle Figure = Theme.Figure.Sized(44f);
 
@@ -75,7 +77,7 @@ internal static class HudLayout
     }
 
     private static Image WrongWaySign() =>
-        Kit.Slab(Color.Hex(0xD61F2C, 0.92f))
+        Kit.Slab(Alarm)
             .Named("Wrong way")
             .At(0f, 168f)
             .Sized(520f, 96f)

@@ -15,7 +15,7 @@ internal static class MissionPanelLayout
             .At(Anchor.Bottom, 0f, -36f)
             .Sized(120f, 36f)
             .Holding(Kit.Symbol(Icon.ListCheck, 20f, Theme.BrightGold).At(-16f, 0f), arrow.At(18f, 0f));
-        var background = Kit.Box(HudLayout.Glass)
+        var background = Kit.Box(Theme.Panel)
             .Named("Missions")
             .At(Anchor.TopLeft, LeftInset)
             .Holding(

@@ -16,6 +16,9 @@ internal static class RaceScreensContent
                 ),
         ];
         book.Template("GameHUD_Training", TrainingHudLayout.Build);
+        book.Template("GameHUD_Multiplayer", OnlineHudLayout.Build);
+        book.Template("Waiting For Result", WaitingLayout.Build);
+        book.Template("RaceFinalResult", OnlineResultLayout.Build);
         book.Template("TrainingModeRaceResult", TrainingResultLayout.Build, awards);
 
         RegisterBadge(book, GameManager.LicencedBadgePath, Theme.BrightGold);

@@ -3,7 +3,7 @@ namespace Zelko.Assets.Screens;
 /// <summary>The HUD's column of racers.</summary>
 internal static class RankingLayout
 {
-    private static readonly Dictionary<PowerUpType, (Icon Icon, Color Color)> PowerUpLooks = new Dictionary<
+    public static readonly IReadOnlyDictionary<PowerUpType, (Icon Icon, Color Color)> PowerUpLooks = new Dictionary<
         PowerUpType,
         Icon
     >

@@ -6,8 +6,8 @@ internal static class SpeedometerLayout
     public const float Diameter = 320f;
 
     private const int TickEvery = 10,
-        NumberEvery = 50,
-        RedFrom = 250;
+        NumberEvery = 60,
+        RedFrom = 240;
     private const float Radius = Diameter / 2f;
 
     /// <summary>Anticlockwise from the top to the scale's zero.</summary>
@@ -23,8 +23,8 @@ internal static class SpeedometerLayout
                 Gradient = Gradient.FadeDown(1f, 0f),
                 Corners = [new(0f, 0f), new(1f, 0f), new(0.75f, 1f), new(0.25f, 1f)],
             }
-                .Sized(11f, 84f)
-                .At(0f, Radius - 46f)
+                .Sized(11f, 72f)
+                .At(0f, Radius - 40f)
         );
         var marks = Enumerable.Range(0, Speedometer.FullScale / TickEvery + 1).Select(i => i * TickEvery).ToArray();
         face.Holding(
@@ -35,7 +35,7 @@ internal static class SpeedometerLayout
             )
             .Holding(marks.Where(speed => speed % NumberEvery == 0).Select(Number))
             .Holding(
-                Kit.Text(Theme.Hero.Sized(80f) with { Tabular = true }, "0").At(-3f, 0f).As(out var speed),
+                Kit.Text(Theme.Hero.Sized(72f) with { Tabular = true }, "0").At(-3f, 0f).As(out var speed),
                 Kit.Text(Theme.Action.Sized(22f), "KMPH").At(-3f, -56f).As(out var unit),
                 Kit.Stripes(18f).At(0f, -120f)
             );
@@ -49,7 +49,7 @@ internal static class SpeedometerLayout
                     background = face,
                     arc = arc,
                     needle = needle,
-                    normal = new(HudLayout.Glass.WithAlpha(0.74f), Theme.BrightGold, Theme.White),
+                    normal = new(HudLayout.Glass.WithAlpha(0.8f), Theme.BrightGold, Theme.White),
                     booster = new(Color.Hex(0x06284F, 0.82f), Color.Hex(0x38C8FF), Color.Hex(0xB5ECFF)),
                     dragger = new(Color.Hex(0x470A0C, 0.82f), Theme.Red, Color.Hex(0xFFC0B8)),
                 }
@@ -76,6 +76,6 @@ internal static class SpeedometerLayout
     {
         var (sin, cos) = MathF.SinCos((ZeroDegrees + Degrees(speed)) * Scalar.DegreesToRadians);
         return Kit.Text(Theme.Heading.Sized(20f).In(speed >= RedFrom ? Theme.Red : Theme.Muted), $"{speed}")
-            .At(-sin * (Radius - 63f), cos * (Radius - 57f));
+            .At(-sin * (Radius - 60f), cos * (Radius - 57f));
     }
 }

@@ -53,4 +53,17 @@ public sealed class PlayerPosition(string playerId, string playerName, int playe
 
     public void Finish(float seconds) =>
         (raceCompleted, isTrackPointIndexUpdated, raceCompletionTime) = (true, true, seconds);
+
+    /// <summary>
+    /// Counts a lap of an online race. The last one finishes the racer with a time estimated here; when the start of
+    /// the race is unknown, the extra lap keeps its place until the server's time comes.
+    /// </summary>
+    public void EndOnlineLap()
+    {
+        var started = MySocketManager.instance.raceStartedTime;
+        if (currentLapIndex == GameManager.instance.totalLap && started != 0f)
+            Finish(Clock.RealTime - started);
+        else
+            currentLapIndex++;
+    }
 }

@@ -6,7 +6,7 @@ public abstract class Screen_Base : Component
     public required ScreenName _screenName { get; init; }
 
     /// <summary>Shown over the current screen instead of replacing it.</summary>
-    public bool showAsPopup { get; init; }
+    public bool showAsPopup { get; set; }
 
     /// <summary>While this screen is current, a popup replaces it instead of stacking over it.</summary>
     public bool overLapPopup { get; init; }

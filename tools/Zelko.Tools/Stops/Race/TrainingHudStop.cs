@@ -20,6 +20,8 @@ internal sealed class TrainingHudStop : GameStop
         tour.Shoot("pause");
         play.Click("RESUME");
 
+        // With the bots off the road, the result is a win.
+        Array.ForEach(SpawnVehicles.instance.bots, bot => bot?.Node.Active = false);
         play.DriveToFinish();
         play.WaitForScreen(ScreenName.TrainingModeResultScreen);
         play.Wait(1.6f);
