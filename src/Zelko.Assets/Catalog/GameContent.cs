@@ -13,6 +13,7 @@ public static class GameContent
         CinemaContent.Register(book);
         EffectContent.Register(book);
         LeagueBadges.Register(book);
+        GarageContent.Register(book);
         LoginContent.Register(book);
         ReconnectionLayout.Register(book);
         MapsContent.Register(book);

@@ -40,11 +40,10 @@ internal static class FirstSceneLayout
     /// <summary>The screens that are not loaded by key, back to front.</summary>
     private static IEnumerable<Node> Screens(ContentData data, Node landing)
     {
+        yield return Kit.Backdrop().Inactive().As(out var mapsBackdrop);
         yield return DashboardLayout.Build(landing);
-        yield return new Widget("Garage").With(
-            new Garage_CarSelection { _screenName = ScreenName.Garage_CarSelection }
-        );
-        yield return new Widget("Maps").With(new Garage_MapSelection { _screenName = ScreenName.Garage_MapSelection });
+        yield return GarageLayout.Build();
+        yield return MapsLayout.Build(mapsBackdrop);
         yield return ModeSelectionLayout.Build(data);
         yield return PotsLayout.Build();
         yield return MatchmakingLayout.Build();

@@ -105,11 +105,15 @@ internal static class DashboardLayout
                 .At(Anchor.BottomEdge)
                 .Sized(0f, 200f)
                 .Set(shade => shade.Gradient = Gradient.FadeDown(0f, 0.5f)),
-            Bar("Rail")
-                .At(Anchor.LeftEdge)
-                .Sized(Theme.DashboardFrame.Left, 0f)
-                .Holding(rail.At(Anchor.Top, 0f, -Theme.DashboardFrame.Top - 16f)),
-            header,
+            Kit.Screen(
+                    "Menu",
+                    Bar("Rail")
+                        .At(Anchor.LeftEdge)
+                        .Sized(Theme.DashboardFrame.Left, 0f)
+                        .Holding(rail.At(Anchor.Top, 0f, -Theme.DashboardFrame.Top - 16f)),
+                    header
+                )
+                .As(out var menuPanel),
             menu.Dummy(out var dummy),
             shortcuts,
             new Widget("Right panel", banner.Root.At(Anchor.TopRight, -Theme.Margin, -Theme.DashboardFrame.Top - 32f))
@@ -155,6 +159,7 @@ internal static class DashboardLayout
                 referralCustomToggle = referral,
                 spinWheelToggle = spin,
                 settingsToggle = settings,
+                mainMenuPanel_Rect = menuPanel,
                 mapsAndCarsRect = garageSwitch.Scaled(0f),
                 raceButtonRect = raceCorner,
                 raceBtnRef_Transform = race.Widget,

@@ -48,6 +48,8 @@ public sealed record ButtonLook(
 
     public static readonly ButtonLook Round = Secondary.Reshaped(face => (face.Slant, face.Radius) = (0f, Image.Round));
 
+    public static readonly ButtonLook Tile = Secondary.Reshaped(face => (face.Slant, face.Radius) = (0f, Theme.Radius));
+
     /// <summary>For a whole row or card that can be clicked or selected.</summary>
     public static readonly ButtonLook Card = new(
         () => Kit.Card(),

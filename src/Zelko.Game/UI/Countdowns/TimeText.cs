@@ -6,6 +6,9 @@ public static class TimeText
     /// <summary>"01:02:03", leaving out whole days.</summary>
     public static string Clock(int seconds) => $"{Hours(seconds) % 24:00}:{Minutes(seconds):00}:{Seconds(seconds):00}";
 
+    /// <summary>"02:03", leaving out whole hours.</summary>
+    public static string ShortClock(int seconds) => $"{Minutes(seconds):00}:{Seconds(seconds):00}";
+
     /// <summary>"01h:02m:03s", leaving out whole days.</summary>
     public static string HoursMinutesSeconds(int seconds) => $"{Hours(seconds) % 24:00}h:{MinutesSeconds(seconds)}";
 

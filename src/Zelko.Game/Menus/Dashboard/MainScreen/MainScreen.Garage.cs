@@ -23,6 +23,16 @@ public sealed partial class MainScreen
             RemoveProps();
     }
 
+    /// <summary>The same for a garage set that was loaded as content.</summary>
+    public void EnterContentSet(Scene set)
+    {
+        Cars.AssignGarageSceneInstance(set);
+        ManageScenes.SetAsActiveScene_Content(Scenes.GarageScene, set);
+        _locationSetObj.Active = false;
+        ManageScenes.MoveObjectToScene_Content(modelRotationHandler.Node, set);
+        RemoveProps();
+    }
+
     /// <summary>Runs an action at once, or after the screen on top has played its exit.</summary>
     private static void Uncovered(bool isCovered, Action action)
     {
@@ -96,7 +106,11 @@ public sealed partial class MainScreen
         {
             ManageScenes.LoadScene_Content_Additive(
                 $"GarageScene_{Player.CurrentGarageScene}",
-                EnterContentSet,
+                set =>
+                {
+                    EnterContentSet(set);
+                    OnGarageSetLoaded();
+                },
                 OnGarageSetFailed,
                 null
             );
@@ -109,16 +123,6 @@ public sealed partial class MainScreen
             OnGarageSetLoaded();
         });
         ManageScenes.LoadScene_Additive(Scenes.GarageScene);
-    }
-
-    private void EnterContentSet(Scene set)
-    {
-        Cars._garageSceneInstance = set;
-        ManageScenes.SetAsActiveScene_Content(Scenes.GarageScene, set);
-        _locationSetObj.Active = false;
-        ManageScenes.MoveObjectToScene_Content(modelRotationHandler.Node, set);
-        RemoveProps();
-        OnGarageSetLoaded();
     }
 
     private void OnGarageSetFailed(string message)

@@ -17,6 +17,8 @@ public sealed partial class MainScreen
     private Sequence? garageIconSq;
     private int selectedIndex = -1;
 
+    /// <summary>The rail and the header, which the garage moves out of the way.</summary>
+    public required Widget mainMenuPanel_Rect { get; init; }
     public required Widget mapsAndCarsRect { get; init; }
     public required Widget raceButtonRect { get; init; }
 
@@ -36,8 +38,8 @@ public sealed partial class MainScreen
 
     public void EnableRaceButton(bool enable)
     {
-        sq?.Kill();
-        sq = Tween.Sequence().Append(SlideRaceButton(enable));
+        raceButtonRect.KillTweens();
+        raceButtonRect.SlideTo(enable ? Vector2.Zero : RaceButtonParked, SlideSeconds);
     }
 
     /// <param name="fromShow">Outside the garage: whether the dashboard is in front.</param>
@@ -46,14 +48,15 @@ public sealed partial class MainScreen
         var inFront = fromShow && !showGarageSettings;
         sq?.Kill();
         sq1?.Kill();
+        EnableRaceButton(showGarageSettings || fromShow);
         sq = Tween
             .Sequence()
             .Insert(
                 showGarageSettings ? 0.2f : 0f,
                 showGarageSettings ? mapsAndCarsRect.ScaleTo(1f, SlideSeconds) : mapsAndCarsRect.ScaleTo(0f, 0.2f)
             )
-            .Insert(0f, SlideRaceButton(showGarageSettings || fromShow))
-            .Append(
+            .Insert(
+                SlideSeconds,
                 carStatusPopRect.SlideXTo(
                     inFront ? StatusShownX : StatusHiddenX,
                     showGarageSettings ? 0.4f : SlideSeconds
@@ -80,9 +83,6 @@ public sealed partial class MainScreen
         if (index >= 0)
             glowIcon_Img[index].FadeTo(1f, 0.2f);
     }
-
-    private Tween SlideRaceButton(bool shown) =>
-        raceButtonRect.SlideTo(shown ? Vector2.Zero : RaceButtonParked, SlideSeconds);
 
     private void StartGaragePulse()
     {

@@ -87,12 +87,7 @@ public sealed partial class MainScreen : Screen_Base
         var garage = IsGarage(topScreen);
         SwitchGarageSettings(garage, false);
         if (garage)
-        {
             StartGaragePulse();
-
-            // Let go of the layout's tweens, or the garage's first EnableRaceButton would stop them.
-            sq = null;
-        }
 
         swipe_Sq?.Kill();
         tourIcon_Sq?.Kill();

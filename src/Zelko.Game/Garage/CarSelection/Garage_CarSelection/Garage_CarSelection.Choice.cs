@@ -1,0 +1,164 @@
+namespace Zelko.Game.Garage;
+
+// Choosing another car: the server is told first, then the car is built, and only then is the old one taken away.
+public sealed partial class Garage_CarSelection
+{
+    private const float BuildDelaySeconds = 0.2f;
+    private const int BuildRetries = 2;
+    private const float BuildRetrySeconds = 2f;
+
+    private bool isChoosing;
+
+    public required Label carName_Text { get; init; }
+    public required Label carCategory_Text { get; init; }
+
+    /// <summary>Where the car whose build started last is in the list.</summary>
+    private int PreviousSelectedIndex => carItemsList.FindIndex(unit => unit.unit_id == Maker.carDetails.unit_id);
+
+    public void UpdateAsLastSelectedCar(int index)
+    {
+        isChoosing = true;
+        Screens.ShowLoading(true);
+        Network.RegisterTimeOutErrorCallbacks(() => UpdateAsLastSelectedCar(index), ReturnToShownCar);
+        PostChoice(carItemsList[index], answer =>
+        {
+            var details = answer.Optional<int>("response_code") == 1 ? answer.Read<CarDetails>("car_details") : null;
+            isChoosing = false;
+            Screens.HideLoading();
+            if (details is null)
+            {
+                Popup.ShowPopup(answer.Message, "Error", "OK");
+                ReturnToShownCar();
+                return;
+            }
+
+            Player.selectedCarDetails = details;
+            OnClick_Car(carItemsList[index].unit_id);
+            carPagelistManager.IsLoadingNow = false;
+        });
+    }
+
+    public void OnClick_Car(int unitID)
+    {
+        backCoolDown.StartCoolDown();
+        if (unitID == Maker.carDetails.unit_id)
+            return;
+
+        Screens.ShowLoading(true);
+        AudioManager.Play(SoundType.ButtonClick);
+        RunWhileAlive(async wait =>
+        {
+            await wait.Seconds(BuildDelaySeconds);
+            var previous = Maker;
+            Player.selectedCarMaker = new CarMaker()
+                .RegisterGlobalAction("Player")
+                .SetCarDetails(Car)
+                .SetRetry(BuildRetries, BuildRetrySeconds)
+                .SetActioOnComplete(car => OnCarBuilt(car, previous))
+                .SetActioOnError((_, message) => OnCarFailed(message, previous));
+            Maker.BuildCar();
+            backCoolDown.StartCoolDown();
+        });
+    }
+
+    public void UpdateGarageUIBasedOnCar()
+    {
+        attributesTab.ShowFigures(Car.attr);
+        (carName_Text.Value, carCategory_Text.Value) = (Car.car_name, Car.b_car_name);
+        changeNUmPlate_CusBtn.SetText(Car.n_plate.changeNumBtnTxt);
+        changeNUmPlate_CusBtn.Node.Active = Car.n_plate.changeStatus.IsYes();
+        UnitStatusForCars();
+    }
+
+    private static Dictionary<string, string> ChoiceForm(OwnedUnits unit) =>
+        new() { ["unit_id"] = $"{unit.unit_id}", ["car_type"] = $"{unit.car_type}" };
+
+    private static void PostChoice(OwnedUnits unit, Action<ResponseData> answered, bool byPassUTBalance = false) =>
+        Network.GetApiData("set_lastselectedcar_v2", ChoiceForm(unit), answered, byPassUTBalance);
+
+    private static void KeepBeyondTheSet(Node node) =>
+        ManageScenes.MoveObjectToScene(node, ManageScenes.NameOf(Scenes.Reruveroz_I));
+
+    private void OnSelectedIndexChanged(int index)
+    {
+        if (index != PreviousSelectedIndex)
+            UpdateAsLastSelectedCar(index);
+    }
+
+    private void OnCarBuilt(Node car, CarMaker previous)
+    {
+        previous.RemoveCar();
+        car.Position = CarSpot;
+        OrbitCar();
+        Screens.HideLoading();
+        KeepBeyondTheSet(car);
+        HighlightShownCar();
+        ShowRecord();
+    }
+
+    private void OnCarFailed(string message, CarMaker previous)
+    {
+        Player.selectedCarMaker = previous;
+        Screens.HideLoading();
+        Popup.ShowPopup(message, "Error", "OK");
+        ReturnToShownCar();
+
+        // The server has already taken the choice; the player has been told enough if it cannot be undone.
+        if (PreviousSelectedIndex >= 0)
+            Network.GetApiDataIgnoringErrors(
+                "set_lastselectedcar_v2",
+                ChoiceForm(carItemsList[PreviousSelectedIndex]),
+                null
+            );
+    }
+
+    private void ReturnToShownCar()
+    {
+        isChoosing = false;
+        Player.selectedCarDetails = Maker.carDetails;
+        HighlightShownCar();
+        ShowRecord();
+    }
+
+    /// <summary>Asks the server for the shown car's record again, when an action may have changed it.</summary>
+    private void RereadCar(bool byPassUTBalance = false)
+    {
+        if (carItemsList.ElementAtOrDefault(PreviousSelectedIndex) is not { } unit)
+            return;
+
+        Screens.ShowLoading(true);
+        PostChoice(
+            unit,
+            answer =>
+            {
+                Screens.HideLoading();
+                if (!answer.Succeeded)
+                    return;
+
+                Player.selectedCarDetails = Maker.carDetails = answer.Read<CarDetails>("car_details");
+                (unit.unit_status, unit.car_type) = (Car.unit_status, Car.tradeable_type);
+                Maker.CheckBodyDamage();
+                HighlightShownCar();
+                ShowRecord();
+            },
+            byPassUTBalance
+        );
+    }
+
+    private void HighlightShownCar()
+    {
+        if (isChoosing)
+            return;
+
+        carPagelistManager.SelectedIndexWithoutNotify = PreviousSelectedIndex;
+        carPagelistManager.SmoothLerpToIndex(PreviousSelectedIndex);
+        carPagelistManager.ForceUpdateCellData();
+    }
+
+    private void ShowRecord()
+    {
+        if (GarageModeView == GarageModeEnum.DefaultView)
+            PresentAttributes();
+        UpdateGarageUIBasedOnCar();
+    }
+}
