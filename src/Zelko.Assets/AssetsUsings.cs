@@ -1,5 +1,6 @@
 global using Zelko.Assets.Cars;
 global using Zelko.Assets.Catalog;
+global using Zelko.Assets.Competitions;
 global using Zelko.Assets.Effects;
 global using Zelko.Assets.FirstScene;
 global using Zelko.Assets.Maps;

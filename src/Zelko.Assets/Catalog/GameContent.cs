@@ -11,6 +11,7 @@ public static class GameContent
         var book = new ContentBook();
         AdvertContent.Register(book);
         CinemaContent.Register(book);
+        CompetitionContent.Register(book);
         EffectContent.Register(book);
         LeagueBadges.Register(book);
         GarageContent.Register(book);

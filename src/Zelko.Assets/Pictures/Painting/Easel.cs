@@ -57,19 +57,8 @@ internal sealed class Easel : IDisposable
         float rounding = 0f
     ) => Draw(color, thickness, () => canvas.DrawRoundRect(x, y, width, height, rounding, rounding, paint));
 
-    public Easel Fade(float x, float y, float width, float height, Color top, Color bottom)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new(x, y),
-            new(x, y + height),
-            [Convert(top), Convert(bottom)],
-            SKShaderTileMode.Clamp
-        );
-        paint.Shader = shader;
-        Rect(x, y, width, height, Color.White);
-        paint.Shader = null;
-        return this;
-    }
+    public Easel Fade(float x, float y, float width, float height, Color top, Color bottom) =>
+        Blended((y, top), (y + height, bottom), easel => easel.Rect(x, y, width, height, Color.White));
 
     public Easel Disc(Vector2 centre, float radius, Color color) =>
         Draw(color, 0f, () => canvas.DrawCircle(centre.X, centre.Y, radius, paint));
@@ -90,6 +79,32 @@ internal sealed class Easel : IDisposable
         return Draw(color, 0f, () =>
             canvas.DrawText(text, centre.X, centre.Y + height / 2f, SKTextAlign.Center, font, paint)
         );
+    }
+
+    /// <summary>An icon about as tall as its size, centred on a point.</summary>
+    public Easel Symbol(Icon icon, Vector2 centre, float size, Color color)
+    {
+        using var font = new SKFont(Font.Icons.Typeface, size);
+        var glyph = char.ConvertFromUtf32((int)icon);
+        font.MeasureText(glyph, out var ink);
+        return Draw(color, 0f, () =>
+            canvas.DrawText(glyph, centre.X - ink.MidX, centre.Y - ink.MidY, SKTextAlign.Left, font, paint)
+        );
+    }
+
+    /// <summary>Paints whatever the action draws in white with a blend from one height to another.</summary>
+    public Easel Blended((float Y, Color Color) top, (float Y, Color Color) bottom, Action<Easel> draw)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new(0f, top.Y),
+            new(0f, bottom.Y),
+            [Convert(top.Color), Convert(bottom.Color)],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shader;
+        draw(this);
+        paint.Shader = null;
+        return this;
     }
 
     public Texture ToTexture(bool repeats = false) =>

@@ -180,6 +180,7 @@ public enum Icon
     Wallet = 0xF555,
     WandMagicSparkles = 0xE2CA,
     Warehouse = 0xF494,
+    Water = 0xF773,
     WeightHanging = 0xF5CD,
     Wifi = 0xF1EB,
     Wind = 0xF72E,

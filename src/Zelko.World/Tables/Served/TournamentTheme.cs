@@ -5,9 +5,9 @@ public sealed record TournamentTheme(string Slug, string Title, string Color, in
 {
     public static IReadOnlyList<TournamentTheme> All { get; } =
     [
-        new("neon", "NEON NIGHTS CUP", "#FF2E9A", MapId: 5, CarId: 118),
+        new("neon", "NEON NIGHTS CUP", "#FF2E9A", MapId: 8, CarId: 118),
         new("dune", "DUNE STORM TROPHY", "#FF7A14", MapId: 2, CarId: 115),
-        new("coast", "COASTLINE MASTERS", "#19D8F2", MapId: 10, CarId: 119),
+        new("coast", "COASTLINE MASTERS", "#19D8F2", MapId: 7, CarId: 119),
     ];
 
     /// <summary>The emblem on a clear ground, 512 x 512, for the list and the standings.</summary>
