@@ -5,12 +5,14 @@ namespace Zelko.Assets.Race;
 /// <summary>Everything that turns a place into a race, in the order in which it has to start.</summary>
 internal static class RaceGameplay
 {
-    public static Node[] Build(RaceMap map, Light sun)
+    public static Node[] Build(RaceMap map, bool night, Light sun)
     {
         var volume = new PostProcessVolume();
         var cameras = RaceRig.Cameras();
         var world = RaceWorld.Build(map);
         var (props, grid) = (new Node("TrackProps"), new Node("SpawnPoint"));
+        if (night)
+            grid.AddChild(Floodlight());
         var controller = new MultiplayerPlayersController
         {
             _camControl = cameras.Get<CameraManager>().cam,
@@ -34,4 +36,7 @@ internal static class RaceGameplay
             world,
         ];
     }
+
+/// <summary>The street lamps are too far away to show the cars off in the intro.</summary>
+private static Node Floodlight() => new Node("Floodlight").Placed(-8f, 7f, -2f).With(new Light(LightKind.Point) { Color = Color.Hex(0xFFF0DC), Intensity = 2.4f, Range = 26f });
 }
