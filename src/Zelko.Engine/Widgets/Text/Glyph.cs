@@ -23,6 +23,9 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
                 edges.Select(edge => edge.From).Aggregate(Vector2.Max)
             );
 
+    /// <summary>The shape cut at the height of every corner, as four clockwise corners for each piece.</summary>
+    public Vector2[] Trapezoids => field ??= [.. CutUp()];
+
     private Font Font => font;
     private ushort Id => id;
 
@@ -58,5 +61,23 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
                 edge,
                 color
             );
+    }
+
+    private IEnumerable<Vector2> CutUp()
+    {
+        var levels = Edges.Select(edge => edge.From.Y).Distinct().Order().ToArray();
+        foreach (var (low, high) in levels.Zip(levels.Skip(1)))
+        {
+            var middle = (low + high) / 2f;
+            var crossing = Edges.Where(edge => edge.CrossingAt(middle) is not null)
+                .OrderBy(edge => edge.XAt(middle));
+            foreach (var sides in crossing.Chunk(2).Where(pair => pair.Length == 2))
+            {
+                yield return new(sides[0].XAt(low), low);
+                yield return new(sides[0].XAt(high), high);
+                yield return new(sides[1].XAt(high), high);
+                yield return new(sides[1].XAt(low), low);
+            }
+        }
     }
 }
