@@ -37,6 +37,16 @@ internal static class RaceGameplay
         ];
     }
 
-/// <summary>The street lamps are too far away to show the cars off in the intro.</summary>
-private static Node Floodlight() => new Node("Floodlight").Placed(-8f, 7f, -2f).With(new Light(LightKind.Point) { Color = Color.Hex(0xFFF0DC), Intensity = 2.4f, Range = 26f });
+    /// <summary>The street lamps are too far away to show the cars off in the intro.</summary>
+    private static Node Floodlight() =>
+        new Node("Floodlight")
+            .Placed(-8f, 7f, -2f)
+            .With(
+                new Light(LightKind.Point)
+                {
+                    Color = Color.Hex(0xFFF0DC),
+                    Intensity = 2.4f,
+                    Range = 26f,
+                }
+            );
 }

@@ -69,8 +69,7 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
         foreach (var (low, high) in levels.Zip(levels.Skip(1)))
         {
             var middle = (low + high) / 2f;
-            var crossing = Edges.Where(edge => edge.CrossingAt(middle) is not null)
-                .OrderBy(edge => edge.XAt(middle));
+            var crossing = Edges.Where(edge => edge.CrossingAt(middle) is not null).OrderBy(edge => edge.XAt(middle));
             foreach (var sides in crossing.Chunk(2).Where(pair => pair.Length == 2))
             {
                 yield return new(sides[0].XAt(low), low);

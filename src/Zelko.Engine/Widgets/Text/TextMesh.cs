@@ -23,8 +23,9 @@ public static class TextMesh
         Vector2 lift = new(0f, block.Size.Y * (1f - align.Pivot.Y));
 
         var corners = 0;
-foreach (var letter in block.Letters) corners += letter.Glyph.Trapezoids.Length;
-var (vertices, filled) = (new Vertex[corners], 0);
+        foreach (var letter in block.Letters)
+            corners += letter.Glyph.Trapezoids.Length;
+        var (vertices, filled) = (new Vertex[corners], 0);
         foreach (var letter in block.Letters)
         foreach (var corner in letter.Glyph.Trapezoids)
         {
@@ -34,11 +35,17 @@ var (vertices, filled) = (new Vertex[corners], 0);
                 + letter.Position
                 + new Vector2(corner.X + lean, corner.Y) * letter.Size
                 + new Vector2(letter.Bearing, 0f);
-            vertices[filled++] = new(new(point * scale, 0f), Vector3.Back, Vector2.Zero, (letter.Color ?? style.Color).Pack());
+            vertices[filled++] = new(
+                new(point * scale, 0f),
+                Vector3.Back,
+                Vector2.Zero,
+                (letter.Color ?? style.Color).Pack()
+            );
         }
 
         var indices = new int[vertices.Length / 4 * QuadCorners.Length];
-for (var i = 0; i < indices.Length; i++) indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
-return new(vertices, indices);
-}
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+        return new(vertices, indices);
+    }
 }

@@ -77,6 +77,8 @@ public sealed partial class MultiplayerPlayersController
     private void LoadHud<T>(ScreenName name, Action<T> then)
         where T : Screen_Base => Screens.LoadScreen(name, () =>
         {
+            // Loading leaves much garbage, and the overlay hides the pause that collecting it in the race would cause.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             if (Screens.CheckAndGetScreen<T>(name) is { } hud)
                 then(hud);
             else
