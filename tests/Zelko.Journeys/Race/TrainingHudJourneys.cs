@@ -40,7 +40,7 @@ public sealed class TrainingHudJourneys : Journey
 
         Play.DriveToFinish();
         Play.WaitForText("TRAINING SESSION #1 COMPLETED");
-        Assert.True(Play.Shows("AWESOME !"));
+        Play.WaitForText("AWESOME !", 1f);
         Play.Click("NEXT SESSION");
         Play.WaitForStatus(GameStatus.Intro);
         Assert.Equal(2, GameManager.instance.currentSessionNumber);

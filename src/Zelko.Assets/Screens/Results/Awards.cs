@@ -16,7 +16,7 @@ internal static class Awards
 
     private static readonly Material Metal = new()
     {
-        Metallic = 0.75f,
+        Metallic = 0.35f,
         Glossiness = 0.8f,
         ClearCoat = 0.5f,
         TwoSided = true,
@@ -32,7 +32,7 @@ internal static class Awards
             new Shot(640, 640, new(1.6f, 2.2f, -8f), new(0f, 1f, 0f))
             {
                 FieldOfView = 16f,
-                SunDirection = new(0.5f, -0.6f, 0.7f),
+                SunDirection = new(0.6f, -0.15f, 0.8f),
                 ShadowReach = 0f,
             }
         );
@@ -41,6 +41,7 @@ internal static class Awards
     private static void Cup(MeshBuilder mesh)
     {
         Plinth(mesh);
+        var plinthVertices = mesh.Vertices.Length;
         mesh.Lathe(
             [
                 new(0.34f, 0.3f),
@@ -64,6 +65,7 @@ internal static class Awards
             ],
             64
         );
+        Polish(mesh.Vertices[plinthVertices..]);
         Vector3[] handle =
         [
             .. Outlines.Arc(new(0.62f, 1.52f), 0.27f, 105f, -35f, 16).Select(point => new Vector3(point, 0f)),
@@ -128,6 +130,22 @@ internal static class Awards
 
         static Vector3 Around(float degrees, float radius) =>
             Quaternion.FromEuler(0f, degrees, 0f) * Vector3.Forward * radius;
+    }
+
+    /// <summary>Paints on the upright streaks of light and shade that the studio's plain walls do not give.</summary>
+    private static void Polish(Span<Vertex> vertices)
+    {
+        foreach (ref var vertex in vertices)
+        {
+            var streak = MathF.Sin(vertex.Normal.X * 7f + 4.6f);
+            vertex.Color = Color
+                .Lerp(
+                    Color.Hex(Gold),
+                    Color.Hex(streak > 0f ? 0xFFF0B0u : 0xA85F00u),
+                    MathF.Abs(streak * streak * streak)
+                )
+                .Pack();
+        }
     }
 
     /// <summary>Leaves the mesh ready for gold.</summary>

@@ -28,6 +28,14 @@ internal static class ResultKit
             .With(new Turning(-9f));
     }
 
+    /// <summary>Plays over the interface as soon as it is active.</summary>
+    public static RaceResultVictory_container Confetti()
+    {
+        Node[] effects = [Celebrations.Cannons(), Celebrations.Starburst()];
+        Array.ForEach(effects, effect => effect.Get<ParticleSystem>().PlayOnCreate = true);
+        return Celebrations.OverInterface("Victory", effects).Stage.Add(new RaceResultVictory_container());
+    }
+
     /// <summary>The gold face of the player's own row.</summary>
     public static Image Highlight() =>
         Kit.Slab(Color.White)

@@ -39,7 +39,7 @@ internal static class TrainingResultLayout
             .Set(row => row.Pivot = new(1f, 0.5f))
             .At(440f + TableWidth / 2f, -320f)
             .With(new Entrance(0.9f, new(0f, -48f)));
-        var confetti = Celebrations.OverInterface("Confetti", Celebrations.Cannons()).Stage.Inactive();
+        var confetti = ResultKit.Confetti().Node.Inactive();
 
         var result = new TraningModeResultScreen
         {
@@ -62,8 +62,8 @@ internal static class TrainingResultLayout
         var shade = Kit.Box(Theme.Night)
             .Stretched()
             .Blocking()
-            .Set(box => box.Gradient = Gradient.FadeAcross(0.72f, 0.92f));
-        return Kit.Screen("TrainingModeRaceResult", shade.With(new Entrance()), award, table, buttons, confetti)
+            .Set(box => box.Gradient = Gradient.FadeAcross(0.6f, 0.9f));
+        return Kit.Screen("TrainingModeRaceResult", shade.With(new Entrance()), confetti, award, table, buttons)
             .With(result);
     }
 

@@ -116,10 +116,7 @@ internal static partial class OnlineResultLayout
             luckRewards = luck,
             carPanel = carParts,
             leaderboardBtn = board,
-            victoryTemplate = () =>
-                Celebrations
-                    .OverInterface("Victory", Celebrations.Cannons(), Celebrations.Starburst())
-                    .Stage.Add(new RaceResultVictory_container()),
+            victoryTemplate = ResultKit.Confetti,
             panelFills = [standingFill, leagueFill, bonusFill],
             leftFlag = leftFlag,
             rightFlag = rightFlag,
