@@ -99,6 +99,7 @@ public sealed class PowerUpTests : RaceTest
         Play.WaitUntil(() => !changer.isBoost, 3f);
 
         DriveInto(Manager.allPowerups[0]);
+        Assert.True(CameraManager.instance.cam is { isDragged: true, isBoosted: false });
         Play.Car.myRigidbody.Stop();
         Play.WaitUntil(() => changer.boost is { startBoost: false }, 2.5f);
         Assert.True(Manager.boostOrDragStarted);

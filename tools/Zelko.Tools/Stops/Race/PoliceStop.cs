@@ -13,26 +13,27 @@ internal sealed class PoliceStop : GameStop
         play.SignUp();
         play.StartTraining(map);
         play.SkipIntro();
-        play.Drive(6f);
+        play.Wait(12f);
 
         var police = play.WaitFor<PoliceCar>();
-        var (road, car) = (RaceTracks.Get(map.Map, map.Track).Line, play.Car.Node);
-        var distance = road.Locate(police.Node.Position).Distance + 10f;
-        play.Autopilot = false;
-        var closingIn = Clock.Time + 1.5f;
-        CruiseUntil(() => police.targetFixed && Clock.Time > closingIn);
+        var road = RaceTracks.Get(map.Map, map.Track).Line;
+
+        // A pad that the car happens to cross would cover it in effects.
+        PowerupManager.instance.slotReference.Node.Active = false;
+        KeepAhead(metres: 14f, seconds: 2.5f);
         tour.Shoot("police-behind");
-        CruiseUntil(() => car.PointToLocal(police.Node.Position).Z > -0.7f);
+        KeepAhead(metres: 0.9f, seconds: 0.3f);
         tour.Shoot("police");
 
-        void CruiseUntil(Func<bool> moment)
+        // One lane to the left of the police car, and always fast enough to be chased.
+        void KeepAhead(float metres, float seconds)
         {
-            const float MetresPerSecond = 32f;
-            play.WaitUntil(() =>
+            for (var until = Clock.Time + seconds; Clock.Time < until; play.Tick())
             {
-                play.PutCar(road.At(distance += MetresPerSecond * Clock.TickSeconds, 7.2f), MetresPerSecond);
-                return moment();
-            });
+                var (distance, offset) = road.Locate(police.Node.Position);
+                var speed = MathF.Max(police.vehicleController.vehicleRigidBody.Velocity.Length(), 25f);
+                play.PutCar(road.At(distance + metres, offset - 2.9f), speed);
+            }
         }
     }
 }

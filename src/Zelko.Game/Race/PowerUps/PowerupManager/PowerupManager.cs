@@ -22,7 +22,7 @@ public sealed partial class PowerupManager : Component
         boostRampPower = 9f,
         draggerPower = -30f;
 
-    private readonly HashSet<Powerups> runningPads = [];
+    private readonly List<Powerups> runningPads = [];
     private float updateTimer;
 
     public static PowerupManager instance => Singleton<PowerupManager>.Required;
@@ -34,6 +34,9 @@ public sealed partial class PowerupManager : Component
         get => field ?? throw Unset.Error();
         private set;
     }
+
+    /// <summary>Of the pads that run, the one entered last decides between boost and drag.</summary>
+    internal Powerups? LeadingPad => runningPads.Count > 0 ? runningPads[^1] : null;
 
     public void ShowCurrentPowerupIcon() =>
         ShowPowerUpIcon(MySocketManager.instance.player_JoinOrder, GameManager.instance.currentPowerupType);
@@ -73,6 +76,7 @@ public sealed partial class PowerupManager : Component
 
     internal void PadStarted(Powerups pad)
     {
+        runningPads.Remove(pad);
         runningPads.Add(pad);
         boostOrDragStarted = true;
     }

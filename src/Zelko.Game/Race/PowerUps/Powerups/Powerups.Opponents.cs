@@ -12,8 +12,7 @@ public sealed partial class Powerups
         switch (powerupType)
         {
             case PowerUpType.Boost or PowerUpType.Drag or PowerUpType.Ramp:
-                if (!riders.Exists(rider => rider.JoinOrder == joinOrder))
-                    riders.Add((joinOrder, 0f));
+                AddRider(joinOrder);
                 break;
             case PowerUpType.Key:
                 SpawnMysteryBox(forOpponent: true);
@@ -34,6 +33,19 @@ public sealed partial class Powerups
                 OnSpectatingOpponentTeleportEntry(joinOrder);
                 break;
         }
+    }
+
+    /// <summary>A car rides one pad at a time, or boost and drag would keep cutting each other's effect short.</summary>
+    private void AddRider(int joinOrder)
+    {
+        var isRamp = powerupType == PowerUpType.Ramp;
+        foreach (
+            var other in Manager
+                .allPowerups.OfType<Powerups>()
+                .Where(other => isRamp == (other.powerupType == PowerUpType.Ramp))
+        )
+            other.riders.RemoveAll(rider => rider.JoinOrder == joinOrder);
+        riders.Add((joinOrder, 0f));
     }
 
     private void RemoveFor(int joinOrder)

@@ -51,25 +51,24 @@ public sealed partial class Powerups
 
     private void BoostOrDragUpdate()
     {
-        var car = GameManager.instance.carControl;
         if (!startBoost)
         {
             cooldownTimer += Clock.Delta;
+            return;
         }
-        else if (car is { isRecovering: false } && boostTimer < boostTime)
+
+        var car = GameManager.instance.carControl;
+        startBoost = car is { isRecovering: false } && boostTimer < boostTime;
+        boostTimer += Clock.Delta;
+        if (Manager.LeadingPad == this)
         {
-            boostTimer += Clock.Delta;
-            SetCameraMood(boosted: !Drags, dragged: Drags);
-            ShowRide(car, on: true);
-            Manager.boostMultiplier = car.SpeedShare;
+            SetCameraMood(boosted: startBoost && !Drags, dragged: startBoost && Drags);
+            ShowRide(car, on: startBoost);
+            Manager.boostMultiplier = car?.SpeedShare ?? 0f;
         }
-        else
-        {
-            startBoost = false;
-            SetCameraMood(boosted: false, dragged: false);
-            ShowRide(car, on: false);
+
+        if (!startBoost)
             Manager.PadEnded(this);
-        }
     }
 
     private void ChangerUpdate()
