@@ -15,7 +15,7 @@ internal sealed class PowerUpStop : GameStop
         play.SignUp();
         play.StartTraining(MapUnits.All[0]);
         play.SkipIntro();
-        play.Drive(6f);
+        play.Drive(18f);
         play.Autopilot = false;
         play.SetKey(Key.W, true);
 
