@@ -12,7 +12,7 @@ internal static class RaceGameplay
         var world = RaceWorld.Build(map);
         var (props, grid) = (new Node("TrackProps"), new Node("SpawnPoint"));
         if (night)
-            grid.AddChild(Floodlight());
+            grid.Holding(Floodlight(side: -1), Floodlight(side: 1));
         var controller = new MultiplayerPlayersController
         {
             _camControl = cameras.Get<CameraManager>().cam,
@@ -38,15 +38,15 @@ internal static class RaceGameplay
     }
 
     /// <summary>The street lamps are too far away to show the cars off in the intro.</summary>
-    private static Node Floodlight() =>
+    private static Node Floodlight(int side) =>
         new Node("Floodlight")
-            .Placed(-8f, 7f, -2f)
+            .Placed(side * 10f, 6f, -2f)
             .With(
                 new Light(LightKind.Point)
                 {
                     Color = Color.Hex(0xFFF0DC),
-                    Intensity = 2.4f,
-                    Range = 26f,
+                    Intensity = 2f,
+                    Range = 22f,
                 }
             );
 }

@@ -15,18 +15,20 @@ internal static class NameLabels
             "NameLabel",
             Line("Name", NameMetres, Theme.White),
             Line("Rank", 0.36f, Theme.BrightGold).Placed(0f, 0.32f, 0f),
-            Plate()
+            Plate(ranked: true)
         ).Placed(0f, 1.6f, 0f);
 
     /// <summary>For the intro.</summary>
     public static Node Showcase()
     {
         var name = Line("Name", NameMetres, Theme.White).Placed(0f, 0.1f, 0f);
-        return new Node("IntroNameShowcase", name).With(new IntroShowcaseName { nameText = name.Get<WorldText>() });
+        return new Node("IntroNameShowcase", name, Plate(ranked: false).Placed(name.LocalPosition)).With(
+            new IntroShowcaseName { nameText = name.Get<WorldText>() }
+        );
     }
 
     /// <summary>Keeps the label readable against shop fronts and hoardings.</summary>
-    private static Node Plate()
+    private static Node Plate(bool ranked)
     {
         var glass = new Material
         {
@@ -38,7 +40,8 @@ internal static class NameLabels
         };
         var mesh = new MeshBuilder();
         Slab(-0.02f, 0.37f, WidestMetres / 2f + 0.1f);
-        Slab(0.37f, 0.76f, 0.46f);
+        if (ranked)
+            Slab(0.37f, 0.76f, 0.46f);
         return new Node("Plate").With(new MeshRenderer(mesh.Build(), glass) { CastsShadows = false });
 
         void Slab(float bottom, float top, float half)

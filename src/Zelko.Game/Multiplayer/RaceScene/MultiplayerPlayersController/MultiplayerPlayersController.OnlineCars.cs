@@ -15,12 +15,7 @@ public sealed partial class MultiplayerPlayersController
     private readonly HashSet<int> unbuildable = [];
     private bool hasPassedGate;
 
-    private static bool IsUnderWay =>
-        Status
-            is GameStatus.Race
-                or GameStatus.Recovery
-                or GameStatus.WaitingForResult
-                or GameStatus.MultiplayerInGameReconnecting;
+    private bool IsUnderWay => hasStarted && Status != GameStatus.Result;
 
     public void SpawnAllPlayers(IEnumerable<KeyValuePair<int, MySocketManager.PlayersData>> roster)
     {
@@ -71,7 +66,7 @@ public sealed partial class MultiplayerPlayersController
         racer._carMaker.RemoveCar();
         opponent.skidMarks.Node.Destroy();
         _playersNetwork.Remove(joinOrder);
-        if (IsUnderWay || hasStarted && Status == GameStatus.RaceCountDown)
+        if (IsUnderWay)
             Hud.OpponentDisconnected(joinOrder, racer.pid);
     }
 
@@ -149,7 +144,7 @@ public sealed partial class MultiplayerPlayersController
         _playersNetwork.Add(joinOrder, racer);
         SwitchOnLights(maker);
         maker.carCharacter?.Active = true;
-        if (IsUnderWay || hasStarted)
+        if (IsUnderWay)
             ParkLatecomer(racer);
         else
             PutOnGrid(racer);
