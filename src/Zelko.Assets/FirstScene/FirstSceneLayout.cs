@@ -44,7 +44,11 @@ internal static class FirstSceneLayout
         yield return DashboardLayout.Build(landing);
         yield return GarageLayout.Build();
         yield return MapsLayout.Build(mapsBackdrop);
+        yield return MissionsLayout.Build();
+        yield return InboxLayout.Build();
+        yield return RaceHistoryLayout.Build();
         yield return ModeSelectionLayout.Build(data);
+        yield return TournamentListLayout.Build();
         yield return PotsLayout.Build();
         yield return MatchmakingLayout.Build();
         yield return RaceModeListLayout.Build(data);

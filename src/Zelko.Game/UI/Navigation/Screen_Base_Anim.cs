@@ -22,6 +22,9 @@ public abstract class Screen_Base_Anim : Screen_Base
     /// <summary>Runs once, when the next entrance has ended.</summary>
     protected Action? _showAnimComplete { get; set; }
 
+    /// <summary>From the start of the entrance to the start of the exit; an answer that comes later is not wanted.</summary>
+    protected bool IsOpen { get; private set; }
+
     protected override void OnScreenCreated()
     {
         defaultPosY = frame._bodyRect.LocalPosition.Y;
@@ -32,7 +35,7 @@ public abstract class Screen_Base_Anim : Screen_Base
     public override void Show()
     {
         base.Show();
-        frame._popupClose_Btn.Interactable = true;
+        IsOpen = frame._popupClose_Btn.Interactable = true;
         frame._bodyRect.LocalPosition = frame._bodyRect.LocalPosition with { Y = hidePosY };
         frame._titleText.Alpha = frame._shineGlow_Img.Alpha = 0f;
         frame._titleRect.Y = FoldedTitleY;
@@ -54,7 +57,7 @@ public abstract class Screen_Base_Anim : Screen_Base
     public override void Hide(Action? onAnimComplete)
     {
         StopRoutines();
-        frame._popupClose_Btn.Interactable = false;
+        IsOpen = frame._popupClose_Btn.Interactable = false;
         var exit = Restart()
             .Append(frame._bodyRect.MoveLocalYTo(hidePosY, ExitStepSeconds))
             .Append(frame._titleText.FadeTo(0f, ExitStepSeconds));
@@ -73,6 +76,13 @@ public abstract class Screen_Base_Anim : Screen_Base
             open: false,
             0.3f
         );
+
+    /// <summary>Goes back with a popup's own sound in place of the click.</summary>
+    protected static void CloseAudibly()
+    {
+        AudioManager.Play(SoundType.PopupClose);
+        ScreensManager.instance.ShowPreviousScreen();
+    }
 
     private Sequence Restart()
     {

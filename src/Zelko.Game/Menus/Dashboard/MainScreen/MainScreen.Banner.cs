@@ -26,19 +26,10 @@ public sealed partial class MainScreen
     public void OpenUpComingTournaments()
     {
         Game.AnalyticsLogEvent("tournament_mode", "landing_tournament", "clicked");
-        if (Announced.t_status != UTour.Live)
-        {
+        if (Announced.t_status == UTour.Live)
+            TournamentScreen.JoinRace(Announced.event_id, Announced.t_title);
+        else
             Screens.ShowScreen(ScreenName.TournamentScreen);
-            return;
-        }
-
-        GameManager._gameMode = GameMode.COMPETITIVE;
-        MySocketManager.instance.UpdatePotIndex(1, 2, Announced.event_id);
-        MySocketManager.instance.tournamentTitle = Announced.t_title;
-        Screens
-            .GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)
-            .StartMultiplayerRace(false);
-        Game.AnalyticsLogEvent("tournament_mode", "matchmaking", "find_room");
     }
 
     private void TournamentDataUpdate()
@@ -87,27 +78,9 @@ public sealed partial class MainScreen
 
     private void ShineAnim()
     {
-        var (shine, picture, shineTo) = (shineIcon_Img, upComingTournamentIcon_Img, new Vector2(290f, 320f));
         swipe_Sq?.Kill();
         tourIcon_Sq?.Kill();
-        shine.AnchoredPosition = -shineTo;
-        shine.Alpha = flash_Img.Alpha = picture.Y = 0f;
-
-        const float Pause = 5f;
-        swipe_Sq = Tween
-            .Sequence()
-            .Insert(Pause, shine.SlideTo(shineTo, 1f).Linear())
-            .Insert(Pause, shine.FadeTo(0.6f, 0.5f))
-            .Insert(Pause + 0.5f, shine.FadeTo(0f, 0.5f))
-            .Insert(Pause + 0.85f, flash_Img.FadeTo(0.6f, 0.5f))
-            .Insert(Pause + 1.2f, flash_Img.FadeTo(0f, 0.3f))
-            .Looping();
-        tourIcon_Sq = Tween
-            .Sequence()
-            .Append(picture.SlideYTo(5f, 0.5f))
-            .Append(picture.SlideYTo(-5f, 0.5f))
-            .Append(picture.SlideYTo(0f, 0.5f))
-            .Delayed(3f)
-            .Looping();
+        swipe_Sq = PosterMotion.Shine(shineIcon_Img, flash_Img);
+        tourIcon_Sq = PosterMotion.Bob(upComingTournamentIcon_Img, sinkSeconds: 0.5f);
     }
 }
