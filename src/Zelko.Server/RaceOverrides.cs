@@ -12,5 +12,8 @@ public sealed class RaceOverrides
     /// <summary>How many players an online room waits for before rivals fill it.</summary>
     public int LeastPlayers { get; set; } = 1;
 
+    /// <summary>Scales the top speed of the rivals in an online race.</summary>
+    public float RivalPace { get; set; } = 1f;
+
     public TimeSpan? TimeLimit { get; set; }
 }

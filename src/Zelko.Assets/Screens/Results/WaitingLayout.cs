@@ -12,7 +12,7 @@ internal static class WaitingLayout
 
     public static Node Build()
     {
-        var headline = Kit.Text(Theme.Hero.Sized(72f)).At(Anchor.Top, 0f, -Theme.Margin);
+        var headline = Kit.Text(Theme.Hero.Sized(72f)).At(Anchor.Top, 0f, -28f);
         headline.Shadow = Color.Black.WithAlpha(0.7f);
         var badge = Kit.Tag("TOURNAMENT", out _).At(Anchor.Top, 0f, -136f).Inactive();
         var (map, finish) = (new Image("Track"), MiniMapLayout.FinishBar().Inactive());
@@ -45,8 +45,8 @@ internal static class WaitingLayout
             .With(new Entrance(0f, new(-160f, 0f)))
             .Inactive();
         var spectating = Kit.Slab(HudLayout.Glass)
-            .At(Anchor.Bottom, 48f, Theme.Margin)
-            .Sized(560f, 64f)
+            .At(Anchor.Bottom, 0f, 56f)
+            .Sized(600f, 64f)
             .Holding(
                 Stack.Row(
                     Theme.Gap,

@@ -25,7 +25,12 @@ internal sealed partial class Room
             .. entries.Select(
                 (entry, joinOrder) =>
                 {
-                    var style = DrivingStyle.For(carTopSpeed, entry.Pot, skills[joinOrder], random);
+                    var style = DrivingStyle.For(
+                        carTopSpeed * services.Overrides.RivalPace,
+                        entry.Pot,
+                        skills[joinOrder],
+                        random
+                    );
                     var driver = new RivalDriver(course, style, Grid[joinOrder].Place, Grid[joinOrder].Lane);
                     var rival = new RivalSeat(entry, joinOrder, driver);
                     rival.Outcome = rival.Outcome with

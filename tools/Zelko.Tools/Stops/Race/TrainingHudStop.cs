@@ -24,7 +24,7 @@ internal sealed class TrainingHudStop : GameStop
         Array.ForEach(SpawnVehicles.instance.bots, bot => bot?.Node.Active = false);
         play.DriveToFinish();
         play.WaitForScreen(ScreenName.TrainingModeResultScreen);
-        play.Wait(1.6f);
+        play.Wait(2.6f);
         tour.Shoot("result-training");
     }
 }

@@ -31,14 +31,14 @@ internal static partial class OnlineResultLayout
         );
         var maxed = Kit.Tag("MAX LEVEL REACHED", out _).Inactive();
         var experience = new Widget("Car experience", slider, maxed)
-            .At(Anchor.BottomEdge, 0f, 108f)
+            .At(Anchor.BottomEdge, 0f, 118f)
             .Sized(-2f * Padding, 96f);
         var panel = Kit.Panel("Car")
             .At(Anchor.TopRight, 0f, -LowerTop)
             .Sized(RightWidth, LowerHeight)
             .Holding(
                 Kit.Glow(Color.White.WithAlpha(0.1f), 320f, 120f).At(0f, 76f),
-                KeyedImage(out var picture).At(Anchor.Top, 0f, -40f).Sized(432f, 243f),
+                KeyedImage(out var picture).At(Anchor.Top, 0f, -32f).Sized(432f, 243f),
                 Kit.Text(Theme.Heading.Sized(30f)).At(Anchor.TopLeft, Padding, -20f).As(out var level),
                 Kit.Text(Theme.Figure.Sized(26f).In(Theme.Muted)).At(Anchor.TopRight, -Padding, -22f).As(out var ofMax),
                 experience,

@@ -21,8 +21,8 @@ internal static partial class OnlineResultLayout
         rows = [.. Enumerable.Range(0, ResultKit.Places).Select(Row)];
         return new Widget(
             "Table",
-            Kit.Text(Theme.Caption, "POS").At(Anchor.TopLeft, 24f),
-            Kit.Text(Theme.Caption, "PLAYER").At(Anchor.TopLeft, 176f)
+            Kit.Text(Theme.Caption, "POS").At(Anchor.TopLeft, 24f).Sized(0f, 28f),
+            Kit.Text(Theme.Caption, "PLAYER").At(Anchor.TopLeft, 176f).Sized(0f, 28f)
         )
             .Holding(
                 Columns.Select(column =>
