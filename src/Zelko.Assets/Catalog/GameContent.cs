@@ -15,6 +15,7 @@ public static class GameContent
         EffectContent.Register(book);
         LeagueBadges.Register(book);
         GarageContent.Register(book);
+        GarageSets.Register(book);
         LoginContent.Register(book);
         ReconnectionLayout.Register(book);
         MapsContent.Register(book);

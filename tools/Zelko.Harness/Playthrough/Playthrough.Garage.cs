@@ -66,7 +66,7 @@ public sealed partial class Playthrough
     /// <summary>Clicks a picture of the set picker, which must be open, and waits until the overlay has gone.</summary>
     public void ChooseGarageSet(int set)
     {
-        Click(WaitFor(() => Stage.FindAll<GarageSelectionItem>().Find(cell => cell.SetId == set)));
+        Click(() => Topmost().Where(widget => widget.Find<GarageSelectionItem>()?.SetId == set), 10f, $"set {set}");
         WaitForScreen(ScreenName.Garage_CarSelection);
     }
 }

@@ -4,14 +4,14 @@ namespace Zelko.Assets.Screens;
 internal static class ConditionLayout
 {
     private const float Width = WorkshopLayout.Width - 2f * WorkshopLayout.Padding;
-    private const float BarWidth = 264f;
+    private const float BarWidth = 252f;
 
     public static XpPanel Experience()
     {
         var small = Theme.Caption.Sized(18f) with { Tracking = 0f };
 
         // The level's own markup sets its caption at 30, so the label is drawn large and scaled down.
-        var level = Kit.Text(Theme.Figure.Sized(72f) with { LineHeight = 1f }).Scaled(0.66f);
+        var level = Kit.Text(Theme.Figure.Sized(72f) with { LineHeight = 1f }).At(-2f, 9f).Scaled(0.66f);
         var card = Kit.Card("Experience")
             .Stretched()
             .Holding(

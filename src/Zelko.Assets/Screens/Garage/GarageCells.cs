@@ -3,8 +3,7 @@ namespace Zelko.Assets.Screens;
 /// <summary>The cells of the car strip and of the set picker. Each leaves room around its tile for the glow.</summary>
 internal static class GarageCells
 {
-    public const float CarHeight = 144f;
-    public const float SetHeight = 176f;
+    public const float Height = 144f;
 
     private const float GlowRoom = 12f;
 
@@ -30,7 +29,7 @@ internal static class GarageCells
                 .Holding(Kit.Symbol(Icon.Lock, 16f, Theme.BrightGold))
                 .As(out var padlock)
         )
-            .Sized(200f, CarHeight)
+            .Sized(200f, Height)
             .With(
                 toggle,
                 new CarSelectionItem
@@ -56,7 +55,7 @@ internal static class GarageCells
             Kit.Box(Theme.BrightGold, Theme.Radius + 4f).Stretched(GlowRoom - 4f)
         );
         return new Widget("Set", glow, picture)
-            .Sized(280f, SetHeight)
+            .Sized(220f, Height)
             .With(
                 toggle,
                 new GarageSelectionItem

@@ -8,6 +8,5 @@ internal static class GarageContent
         book.Template(nameof(CarSelectionItem), GarageCells.Car);
         book.Template(nameof(GarageSelectionItem), GarageCells.Set);
         book.Template(nameof(TrackReference_Container), MapsLayout.Card);
-        book.BuiltInScene("GarageScene_0", _ => new Scene("GarageScene_0") { Atmosphere = LandingSet.Atmosphere });
     }
 }

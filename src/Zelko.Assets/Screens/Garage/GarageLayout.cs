@@ -1,6 +1,9 @@
 namespace Zelko.Assets.Screens;
 
-/// <summary>The garage: panels along the edges that the dashboard leaves free, and the car in the middle.</summary>
+/// <summary>
+/// The garage: panels along the edges that the dashboard leaves free, and the car in the middle.
+/// A panel that slides sits in a holder of the screen's size, which rests at (0, 0).
+/// </summary>
 internal static class GarageLayout
 {
     /// <summary>Where things start to the right of the dashboard's rail.</summary>
@@ -18,7 +21,7 @@ internal static class GarageLayout
         var owner = OwnerLayout.Build();
         var padlock = LockLayout.Build(out var buy);
 
-        var title = Holder(
+        var title = Kit.Screen(
             "Title",
             Kit.Stripes(22f).At(Anchor.TopLeft, Left, -144f),
             Caption(Theme.Action.Sized(24f).In(Theme.BrightGold), 440f)
@@ -26,23 +29,24 @@ internal static class GarageLayout
                 .As(out var category),
             Caption(Theme.Title, 500f).At(Anchor.TopLeft, Left, -172f).As(out var name)
         );
-        var strip = Holder(
+        var strip = Kit.Screen(
             "Cars",
-            Kit.Carousel(out var cars, spacing: 0f).At(Anchor.BottomEdge, -16f, 24f).Sized(-880f, GarageCells.CarHeight)
+            Kit.Carousel(out var cars, spacing: 0f).At(Anchor.BottomEdge, -16f, 24f).Sized(-880f, GarageCells.Height)
         );
-        var picker = Holder(
+        var picker = Kit.Screen(
                 "Sets",
-                Shade(360f),
+                Shade(Anchor.BottomEdge),
+                Shade(Anchor.TopEdge),
                 Kit.Carousel(out var sets, spacing: 0f)
-                    .At(Anchor.BottomEdge, 0f, 120f)
-                    .Sized(-64f, GarageCells.SetHeight),
-                Kit.Header("CHOOSE YOUR GARAGE", out _).At(Anchor.Bottom, 0f, 52f)
+                    .At(Anchor.BottomEdge, 204f, 24f)
+                    .Sized(-424f, GarageCells.Height),
+                Kit.Header("CHOOSE YOUR GARAGE", out _).At(Anchor.Top, 0f, -56f)
             )
             .Add(new Garage_GarageSelection { garagePagelistManager = sets, garageSprites = SetPictures() });
-        var plate = Holder(
+        var plate = Kit.Screen(
             "Plate",
-            Shade(320f),
-            Kit.Header("NUMBER PLATE", out _).At(Anchor.Bottom, 0f, 160f),
+            Shade(Anchor.TopEdge),
+            Kit.Header("NUMBER PLATE", out _).At(Anchor.Top, 0f, -56f),
             Stack
                 .Row(
                     24f,
@@ -50,7 +54,7 @@ internal static class GarageLayout
                     Kit.Field("3 to 16 characters", out var plateInput, Icon.IdCard, style: Theme.Heading),
                     Kit.Primary("SAVE", out var savePlate, Icon.Check).Sized(248f, 80f)
                 )
-                .At(Anchor.Bottom, 0f, 56f)
+                .At(Anchor.Top, 0f, -128f)
         );
         var eye = new CustomToggle { icon = Kit.Symbol(Icon.Eye, 32f) };
         var film = Kit.Screen("Film", Bar(1f).As(out var topBar), Bar(-1f).As(out var bottomBar))
@@ -67,9 +71,9 @@ internal static class GarageLayout
             Kit.Clickable(ButtonLook.Round, eye, eye.icon)
                 .Named("Eye")
                 .Sized(ToolSize)
-                .At(Anchor.BottomLeft, Left + 8f, ToolsY),
-            SecondTool(Icon.Paintbrush, out var edit),
-            SecondTool(Icon.Camera, out var capture),
+                .At(Anchor.BottomLeft, Left + 8f + ToolSize + 24f, ToolsY),
+            Tool(Icon.Paintbrush, out var edit),
+            Tool(Icon.Camera, out var capture),
             padlock.Widget,
             padlock.buyCarBtn_Rect,
             loan.Panel.Widget,
@@ -138,11 +142,8 @@ internal static class GarageLayout
         return root;
     }
 
-    /// <summary>Rests at (0, 0) and is slid away with all that it holds.</summary>
-    public static Widget Holder(string name, params IEnumerable<Node> content) => Kit.Screen(name, content);
-
     public static Widget BackCorner(out CustomButton back) =>
-        Holder("Back", Kit.BackButton(out back).At(Anchor.BottomLeft, Left, 40f));
+        Kit.Screen("Back", Kit.BackButton(out back).At(Anchor.BottomLeft, Left, 40f));
 
     /// <summary>A caption over a figure, both from the left.</summary>
     public static Widget Fact(string caption, out Label figure, float width, TextStyle? style = null) =>
@@ -157,15 +158,15 @@ internal static class GarageLayout
             .Untrusted()
             .Set(label => (label.MaxWidth, label.Shadow, label.Overflow) = (maxWidth, TextShadow, default));
 
-    private static Image Shade(float height) =>
-        Kit.Box(Theme.Night)
-            .At(Anchor.BottomEdge)
-            .Sized(0f, height)
-            .Set(shade => shade.Gradient = Gradient.FadeDown(0f, 0.95f));
+    private static Image Shade(Anchor edge) =>
+        Kit.Box(Theme.Night.WithAlpha(0.9f))
+            .At(edge)
+            .Sized(0f, 300f)
+            .Set(shade => shade.Gradient = Gradient.FadeDown(edge.Pivot.Y, 1f - edge.Pivot.Y));
 
     /// <summary>Beside the eye: the set picker's button, or in the full view the camera.</summary>
-    private static Widget SecondTool(Icon icon, out CustomButton button) =>
-        Kit.IconButton(icon, out button, ToolSize).At(Anchor.BottomLeft, Left + 8f + ToolSize + 24f, ToolsY);
+    private static Widget Tool(Icon icon, out CustomButton button) =>
+        Kit.IconButton(icon, out button, ToolSize).At(Anchor.BottomLeft, Left + 8f, ToolsY);
 
     /// <summary>A letterbox bar, whose inner edge lies a little beyond its position.</summary>
     private static Widget Bar(float side) =>
@@ -184,6 +185,6 @@ internal static class GarageLayout
             .Set(stamp => (stamp.Border, stamp.BorderColor) = (6f, Theme.Red))
             .Holding(Kit.Text(Theme.Title.Sized(68f).In(Theme.Red), "SOLD OUT"));
 
-    private static Texture?[] SetPictures() =>
-        [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Find<Texture>($"GarageSets/Picture_{set}"))];
+    private static Texture[] SetPictures() =>
+        [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Load<Texture>(GarageSets.Picture(set)))];
 }

@@ -33,8 +33,7 @@ internal sealed class LoanLayout
                     .Sized(136f, 44f)
                     .As(out var action)
             );
-        Panel = GarageLayout
-            .Holder("Loan", plaque)
+        Panel = Kit.Screen("Loan", plaque)
             .Add(
                 new LoanPanel
                 {

@@ -40,8 +40,7 @@ internal static class LockLayout
             new Widget("Left", Kit.Symbol(Icon.AnglesRight, 36f, Theme.Ink).As(out var leftArrow)).At(-104f, 0f),
             new Widget("Right", Kit.Symbol(Icon.AnglesLeft, 36f, Theme.Ink).As(out var rightArrow)).At(104f, 0f)
         );
-        return GarageLayout
-            .Holder("Lock", plaque)
+        return Kit.Screen("Lock", plaque)
             .Add(
                 new LockPanel
                 {

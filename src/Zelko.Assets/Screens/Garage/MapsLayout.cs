@@ -57,21 +57,21 @@ internal static class MapsLayout
                     .Sized(0f, 140f)
                     .Set(shade => shade.Gradient = Gradient.FadeDown(0f, 0.9f)),
                 Kit.Box(Theme.Gold).At(Anchor.TopEdge, 0f, -400f).Sized(0f, 3f),
-                Kit.Text(Theme.Heading)
+                Kit.Text(Theme.Heading.Sized(34f))
                     .Aligned(Anchor.Left)
                     .At(Anchor.TopEdge, 0f, -340f)
                     .Sized(-2f * CardMargin, 48f)
                     .As(out var name),
                 Stack
-                    .Row(0f, Fact("TYPE", out var type, 148f), Fact("TIME", out var time, 228f))
+                    .Row(0f, Fact("TYPE", out var type, 188f), Fact("TIME", out var time, 188f))
                     .At(Anchor.BottomLeft, CardMargin, 120f),
                 Kit.Divider().At(Anchor.BottomEdge, 0f, 108f).Sized(-2f * CardMargin, Theme.LineWidth),
                 Stack
                     .Row(
                         0f,
-                        Fact("ZC EARNED", out var earned, 148f),
+                        Fact("ZC EARNED", out var earned, 160f),
                         Fact("RACES HELD", out var races, 156f),
-                        Fact("QTY", out var count, 72f)
+                        Fact("QTY", out var count, 60f)
                     )
                     .At(Anchor.BottomLeft, CardMargin, 20f)
             )

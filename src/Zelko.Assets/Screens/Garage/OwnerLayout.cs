@@ -45,8 +45,7 @@ internal static class OwnerLayout
             );
         mine.Color = Theme.BrightGold;
 
-        var panel = GarageLayout
-            .Holder("Owner", plaque)
+        var panel = Kit.Screen("Owner", plaque)
             .Add(
                 new OwnerPanel
                 {

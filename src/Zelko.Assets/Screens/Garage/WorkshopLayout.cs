@@ -87,7 +87,7 @@ internal sealed class WorkshopLayout
         handle = Handle("STATS", Arrow);
         PlateButton = Handle("", Kit.Symbol(Icon.IdCard, 28f).At(0f, 22f));
         PlateButton.Caption.At(0f, -18f).Sized(HandleSize - 8f, 44f).Wrapping();
-        Root = GarageLayout.Holder(
+        Root = Kit.Screen(
             "Workshop",
             handle.Widget.At(Anchor.TopRight, -EdgeGap - Width - 10f, Top),
             PlateButton
@@ -159,7 +159,7 @@ internal sealed class WorkshopLayout
 
     private static Image Cover(Widget covered, string reason) =>
         covered.AddChild(
-            Kit.Box(Theme.Night.WithAlpha(0.9f), Theme.Radius)
+            Kit.Box(Theme.Night.WithAlpha(0.96f), Theme.Radius)
                 .Stretched()
                 .Blocking()
                 .Inactive()

@@ -9,7 +9,7 @@ public sealed class Garage_GarageSelection : Component, ICellDataSource
     public required PaginatedResueScrollList garagePagelistManager { get; init; }
 
     /// <summary>By set id.</summary>
-    public required IReadOnlyList<Texture?> garageSprites { get; init; }
+    public required IReadOnlyList<Texture> garageSprites { get; init; }
 
     private static int CurrentSet => GameDataManager.instance.CurrentGarageScene;
 
@@ -20,8 +20,8 @@ public sealed class Garage_GarageSelection : Component, ICellDataSource
 
     public void SetCellData(ICell cell, int index)
     {
-        if (index < setCount && garageSprites[index] is { } picture)
-            cell.ConfigureCell(index, picture, () => garagePagelistManager.SelectedIndex = index);
+        if (index < setCount)
+            cell.ConfigureCell(index, garageSprites[index], () => garagePagelistManager.SelectedIndex = index);
     }
 
     /// <summary>Follows a switch, which may have ended in another set than the one that was picked.</summary>

@@ -51,7 +51,7 @@ internal sealed class GarageStop : GameStop
         play.ChooseCar(Damaged);
         play.Click(garage.bodyRepairBtnAnim);
         play.Click("PROCEED");
-        Shoot("garage-repair", after: 1.45f);
+        Shoot("garage-repair", after: 0.68f);
         play.WaitForGarage();
 
         play.ChooseCar(TopLevel);

@@ -88,8 +88,7 @@ public sealed partial class Garage_CarSelection
     private void OnCarBuilt(Node car, CarMaker previous)
     {
         previous.RemoveCar();
-        car.Position = CarSpot;
-        OrbitCar();
+        PlaceCar();
         Screens.HideLoading();
         KeepBeyondTheSet(car);
         HighlightShownCar();

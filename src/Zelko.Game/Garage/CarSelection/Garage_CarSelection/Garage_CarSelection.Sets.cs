@@ -6,6 +6,11 @@ public sealed partial class Garage_CarSelection
     private const float PodiumFov = 25f;
     private const float BuiltInSetFov = 60f;
 
+    /// <summary>Shows the fixed camera of a podium a front quarter of the car.</summary>
+    private const float PodiumHeading = 40f;
+
+    private static readonly Vector3 CarSpot = new(0f, 0.5f, 0f);
+
     public required Garage_GarageSelection garagePicker { get; init; }
 
     /// <summary>The content set that is loaded; absent while the built-in one is.</summary>
@@ -81,8 +86,14 @@ public sealed partial class Garage_CarSelection
     {
         if (!InPodiumSet)
             TurnToOpeningView();
-        OrbitCar();
+        PlaceCar();
         modelRotationHandler.SetCameraFOV(InPodiumSet ? PodiumFov : BuiltInSetFov, false, 0f);
+    }
+
+    private static void PlaceCar()
+    {
+        CarOnShow.SetPose(CarSpot, Quaternion.FromEuler(0f, PodiumHeading, 0f));
+        OrbitCar();
     }
 
     private static void OrbitCar()

@@ -116,7 +116,7 @@ public sealed partial class Garage_CarSelection
                 break;
             case GarageModeEnum.NumPlateEditView or GarageModeEnum.UpgradeVFXView:
                 modelRotationHandler.ToggleCarOrGarageRotation(false, Vector4.Zero, true);
-                plateInput_Rect.SlideOut(StripHidden);
+                plateInput_Rect.SlideOut(-StripHidden);
                 break;
             case GarageModeEnum.ShareOnView:
                 waterMark_GO.Active = false;
@@ -166,8 +166,9 @@ public sealed partial class Garage_CarSelection
 
     private void PutPanelsAway()
     {
-        foreach (var strip in (Widget[])[carPanel_Rect, garagePicker.Widget, plateInput_Rect])
-            strip.PutAway(StripHidden);
+        carPanel_Rect.PutAway(StripHidden);
+        garagePicker.Widget.PutAway(StripHidden);
+        plateInput_Rect.PutAway(-StripHidden);
         carTitle_Rect.PutAway(TitleHidden);
         backBtn_Rect.PutAway(PanelSlides.BackButtonHidden);
         attributesSq?.Kill();

@@ -9,8 +9,6 @@ public sealed partial class Garage_CarSelection : Screen_Base, ICellDataSource, 
     /// <summary>The tutorial counts as done once it has been followed past this hint.</summary>
     private const int LastRequiredHint = 2;
 
-    private static readonly Vector3 CarSpot = new(0f, 0.5f, 0f);
-
     private readonly CoolDownTimer backCoolDown = new();
     private OnBoardingController? onBoardingController;
 
@@ -31,7 +29,6 @@ public sealed partial class Garage_CarSelection : Screen_Base, ICellDataSource, 
 
     public override void Show()
     {
-        CarOnShow.Position = CarSpot;
         FrameCar();
         blockerImgGO.Active = false;
         Enter();

@@ -136,7 +136,7 @@ public sealed partial class MainScreen : Screen_Base
     protected override void OnDestroy()
     {
         EventTimer.instance.RemoveEvent(BannerCountdown);
-        EventTimer.instance.RemoveEvent(timerKey);
+        termCountdown.MoveOnTo(null);
     }
 
     private static bool IsGarage(ScreenName screen) =>

@@ -1,4 +1,4 @@
-namespace Zelko.Game.Garage;
+namespace Zelko.Game.UI;
 
 /// <summary>
 /// The countdown of a time in a car's record. That time is stale once the countdown runs, so it is armed once for
@@ -26,14 +26,14 @@ internal sealed class RecordCountdown(TimerEventType kind)
         EventTimer.instance.RegisterForTimer(timerKey = $"{kind}{id}", seconds, tick, null);
 
     /// <summary>Shows what is left of a loan or a rental, in the form that suits its starting value.</summary>
-    public void ShowTerm(CarStats? terms, Action<string> show)
+    public void ShowTerm(CarStats? terms, Action<string> show, string daysCaption = "DAYS")
     {
         if (!MoveOnTo(terms) || terms is not { remainingtime: var time })
             return;
 
         Func<int, string> format = time > SecondsPerHour ? TimeText.HoursMinutes : TimeText.MinutesSeconds;
         if (terms.inDays == "Y")
-            show($"{time} DAYS");
+            show($"{time} {daysCaption}");
         else
             Start(time, time, left => show(format(left)));
     }
