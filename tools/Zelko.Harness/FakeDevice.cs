@@ -16,5 +16,9 @@ public sealed class FakeDevice(string dataFolder) : IDevice
     public string ClipboardText { get; set; } = "";
     public List<Uri> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address);
+    public bool Open(Uri address)
+    {
+        Opened.Add(address);
+        return true;
+    }
 }

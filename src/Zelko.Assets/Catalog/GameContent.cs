@@ -9,11 +9,11 @@ public static class GameContent
     private static ContentBook Compile()
     {
         var book = new ContentBook();
+        AccountContent.Register(book);
         AdvertContent.Register(book);
         CinemaContent.Register(book);
         CompetitionContent.Register(book);
         EffectContent.Register(book);
-        LeagueBadges.Register(book);
         GarageContent.Register(book);
         GarageSets.Register(book);
         LoginContent.Register(book);

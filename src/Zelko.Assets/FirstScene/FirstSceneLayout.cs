@@ -52,6 +52,8 @@ internal static class FirstSceneLayout
         yield return PotsLayout.Build();
         yield return MatchmakingLayout.Build();
         yield return RaceModeListLayout.Build(data);
+        foreach (var screen in AccountContent.PlacedScreens())
+            yield return screen;
         yield return CoinAnimationLayout.Build();
     }
 

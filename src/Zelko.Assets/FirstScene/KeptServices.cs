@@ -47,13 +47,15 @@ internal static class KeptServices
             .Set(slab => (slab.Border, slab.BorderColor) = (Theme.LineWidth, Theme.Gold))
             .Holding(Kit.Text(Theme.Strong).Stretched((32f, 4f)).Wrapping().As(out var toastText));
 
-        return new Node("GameManager", canvas, new Canvas("Toasts", ToastOrder, toast)).With(
+        var tutorial = TutorialLayout.Build();
+        return new Node("GameManager", canvas, tutorial, new Canvas("Toasts", ToastOrder, toast)).With(
             new GameManager
             {
                 isAiControlled = AppSettings.Current.Autopilot,
                 preDownloadingScreen = download.Get<PreDownloadingScreen>(),
                 wiseListTemplate = WhiteListLayout.Build,
                 canvas = canvas,
+                _OnBoarding_GO = tutorial,
                 toastBGObj = toast,
                 toastMsgText = toastText,
                 pingBgObj = ping,

@@ -6,7 +6,14 @@ namespace Zelko.Desktop.Launch;
 /// <summary>The computer that the window is on.</summary>
 internal sealed class DesktopDevice(string dataFolder, GameWindow window) : IDevice
 {
-    private readonly DeviceFacts facts = new() { Graphics = window.GraphicsName };
+    /// <summary>A machine that draws on its processor counts as a small one, however much memory it has.</summary>
+    private const int SoftwareDrawingMegabytes = 1024;
+
+    private readonly DeviceFacts facts = new()
+    {
+        Graphics = window.GraphicsName,
+        DrawingMegabytes = window.DrawsInSoftware ? SoftwareDrawingMegabytes : 0,
+    };
 
     public string DataFolder => dataFolder;
     public DeviceFacts Facts => facts with { Dpi = window.Dpi };
@@ -17,9 +24,11 @@ internal sealed class DesktopDevice(string dataFolder, GameWindow window) : IDev
         set => window.ClipboardText = value;
     }
 
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"{address} cannot be opened: {SDL3.SDL_GetError()}");
+        if (SDL3.SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"No program opens {address.Scheme} addresses: {SDL3.SDL_GetError()}");
+        return false;
     }
 }

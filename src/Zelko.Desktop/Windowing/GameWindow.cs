@@ -57,6 +57,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The name of the graphics card or software renderer.</summary>
     public string GraphicsName => gpu.Name;
+    public bool DrawsInSoftware => gpu.IsSoftware;
 
     public float Dpi => 96f * SDL_GetWindowDisplayScale(window);
 

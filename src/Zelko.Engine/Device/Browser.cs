@@ -17,7 +17,6 @@ public static class Browser
             return false;
         }
 
-        ThisDevice.Host.Open(uri);
-        return true;
+        return ThisDevice.Host.Open(uri);
     }
 }

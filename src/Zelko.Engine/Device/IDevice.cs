@@ -10,6 +10,6 @@ public interface IDevice
 
     string ClipboardText { get; set; }
 
-    /// <summary>Hands an address that <see cref="Browser"/> has vetted to the program that opens it.</summary>
-    void Open(Uri address);
+    /// <summary>Hands an address that <see cref="Browser"/> has vetted to the program that opens it; false when there is none.</summary>
+    bool Open(Uri address);
 }

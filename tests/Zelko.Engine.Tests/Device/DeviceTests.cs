@@ -11,7 +11,11 @@ public sealed class DeviceTests : IDisposable, IDevice
     public DeviceFacts Facts { get; } = new();
     public string ClipboardText { get; set; } = "";
 
-    void IDevice.Open(Uri address) => opened.Add(address);
+    bool IDevice.Open(Uri address)
+    {
+        opened.Add(address);
+        return true;
+    }
 
     public void Dispose()
     {

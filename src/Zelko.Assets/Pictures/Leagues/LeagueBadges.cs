@@ -1,3 +1,5 @@
+using League = Zelko.World.Tables.League;
+
 namespace Zelko.Assets.Pictures;
 
 /// <summary>The crests of the ladder: a cut-metal shield that gains wings with each family and a star with each level.</summary>

@@ -107,6 +107,16 @@ internal sealed class Easel : IDisposable
         return this;
     }
 
+    /// <summary>A picture of a width, centred on a point.</summary>
+    public Easel Picture(Texture texture, Vector2 centre, float width)
+    {
+        using var image = SKImage.FromPixelCopy(bitmap.Info.WithSize(texture.Width, texture.Height), texture.Pixels);
+        var half = texture.Size * width / texture.Width / 2f;
+        SKRect place = new(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+        return this;
+    }
+
     public Texture ToTexture(bool repeats = false) =>
         new(bitmap.Width, bitmap.Height, bitmap.Bytes) { Repeats = repeats };
 

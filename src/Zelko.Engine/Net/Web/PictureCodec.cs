@@ -23,11 +23,15 @@ public static class PictureCodec
             : null;
     }
 
-    public static byte[] EncodePng(Texture texture)
+    public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
+
+    public static byte[] EncodeJpeg(Texture texture) => Encode(texture, SKEncodedImageFormat.Jpeg, quality: 85);
+
+    private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(Layout(texture.Width, texture.Height));
         Marshal.Copy(texture.Pixels, 0, bitmap.GetPixels(), bitmap.ByteCount);
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var file = bitmap.Encode(format, quality);
         return file.ToArray();
     }
 

@@ -113,13 +113,13 @@ public sealed partial class GameData
 
     private UserSettings CreateFirstSettings()
     {
-        var quality = ThisDevice.Facts.MemoryMegabytes switch
+        var quality = ThisDevice.Facts.DrawingMegabytes switch
         {
             >= HighEndMemoryMb => 2,
             >= MidRangeMemoryMb => 1,
             _ => 0,
         };
-        GameManager.instance.lowEndDevice = ThisDevice.Facts.MemoryMegabytes < HighEndMemoryMb;
+        GameManager.instance.lowEndDevice = ThisDevice.Facts.DrawingMegabytes < HighEndMemoryMb;
         SaveUserSettingsData(new UserSettings { graphicsQuality = quality, graphics = (DeviceQualitySettings)quality });
         return userSettings;
     }

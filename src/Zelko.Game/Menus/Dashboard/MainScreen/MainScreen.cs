@@ -51,6 +51,9 @@ public sealed partial class MainScreen : Screen_Base
         OnProfileDetailsChange();
         SwitchGarageSettings(false, true);
         TournamentDataUpdate();
+
+        // Off and on again, so that a tutorial which has been sent back here starts over.
+        Game._OnBoarding_GO?.Active = false;
         Game._OnBoarding_GO?.Active = !Player.playerData._isOnBoardingComplete;
         ShineAnim();
         StartCoinShine();
