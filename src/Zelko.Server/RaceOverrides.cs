@@ -9,8 +9,8 @@ public sealed class RaceOverrides
 
     public bool WithoutTraffic { get; set; }
 
-    /// <summary>How many players an online room waits for before rivals fill it.</summary>
-    public int LeastPlayers { get; set; } = 1;
+    /// <summary>Makes an online room wait for so many players, and race without rivals.</summary>
+    public int? PlayersOnly { get; set; }
 
     /// <summary>Scales the top speed of the rivals in an online race.</summary>
     public float RivalPace { get; set; } = 1f;

@@ -28,6 +28,9 @@ public sealed record LaunchOptions
     /// <summary>Changes the server's options, as in <c>server => server with { Tutorial = true }</c>.</summary>
     public Func<ServerOptions, ServerOptions> Server { get; init; } = server => server;
 
+    /// <summary>Plays on another process's server, and therefore on the wall clock.</summary>
+    public RemoteServer? Remote { get; init; }
+
     /// <summary>Runs in each launch before its first scene: provide services or write preferences here.</summary>
     public Action<Runtime>? Prepare { get; init; }
 

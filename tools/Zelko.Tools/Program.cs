@@ -1,6 +1,7 @@
 using Zelko.Desktop.Windowing;
 using Zelko.Tools;
 using Zelko.Tools.Benching;
+using Zelko.Tools.Racing;
 using Zelko.Tools.Soaking;
 
 try
@@ -12,13 +13,18 @@ try
         ["bench"] => BenchCommand.RunAll(),
         ["bench", var section] => BenchCommand.Run(section),
         ["soak", "--seed", var seed, "--minutes", var minutes] => SoakCommand.Run(seed, minutes),
+        ["race", "--server", var server, "--outbox", var outbox, "--name", var name] => RaceCommand.Run(
+            server,
+            outbox,
+            name
+        ),
         _ => throw new UsageException("Which command?"),
     };
 }
 catch (UsageException error)
 {
     Console.Error.WriteLine(
-        $"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {BenchCommand.Usage}\n  {SoakCommand.Usage}\n  {ThumbnailsCommand.Usage}"
+        $"{error.Message}\nUsage:\n  {TourOptions.Usage}\n  {BenchCommand.Usage}\n  {SoakCommand.Usage}\n  {RaceCommand.Usage}\n  {ThumbnailsCommand.Usage}"
     );
     return 2;
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -7,11 +8,13 @@ namespace Zelko.Server.Tests.Sockets;
 internal sealed class RawSocket : IDisposable
 {
     private readonly ClientWebSocket socket = new();
-    private readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(30));
+    private readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
 
     /// <summary>Returns the server's answer to the namespace's connect packet.</summary>
-    public async Task<string?> Connect(Uri server, string token)
+    public async Task<string?> Connect(Uri server, string token, params (string Name, string Value)[] headers)
     {
+        foreach (var (name, value) in headers)
+            socket.Options.SetRequestHeader(name, value);
         socket.Options.SetRequestHeader("Authorization", token);
         await socket.ConnectAsync(
             new Uri($"ws://{server.Authority}/socket.io/?EIO=4&transport=websocket"),
@@ -28,13 +31,16 @@ internal sealed class RawSocket : IDisposable
     /// <summary>Nothing once the connection has ended.</summary>
     public async Task<string?> Next()
     {
-        var buffer = new byte[4096];
+        var text = new ArrayBufferWriter<byte>();
         try
         {
-            var frame = await socket.ReceiveAsync(buffer, patience.Token);
-            return frame.MessageType == WebSocketMessageType.Close
-                ? null
-                : Encoding.UTF8.GetString(buffer, 0, frame.Count);
+            ValueWebSocketReceiveResult part;
+            do
+            {
+                part = await socket.ReceiveAsync(text.GetMemory(4096), patience.Token);
+                text.Advance(part.Count);
+            } while (!part.EndOfMessage);
+            return part.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(text.WrittenSpan);
         }
         catch (WebSocketException)
         {

@@ -27,7 +27,7 @@ public sealed partial class Playthrough
         var login = Ask(done =>
             network.GetApiData_BeforeLogin(
                 "validate_otp",
-                new() { ["email_id"] = email, ["otp"] = Mail.Last().Code },
+                new() { ["email_id"] = email, ["otp"] = options.Remote?.LatestCodeFor(email) ?? Mail.Last().Code },
                 done
             )
         );

@@ -7,11 +7,13 @@ namespace Zelko.Harness;
 public sealed partial class Playthrough
 {
     private const int TicksPerSecond = 60;
+    private const int MostOverdueTicks = 6;
     private const int BusySpins = 200;
 
     /// <summary>Wall time; generous, because tests share their machine.</summary>
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(20);
 
+    private readonly Stopwatch wall = Stopwatch.StartNew();
     private long ticks;
 
     /// <summary>Raised right before the engine ticks, with the waiting for the server behind it.</summary>
@@ -24,10 +26,10 @@ public sealed partial class Playthrough
     {
         for (var i = 0; i < count; i++)
         {
-            Settle();
-            Time.Advance(Elapsed(ticks + 1) - Elapsed(ticks));
-            ticks++;
-            Settle();
+            if (options.Remote is null)
+                AdvanceClock();
+            else
+                AwaitWallClock();
             Ticking?.Invoke();
             Runtime.Tick();
             ThrowIfFailed();
@@ -87,6 +89,23 @@ public sealed partial class Playthrough
         + string.Concat(
             log.Where(entry => entry.Level != LogLevel.Info).TakeLast(5).Select(entry => $"\nLogged: {entry.Message}")
         );
+
+    private void AdvanceClock()
+    {
+        Settle();
+        Time.Advance(Elapsed(ticks + 1) - Elapsed(ticks));
+        ticks++;
+        Settle();
+    }
+
+    /// <summary>Ticks that are overdue follow each other at once, but a long stall is not made up for.</summary>
+    private void AwaitWallClock()
+    {
+        var now = wall.Elapsed;
+        ticks = Math.Max(ticks + 1, (long)(now.TotalSeconds * TicksPerSecond) - MostOverdueTicks);
+        if (Elapsed(ticks) > now)
+            Thread.Sleep(Elapsed(ticks) - now);
+    }
 
     private void Settle()
     {

@@ -17,6 +17,7 @@ public sealed partial class Playthrough : IDisposable
     private readonly ConcurrentQueue<Exception> failures = [];
     private readonly ConcurrentQueue<OutgoingMail> mail = [];
     private readonly List<LogEntry> log = [];
+    private readonly LocalServer? ownServer;
     private Runtime? runtime;
 
     private Playthrough(LaunchOptions options)
@@ -30,23 +31,14 @@ public sealed partial class Playthrough : IDisposable
         if (!options.FreshInstall)
             Preinstall.Into(Device.DataFolder, Bake);
 
-        var server = new ServerOptions
-        {
-            DataDirectory = Path.Join(folder, "server"),
-            ContentDirectory = Bake.ServedFolder,
-            Urls = ServerOptions.AnyLoopbackPort,
-            Time = Time,
-            Seed = options.Seed,
-            MailArrived = mail.Enqueue,
-            Failed = failures.Enqueue,
-        };
-        Server = Task.Run(() => LocalServer.StartAsync(options.Server(server))).GetAwaiter().GetResult();
+        if (options.Remote is null)
+            ownServer = StartServer();
     }
 
     public Bake Bake { get; }
     public FakeTimeProvider Time { get; }
     public FakeDevice Device { get; }
-    public LocalServer Server { get; }
+    public LocalServer Server => ownServer ?? throw new InvalidOperationException("The server is in another process.");
     public string PacksFolder => ServedPacks.FolderIn(Device.DataFolder, "");
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game is not running.");
 
@@ -84,14 +76,33 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         EndGame();
-        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        if (ownServer is not null)
+            Task.Run(() => ownServer.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private LocalServer StartServer()
+    {
+        var server = new ServerOptions
+        {
+            DataDirectory = Path.Join(folder, "server"),
+            ContentDirectory = Bake.ServedFolder,
+            Urls = ServerOptions.AnyLoopbackPort,
+            Time = Time,
+            Seed = options.Seed,
+            MailArrived = mail.Enqueue,
+            Failed = failures.Enqueue,
+        };
+        return Task.Run(() => LocalServer.StartAsync(options.Server(server))).GetAwaiter().GetResult();
     }
 
     private void StartGame()
     {
-        runtime = new Runtime(Time, options.Seed, Note);
-        var settings = new AppSettings { Server = Server.Address.GetLeftPart(UriPartial.Authority) };
+        runtime = new Runtime(options.Remote is null ? Time : TimeProvider.System, options.Seed, Note);
+        var settings = new AppSettings
+        {
+            Server = (options.Remote?.Address ?? Server.Address).GetLeftPart(UriPartial.Authority),
+        };
         if (options.Packs is { } packs)
             runtime.Provide(packs);
         GameBoot.Provide(runtime, Device, settings, options.Book ?? GameContent.Book, Bake);

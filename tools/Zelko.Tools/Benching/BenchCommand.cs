@@ -12,6 +12,7 @@ internal static class BenchCommand
         ["launch"] = LaunchBench.Launch,
         ["simulation"] = RaceBench.Simulation,
         ["race"] = RaceBench.Drawn,
+        ["relay"] = RelayBench.Run,
     };
 
     public static string Usage => $"bench [{string.Join('|', Sections.Keys)}]";

@@ -19,7 +19,7 @@ internal static class MatchmakingLayout
     public static Widget Build()
     {
         var cards = Enumerable.Range(0, Places).Select(Card).ToArray();
-        Widget[] stripes = [Stripe(-560f, 120f), Stripe(760f, 60f)];
+        Widget[] stripes = [Stripe(-1000f, 120f), Stripe(-1180f, 24f)];
         var searching = Stack.Row(
             32f,
             Kit.Spinner(56f).As(out var spinner),
@@ -103,9 +103,9 @@ internal static class MatchmakingLayout
     private static Widget Stripe(float x, float thickness) =>
         new(
             "Stripe",
-            Kit.Box(Theme.Gold.WithAlpha(0.07f))
+            Kit.Box(Theme.Gold.WithAlpha(0.1f))
                 .At(x, 0f)
-                .Sized(1700f, thickness)
+                .Sized(4800f, thickness)
                 .Rotated(StripeDegrees)
                 .Set(beam => beam.Gradient = Gradient.FadeAcross(0f, 1f))
         );

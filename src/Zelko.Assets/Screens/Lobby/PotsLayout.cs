@@ -17,11 +17,10 @@ internal static class PotsLayout
     public static Widget Build()
     {
         var group = new ToggleGroup();
-        var pots = new Grid(new(ListWidth - 2f * ListPadding - 16f, 88f), new(0f, 12f))
-        {
-            Hugs = true,
-            Align = Anchor.Top,
-        }.Sized(ListWidth, 288f);
+        var pots = new Grid(new(ListWidth - 72f, 88f), new(0f, 12f)) { Hugs = true, Align = Anchor.Top }.Sized(
+            ListWidth,
+            288f
+        );
         Label[] prizes =
         [
             .. Places.Select((place, index) => Kit.Text(Theme.Figure.Sized(index == 0 ? 52f : 40f).In(place.Metal))),
@@ -54,6 +53,7 @@ internal static class PotsLayout
                 .As(out var backCorner),
             RaceButton.Build("RACE NOW", out var race).As(out var raceCorner)
         );
+        race.Caption.FontSize = 44f;
         var check = race.Widget.AddChild(
             Kit.Disc(Theme.Green, 40f).At(Anchor.TopRight, 16f, 16f).Holding(Kit.Symbol(Icon.Check, 22f, Theme.Ink))
         );
@@ -94,7 +94,7 @@ internal static class PotsLayout
                     .Row(12f, Kit.Symbol(Icon.Ticket, 28f, Theme.Gold), Kit.Text(Theme.Action, "ENTRY FEE"))
                     .At(Anchor.TopLeft, 32f, -28f),
                 Kit.Scroll(Axis.Vertical, out _, out var content)
-                    .Stretched(ListPadding, 88f, ListPadding, ListPadding)
+                    .Stretched(ListPadding, 88f, 0f, ListPadding)
                     .Set(_ => content.AddChild(pots))
             );
 

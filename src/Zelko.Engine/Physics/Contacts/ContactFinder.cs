@@ -55,11 +55,13 @@ internal sealed partial class ContactFinder(World solver, ColliderIndex index, T
                 continue;
             ref var solved = ref arbiter.Handle.Data;
             var used = solved.UsageMask >> 4;
+
+            // An unused contact holds whatever was in its memory, which need not be a number.
             touch.Impulse +=
-                (used & 1) * solved.Contact0.Impulse
-                + (used >> 1 & 1) * solved.Contact1.Impulse
-                + (used >> 2 & 1) * solved.Contact2.Impulse
-                + (used >> 3 & 1) * solved.Contact3.Impulse;
+                ((used & 1) == 0 ? 0f : solved.Contact0.Impulse)
+                + ((used & 2) == 0 ? 0f : solved.Contact1.Impulse)
+                + ((used & 4) == 0 ? 0f : solved.Contact2.Impulse)
+                + ((used & 8) == 0 ? 0f : solved.Contact3.Impulse);
         }
 
         (previous, current) = (current, previous);

@@ -9,6 +9,7 @@ internal sealed class Matchmaker(
     RoomDirectory rooms
 )
 {
+    private const int UsualRoomSize = 5;
     private const int SearchSeconds = 60;
 
     private static readonly TimeSpan FirstRivalAfter = TimeSpan.FromSeconds(4);
@@ -16,12 +17,14 @@ internal sealed class Matchmaker(
 
     private readonly List<Lobby> lobbies = [];
 
+    private int RoomSize => overrides.PlayersOnly ?? UsualRoomSize;
+
     /// <summary>Tells a player that the search has begun. Nothing depends on the client's answer.</summary>
     public void Register(Caller caller)
     {
         var search = new
         {
-            c = Room.Size,
+            c = RoomSize,
             t = SearchSeconds,
             n = rivals.All().Select(rival => rival.Name),
         };
@@ -33,8 +36,9 @@ internal sealed class Matchmaker(
         var lobby = lobbies.Find(each => each.Pot == entry.Pot && each.EventId == entry.EventId);
         if (lobby is null)
         {
-            lobbies.Add(lobby = new Lobby(entry.Pot, entry.EventId, desk.RivalsFor(entry, Room.Size - 1)));
-            AwaitRival(lobby, FirstRivalAfter);
+            lobbies.Add(lobby = new Lobby(entry.Pot, entry.EventId, desk.RivalsFor(entry, RoomSize - 1)));
+            if (overrides.PlayersOnly is null)
+                AwaitRival(lobby, FirstRivalAfter);
         }
 
         caller.IsAdmitted = true;
@@ -55,8 +59,6 @@ internal sealed class Matchmaker(
     private void AwaitRival(Lobby lobby, TimeSpan delay) => lobby.NextRival = loop.After(delay, () =>
         {
             AwaitRival(lobby, NextRivalAfter);
-            if (lobby.Players.Count < overrides.LeastPlayers)
-                return;
             lobby.RivalsSeated++;
             Changed(lobby);
         });
@@ -77,7 +79,7 @@ internal sealed class Matchmaker(
                     n = names,
                 }
             );
-        if (names.Length >= Room.Size)
+        if (names.Length >= RoomSize)
             Match(lobby);
     }
 
@@ -95,7 +97,7 @@ internal sealed class Matchmaker(
         }
 
         if (lobby.Players.Count > 0)
-            rooms.Open(raceId, lobby.Players, lobby.Rivals[..(Room.Size - lobby.Players.Count)]);
+            rooms.Open(raceId, lobby.Players, lobby.Rivals[..(RoomSize - lobby.Players.Count)]);
     }
 
     private void Close(Lobby lobby)

@@ -29,7 +29,7 @@ internal sealed partial class Room
                 r_id = id,
                 id = $"{seat.Entry.Account.Id}",
                 jo = seat.JoinOrder,
-                mp = Size,
+                mp = seats.Length,
                 a_p = roster.Length,
                 st = ScoreInterval,
                 p_data = JsonSerializer.Serialize(roster),

@@ -3,8 +3,6 @@ namespace Zelko.Server.Rooms;
 /// <summary>One online race, from the match to the result. It keeps the clock, relays between the players and drives the rivals.</summary>
 internal sealed partial class Room
 {
-    public const int Size = 5;
-
     /// <summary>Asks clients to report their skill scores as they change, rather than every so many seconds.</summary>
     public const int ScoreInterval = -1;
 

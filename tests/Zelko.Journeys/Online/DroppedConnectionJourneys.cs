@@ -1,0 +1,76 @@
+using static Zelko.Game.Multiplayer.MultiplayerScreenStatus;
+
+namespace Zelko.Journeys.Online;
+
+public sealed class DroppedConnectionJourneys : OnlineJourney
+{
+    [Theory]
+    [InlineData(Matching)]
+    [InlineData(WaitingForMatchFoundAck)]
+    [InlineData(WaitingToLoadTheGameScene)]
+    [InlineData(WaitingToLoadCarsAcknowledgement)]
+    [InlineData(Intro)]
+    [InlineData(RaceCompleteWaitingForResult)]
+    public void ARaceIsFinishedAndChargedOnceWhereverTheConnectionIsCut(MultiplayerScreenStatus cutAt)
+    {
+        var wasCut = false;
+        Play.Ticked += () =>
+        {
+            if (!wasCut && Play.OnlineStatus == cutAt)
+                Play.CutConnection(8f);
+            wasCut |= Play.OnlineStatus == cutAt;
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue(Pot);
+        Play.WaitForStatus(GameStatus.Race, 90f);
+        Assert.Equal(StartingCoins - Fee, CoinsOnServer());
+        Assert.Equal(5, Hud.playerPositions.Count);
+        Play.FinishOnlineRace();
+
+        Assert.True(wasCut);
+        Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
+    }
+
+    [Fact]
+    public void MidRaceThePopupCannotBeDismissedAndALapOrFinishInTheDarkStillCounts()
+    {
+        Play.StartOnlineRace(City, laps: 2, traffic: false);
+        Play.Drive(5f);
+        Play.CutConnection(0.1f);
+        WaitUntilReconnected();
+
+        Play.CutConnection(10f);
+        Play.WaitForScreen(ScreenName.ReconnectionPopup, 3.5f);
+        var frozenAt = PositionOf(0);
+        Play.Press(Key.Escape);
+        Play.Wait(1f);
+        Assert.Equal((ScreenName.ReconnectionPopup, frozenAt), (Play.Screen, PositionOf(0)));
+        WaitUntilReconnected();
+        Play.Wait(1f);
+        Assert.Equal((ScreenName.GameHudMultiplayer, GameStatus.Race), (Play.Screen, Play.Status));
+        Assert.True(Vector3.Distance(frozenAt, PositionOf(0)) > 100f);
+
+        foreach (var lap in (int[])[1, 2])
+        {
+            Play.WaitUntil(
+                () => GameManager.instance.currentLap == lap && ScoreManager.instance.currentTrackpointIndex > 125,
+                100f
+            );
+            Play.CutConnection(14f);
+            WaitUntilReconnected();
+        }
+
+        Play.WaitForScreen(ScreenName.ResultScreen, 60f);
+        Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
+    }
+
+    [Fact]
+    public void ADropThatOutlastsTheRaceEndsInItsResult()
+    {
+        Play.StartOnlineRace(City, traffic: false);
+        Play.CutConnection(100f);
+        Play.WaitForScreen(ScreenName.ResultScreen, 120f);
+
+        Assert.Same(ResultRows[4], OwnRow);
+    }
+}
