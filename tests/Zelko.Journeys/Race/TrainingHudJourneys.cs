@@ -47,7 +47,7 @@ public sealed class TrainingHudJourneys : Journey
     }
 
     [Fact]
-    public void A_finished_mission_is_ticked_and_stays_so_through_a_restart()
+    public void A_finished_mission_is_ticked_survives_a_restart_and_reaches_the_server()
     {
         Start();
         var tracker = Assert.IsType<MissionsTrackingScript>(MissionsTrackingScript.instance);
@@ -70,6 +70,17 @@ public sealed class TrainingHudJourneys : Journey
         Play.Click("Missions tab");
         Assert.False(tracker.visibleStatus);
 
+        // The result tells the server, which leaves the mission out of the next race.
+        var offered = tracker.missionsData.Count(mission => mission.ContainsKey(MissionsType.speed));
+        Play.DriveToFinish();
+        Play.Click("CONTINUE");
+        Play.WaitForScreen(ScreenName.ModeSelectionScreen);
+        Play.StartTraining(traffic: false);
+        Assert.Equal(
+            offered - 1,
+            MissionsTrackingScript.instance?.missionsData.Count(mission => mission.ContainsKey(MissionsType.speed))
+        );
+
         static int Ticks() =>
             Hud.Parts.Missions.Background.Tree().Count(node => node is Image { Icon: Icon.CircleCheck, Active: true });
     }
@@ -77,7 +88,7 @@ public sealed class TrainingHudJourneys : Journey
     [Fact]
     public void The_buttons_on_the_screen_drive_and_the_map_keeps_the_player_on_the_road()
     {
-        Start(map: MapUnits.All[^1]);
+        Start(map: MapUnits.All.First(unit => unit.Map == "DESERT"));
         var (buttons, map) = (Hud.Parts.Buttons, Hud.Parts.MiniMap);
 
         var hardest = 0f;

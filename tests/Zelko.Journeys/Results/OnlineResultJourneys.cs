@@ -82,6 +82,9 @@ public sealed class OnlineResultJourneys : Journey
 
         Play.WaitForScreen(ScreenName.ResultScreen);
         Assert.Equal("-", Result._players.Single(row => row.highlight.Active)._finishTimeText.Value);
+        Play.Click("LEADERBOARD");
+        Play.WaitForScreen(ScreenName.LeaderBoard);
+        Play.Click("Close");
         Play.Click(button);
         Play.WaitForScreen(destination);
     }

@@ -14,6 +14,7 @@ internal sealed class TimeOutStop : GameStop
         play.WaitUntil(() => GameManager.instance.currentPowerupType != PowerUpType.None || play.Shows("00:05"));
         play.Wait(0.3f);
         tour.Shoot("race-hurry");
+        play.Autopilot = false;
         play.WaitForScreen(ScreenName.WaitingForResult);
         play.Wait(0.3f);
         tour.Shoot("waiting-time-out");
