@@ -47,6 +47,25 @@ public sealed class RaceIntroTests : Journey
     }
 
     [Fact]
+    public void An_online_intro_has_no_skip_button_but_is_cut_short_when_it_runs_late()
+    {
+        Play.OpenPots();
+        Play.JoinQueue();
+        Play.WaitForStatus(GameStatus.Intro);
+        Play.Wait(4f);
+        Assert.False(Play.Shows("SKIP"));
+
+        // Real time runs on while the game hardly does, as on a machine that stalls.
+        Clock.Scale = 0.01f;
+        Play.WaitForStatus(GameStatus.RaceCountDown);
+        Clock.Scale = 1f;
+        Play.WaitForStatus(GameStatus.Race);
+
+        Assert.True(MySocketManager.instance.raceTime < MySocketManager.instance.maxRaceTime);
+        Assert.Empty(Stage.FindAll<IntroShowcaseName>());
+    }
+
+    [Fact]
     public void A_car_that_cannot_be_built_leads_back_to_working_menus()
     {
         Play.ChooseTraining();

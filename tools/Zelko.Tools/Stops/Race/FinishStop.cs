@@ -1,3 +1,5 @@
+using Zelko.World.Tracks;
+
 namespace Zelko.Tools.Stops;
 
 /// <summary>The end of a training race: the last metres, the line and the celebration.</summary>
@@ -7,14 +9,26 @@ internal sealed class FinishStop : GameStop
 
     protected override void Visit(Playthrough play, Tour tour)
     {
+        var map = MapUnits.All[1];
         play.SignUp();
-        play.StartTraining(MapUnits.All[0]);
+        play.StartTraining(map, traffic: false);
         play.SkipIntro();
-        play.DriveToFinish();
+
+        // The autopilot drives into bombs, and seldom wins.
+        var driver = new KeyboardDriver(play, play.Car, RaceTracks.Get(map.Map, map.Track));
+        play.WaitUntil(() =>
+        {
+            driver.Drive(0.1f);
+            return play.Status == GameStatus.Result;
+        });
+        play.Wait(0.3f);
         tour.Shoot("finish-crossing");
-        play.Wait(2.8f);
+
+        // Chance picks the shot; the chase camera is the one that always has car and placement in view.
+        CameraManager.instance.cam.finishLineCinematics = false;
+        play.Wait(1.7f);
         tour.Shoot("finish");
-        play.Wait(1.4f);
+        play.Wait(2f);
         tour.Shoot("finish-later");
     }
 }
