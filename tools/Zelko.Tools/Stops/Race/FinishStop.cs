@@ -5,7 +5,7 @@ namespace Zelko.Tools.Stops;
 /// <summary>The end of a training race: the last metres, the line and the celebration.</summary>
 internal sealed class FinishStop : GameStop
 {
-    public override IEnumerable<string> Pictures => ["finish-crossing", "finish", "finish-later"];
+    public override IEnumerable<string> Pictures => ["finish-crossing", "finish-confetti", "finish"];
 
     protected override void Visit(Playthrough play, Tour tour)
     {
@@ -27,8 +27,8 @@ internal sealed class FinishStop : GameStop
         // Chance picks the shot; the chase camera is the one that always has car and placement in view.
         CameraManager.instance.cam.finishLineCinematics = false;
         play.Wait(1.7f);
-        tour.Shoot("finish");
+        tour.Shoot("finish-confetti");
         play.Wait(2f);
-        tour.Shoot("finish-later");
+        tour.Shoot("finish");
     }
 }
