@@ -61,6 +61,9 @@ public sealed class TrainingHudJourneys : Journey
         Assert.True(tracker.visibleStatus);
 
         Play.Press(Key.Escape);
+        Play.Click("SETTINGS");
+        Play.WaitForScreen(ScreenName.Settings);
+        Play.Click("Close");
         Play.Click("RESTART");
         Play.WaitForStatus(GameStatus.Intro);
         Play.SkipIntro();

@@ -3,7 +3,8 @@ namespace Zelko.Tools.Stops;
 /// <summary>A training race as its HUD shows it, the pause menu, and the result.</summary>
 internal sealed class TrainingHudStop : GameStop
 {
-    public override IEnumerable<string> Pictures => ["race-missions", "race-training", "pause", "result-training"];
+    public override IEnumerable<string> Pictures =>
+        ["race-missions", "race-training", "pause", "pause-settings", "result-training"];
 
     protected override void Visit(Playthrough play, Tour tour)
     {
@@ -18,6 +19,11 @@ internal sealed class TrainingHudStop : GameStop
         play.Press(Key.Escape);
         play.Wait(0.5f);
         tour.Shoot("pause");
+        play.Click("SETTINGS");
+        play.WaitForScreen(ScreenName.Settings);
+        play.Wait(1f);
+        tour.Shoot("pause-settings");
+        play.Press(Key.Escape);
         play.Click("RESUME");
 
         // With the bots off the road, the result is a win.
