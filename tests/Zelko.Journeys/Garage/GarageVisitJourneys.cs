@@ -13,23 +13,45 @@ public sealed class GarageVisitJourneys : GarageJourney
     public void The_garage_replaces_the_landing_set_even_from_under_a_popup_and_escape_brings_it_back()
     {
         Play.SignInAsDemo();
-        Play.Click("SHOP");
-        Play.WaitForScreen(ScreenName.ShopPopUp);
+        Play.Click("INBOX");
+        Play.WaitForScreen(ScreenName.Inbox);
         Play.EnterGarage();
         Assert.Equal(("GarageScene_0", false), (Stage.Active.Name, GameManager.instance.landingSetGO.IsActive));
 
-        Play.Click("SHOP");
-        Play.WaitForScreen(ScreenName.ShopPopUp);
+        Play.Click("INBOX");
+        Play.WaitForScreen(ScreenName.Inbox);
         Play.EnterGarage();
-        Play.Click("RACE");
-        Play.WaitForScreen(ScreenName.ModeSelectionScreen);
-        Play.Click("BACK");
-        Play.WaitForGarage();
-        Assert.True(OffersRace && Play.Shows("MAPS"));
-
         Play.Press(Key.Escape);
         Play.WaitForScreen(ScreenName.MainMenu);
         Assert.True(IsOnTheLandingSet);
+    }
+
+    [Theory]
+    [InlineData(ScreenName.Garage_CarSelection)]
+    [InlineData(ScreenName.Garage_MapSelection)]
+    public void Either_tab_comes_back_whole_from_other_screens_and_the_logo_leads_home(ScreenName tab)
+    {
+        Open(LoanToExtend);
+        if (tab == ScreenName.Garage_MapSelection)
+            Play.Click("MAPS");
+        foreach (var detour in (string[])["RACE", "RANKINGS", "MISSIONS"])
+        {
+            Play.Click(detour);
+            Play.Wait(2f);
+            Play.Press(Key.Escape);
+            Play.WaitForScreen(tab);
+            Play.Wait(1f);
+            Assert.True(OffersRace && Play.Texts.Contains("CARS"));
+            Assert.Equal(tab == ScreenName.Garage_CarSelection, Play.Shows("REMAINING TIME"));
+        }
+
+        Play.Click("INBOX");
+        Play.WaitForScreen(ScreenName.Inbox);
+        Play.Click("HOME");
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Play.Wait(1f);
+        Assert.True(IsOnTheLandingSet && OffersRace && !Play.Shows("REMAINING TIME"));
+        Play.EnterGarage();
     }
 
     [Fact]

@@ -102,6 +102,14 @@ public sealed partial class MainScreen
     {
         Screens.ShowLoading(false);
         mainSpinObj.Active = false;
+
+        // The set is still there when another screen has only taken the garage's place.
+        if (ManageScenes.CurrentScene == Scenes.GarageScene)
+        {
+            OnGarageSetLoaded();
+            return;
+        }
+
         if (Player.CurrentGarageScene != 0)
         {
             ManageScenes.LoadScene_Content_Additive(
