@@ -21,6 +21,7 @@ public static class GameContent
         MapsContent.Register(book);
         SoundContent.Register(book);
         CarContent.Register(book);
+        TracksideContent.Register(book);
         TrafficContent.Register(book);
         VehicleContent.Register(book);
         RaceScreensContent.Register(book);

@@ -11,7 +11,15 @@ public static class RaceScene
     public static Scene Build(ContentData data, Track track, bool night)
     {
         var place = Place(data, track, night);
-        return SceneOf(track, night, [.. place, .. RaceGameplay.Build(track.Map, night, sun: place[0].Get<Light>())]);
+        return SceneOf(
+            track,
+            night,
+            [
+                .. place,
+                .. RaceGameplay.Build(track.Map, night, sun: place[0].Get<Light>()),
+                TracksideContent.Build(track, scenery: place[1].Children[0], night),
+            ]
+        );
     }
 
     /// <summary>The place alone, with no game in it.</summary>

@@ -24,6 +24,7 @@ internal static class RaceGameplay
             rabbitCameraTemplate = RaceRig.Rabbit,
             skidmarks = RaceRig.SkidMarks,
             _playerNameOnCar = NameLabels.Rival,
+            droneTemplate = CityMovers.CameraDrone,
         };
         return
         [

@@ -17,7 +17,7 @@ public static class RaceWorld
             trafficCarParent = new("Traffic"),
             botParent = new("Bots"),
             charactersParent = new("Pedestrians"),
-            characters = TrackSets.Pedestrians,
+            characters = People.Templates,
             botColors = [.. BotPaints.Select(paint => Color.Hex(paint))],
         };
         return new(

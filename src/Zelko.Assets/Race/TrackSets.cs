@@ -12,12 +12,12 @@ internal static class TrackSets
     /// <summary>Parked cars are lighter than they look, so that hitting one does not end a race.</summary>
     private const float ParkedWeightShare = 0.45f;
 
-    /// <summary>The templates that stand on the sets' pedestrian slots.</summary>
-    public static IReadOnlyList<Func<Node>> Pedestrians { get; } = [];
-
     public static Node Build(Track track, ContentData data)
     {
         var lanes = TrackLanes.Build(track);
+        Vector3[] parked = [.. ParkingPlaces(track).Select(place => place.Position)];
+        var (groups, furniture) = Gatherings.Build(track, parked);
+        var people = groups.SelectMany(group => group.Tree()).Select(place => place.Position);
         var set = new TrackSet
         {
             forwardCircuit = lanes.Forward,
@@ -26,20 +26,24 @@ internal static class TrackSets
             staticTrafficVehicleSet = new Node("Parked").Holding(
                 ParkingPlaces(track).Select((place, i) => Park(TrafficContent.Parked(data, i + 3 * track.Id), place))
             ),
-            characterSet = new("Characters"),
-            characterSlots = [],
+            characterSet = new("Characters", groups),
+            characterSlots = groups,
         };
         return new Node(
             SpawnVehicles.SetKey(track.Map.Name, track.Number),
             lanes.Root,
             TrackLanes.AutopilotPath(track),
             set.staticTrafficVehicleSet,
-            set.characterSet
-        ).With(set);
+            set.characterSet,
+            furniture,
+            TrackProps.Build(track, [.. parked, .. people])
+        )
+            .Holding(track.Railway is { } railway ? [Train.Build(railway)] : [])
+            .With(set);
     }
 
     /// <summary>Short rows on alternate verges, facing the way of the traffic beside them.</summary>
-    public static IEnumerable<TrackPose> ParkingPlaces(Track track) =>
+    private static IEnumerable<TrackPose> ParkingPlaces(Track track) =>
         from row in track.Line.Every(ParkingSpacing).Index()
         let side = row.Index % 2 * 2 - 1
         from bay in Enumerable.Range(0, CarsInARow(track.SettingAt(row.Item)))

@@ -166,7 +166,7 @@ public static class RaceTracks
             shortcutBend: 0
         );
 
-    // The train sets off as the player reaches trackpoint 68, early on the straight beside the line.
+    // The train sets off as the player reaches trackpoint 68, early on the straight, and comes the other way.
     private static Track DustyJunction() =>
         new(
             RaceMap.Desert,
@@ -200,7 +200,7 @@ public static class RaceTracks
             shortcutBend: 6
         )
         {
-            Railway = new(new(100, 0, 380), new(1480, 0, 380)),
+            Railway = new(new(1480, 0, 380), new(100, 0, 380)),
         };
 
     // The train runs from the countdown on, so the line lies beside the grid.

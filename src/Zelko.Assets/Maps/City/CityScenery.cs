@@ -17,6 +17,7 @@ internal static class CityScenery
         Streets.Build(scenery);
         Roadside.Chevrons(scenery);
         PosterBoards.BuildFrames(scenery);
+        MoverSites.Claim(scenery);
         CityGround.Build(scenery);
         Seafront.Build(scenery);
         CityLandmarks.Build(scenery);

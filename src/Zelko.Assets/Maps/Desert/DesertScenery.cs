@@ -28,6 +28,7 @@ internal static class DesertScenery
         if (track.Railway is { } railway)
             RailwayLine.Build(scenery, railway);
         PosterBoards.BuildFrames(scenery);
+        MoverSites.Claim(scenery);
         Canyon.Build(scenery);
         foreach (var (_, distance) in Arches.Where(arch => arch.Track == track.Id))
             Rocks.Arch(scenery.At(track.Line.At(distance)), Track.WallOffset + 14f, 30f);

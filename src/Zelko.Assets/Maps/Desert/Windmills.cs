@@ -2,9 +2,11 @@ using Zelko.World.Tracks;
 
 namespace Zelko.Assets.Maps;
 
-/// <summary>Wind turbines. Each rotor is a node named "Windmill Rotor" that turns about its own Z axis.</summary>
+/// <summary>Wind turbines. Each rotor is a node that turns about its own Z axis.</summary>
 internal static class Windmills
 {
+    public const string RotorName = "Windmill Rotor";
+
     private const float HubHeight = 46f;
     private const float BladeLength = 24f;
 
@@ -43,14 +45,6 @@ internal static class Windmills
                     .Taper(Vector3.Up * (BladeLength - 3.5f), new(0.9f, 0.2f), new(0.3f, 0.1f), 3.5f);
         }
 
-        scenery.AddMover(
-            "Windmill Rotor",
-            pose with
-            {
-                Position = pose.Offset(0f, HubHeight, -3.4f),
-            },
-            Surface.Plain,
-            rotor
-        );
+        scenery.AddMover(RotorName, pose with { Position = pose.Offset(0f, HubHeight, -3.4f) }, Surface.Plain, rotor);
     }
 }

@@ -97,6 +97,7 @@ internal static class Pickups
         var motes = Motes(PowerUpType.Teleport, new(PortalModel.Radius), rate: 12f)
             .Placed(0f, PortalHeight, 0f)
             .Scaled(Powerups.PortalParticleScale);
+        portal.Child("Studs").Add(new TeleportPartsAnimator { MaxScale = new(1.1f), speed = 0.6f });
         var teleport = new Node("Teleport", portal, motes);
         return Triggered(teleport, new(1.8f * PortalModel.Radius, 5f, 1f))
             .With(

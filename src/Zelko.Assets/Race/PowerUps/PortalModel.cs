@@ -16,7 +16,7 @@ internal static class PortalModel
         var whirl = RaceMaterials.Haze();
         whirl.MainTexture = Texture.Paint(256, 256, Whirl);
         var quad = new MeshBuilder().Panel(Vector3.Zero, new(2f * Radius)).ToNode("Quad", whirl).Shadowless();
-        bundle.Add($"{PowerUpType.Teleport}", Ring().ToNode("Portal").Holding(quad));
+        bundle.Add($"{PowerUpType.Teleport}", Ring().ToNode("Portal").Holding(quad, Studs().ToNode("Studs")));
     }
 
     private static MeshBuilder Ring()
@@ -28,6 +28,12 @@ internal static class PortalModel
             mesh.Use(metal).Paint(RaceMaterials.Carbon).Torus(Vector3.Zero, Radius + 0.36f, 0.28f, 48, 8);
         }
 
+        return mesh;
+    }
+
+    private static MeshBuilder Studs()
+    {
+        var (mesh, neon) = (new MeshBuilder(), RaceMaterials.Neon(2.6f));
         for (var segment = 0; segment < Segments; segment++)
         {
             using (mesh.At(Vector3.Zero, Quaternion.FromEuler(0f, 0f, 360f * segment / Segments)))

@@ -10,10 +10,17 @@ public sealed class VisibilitySensor : Component
     public event Action? BecameVisible;
     public event Action? BecameInvisible;
 
+    /// <summary>Further from the camera than this it counts as unseen.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
+
     public bool IsVisible { get; private set; }
 
     internal void Look(in View? view) =>
-        Report(view?.Frustum.Touches(Bounds.Around(Node.Position, new Vector3(2f * (reach ??= Measure())))) ?? false);
+        Report(
+            view is { } seen
+                && Vector3.Distance(seen.Position, Node.Position) <= Range
+                && seen.Frustum.Touches(Bounds.Around(Node.Position, new Vector3(2f * (reach ??= Measure()))))
+        );
 
     protected override void OnEnable() => Runtime.Service<RenderWorld>().Sensors.Add(this);
 

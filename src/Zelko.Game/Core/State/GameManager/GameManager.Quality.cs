@@ -13,6 +13,10 @@ public sealed partial class GameManager
     /// <summary>Decided from the memory size when the settings are first made.</summary>
     public bool lowEndDevice;
 
+    /// <summary>Lamps that are only for show are spared a weak device, unless its player asked for High.</summary>
+    public bool AffordsSmallLights =>
+        !lowEndDevice || GameDataManager.instance.userSettings.graphics == DeviceQualitySettings.High;
+
     public bool Device_IsTab { get; private set; }
     public int screenWidth => (int)Display.Width;
     public int screenHeight => (int)Display.Height;

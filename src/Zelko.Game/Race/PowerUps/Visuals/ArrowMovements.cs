@@ -1,7 +1,7 @@
 namespace Zelko.Game.Race;
 
 /// <summary>Scrolls a material that many arrows share. In the city by night it also turns the lighthouse's beam.</summary>
-public sealed class ArrowMovements : Component
+public class ArrowMovements : Component
 {
     private const float RepeatsPerSecond = 0.5f;
     private const float BeamDegreesPerSecond = 2f;

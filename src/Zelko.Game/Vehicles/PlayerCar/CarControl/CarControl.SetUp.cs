@@ -63,7 +63,7 @@ public sealed partial class CarControl
             SetCountDownMultiplayer();
         inputAIControlled = Game.isAiControlled;
         Autopilot = Node.Add(new AI_InputController { Car = this });
-        if (Game.lowEndDevice && GameDataManager.instance.userSettings.graphics != DeviceQualitySettings.High)
+        if (!Game.AffordsSmallLights)
             TurnOffMotionBlur();
         else
             TurnOnMotionBlur();
