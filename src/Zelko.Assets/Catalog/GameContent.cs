@@ -27,6 +27,7 @@ public static class GameContent
         RaceScreensContent.Register(book);
         RaceWorld.Register(book);
         FirstSceneLayout.Register(book);
+        PrizeContent.Register(book);
         return book;
     }
 }

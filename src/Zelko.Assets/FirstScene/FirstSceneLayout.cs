@@ -54,6 +54,8 @@ internal static class FirstSceneLayout
         yield return RaceModeListLayout.Build(data);
         foreach (var screen in AccountContent.PlacedScreens())
             yield return screen;
+        yield return SpinWheelLayout.Build();
+        yield return ShopLayout.Build();
         yield return CoinAnimationLayout.Build();
     }
 

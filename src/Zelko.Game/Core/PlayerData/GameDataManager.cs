@@ -15,6 +15,7 @@ public sealed partial class GameDataManager : Component, IApplicationListener
     public string showOnBoarding = "";
     public UpComingTournamentScreen upComingTournamentScreen = new();
     public List<GameTips> gameTipsArray = [];
+    public List<Store> store = [];
     public CarDetails? selectedCarDetails;
 
     /// <summary>The performance ranges of the car in the next race.</summary>
