@@ -1,0 +1,50 @@
+using Zelko.Server.Faults;
+using Zelko.World.Tables;
+
+namespace Zelko.Journeys.Prizes;
+
+public sealed class PrizeJourneys : Journey
+{
+    public PrizeJourneys() => Play.SignUp();
+
+    [Fact]
+    public void EverySpinStopsOnThePrizeThatIsPaidUntilNoneIsLeft()
+    {
+        Play.Click("SPIN");
+        var wheel = Play.WaitFor<SpinWheelScreen>();
+        Play.WaitForText("SPIN LEFT : 3");
+
+        while (wheel.spinBtnGO.Active)
+        {
+            var before = Play.Balance;
+            Play.Click(wheel.spinBtnGO);
+            Play.Wait(1f);
+            Play.Press(Key.Escape);
+            Play.WaitUntil(() => !wheel.blockerBg.Active && !Screens.isLoadingOpened);
+
+            var prize = WheelPrizes.Slots[Scalar.RoundToInt(wheel.wheelCircle.Angle / 45f + 8f) % 8];
+            Assert.Equal(before + (prize.Kind == PrizeKind.Coins ? prize.Amount : 0), Play.Balance);
+            Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), Play.Balance);
+        }
+
+        Assert.True(Play.Shows("SPIN LEFT : 0") && Play.Shows("NEXT SPIN 09h"));
+        Play.Click("Close");
+        Play.WaitForScreen(ScreenName.MainMenu);
+    }
+
+    [Fact]
+    public void TheShopHidesACardWhosePictureFailsAndShowsItNextTime()
+    {
+        var (first, second) = (ShopOffer.All[0], ShopOffer.All[1]);
+        Play.Server.Faults.Inject(first.PicturePath, Fault.HttpError);
+        Play.Click("SHOP");
+        Play.WaitForText(second.Label);
+        Play.WaitForScreen(ScreenName.ShopPopUp);
+        Assert.False(Play.Shows(first.Title));
+
+        Play.Click("Close");
+        Play.Wait(1f);
+        Play.Click("SHOP");
+        Play.WaitForText(first.Title);
+    }
+}
