@@ -28,6 +28,7 @@ public static class GameContent
         RaceWorld.Register(book);
         FirstSceneLayout.Register(book);
         PrizeContent.Register(book);
+        RoomContent.Register(book);
         return book;
     }
 }

@@ -3,9 +3,6 @@ namespace Zelko.Assets.FirstScene;
 /// <summary>The scene in which the game starts, and to which every race returns: the kept services, the showroom and the menus.</summary>
 internal static class FirstSceneLayout
 {
-    /// <summary>A front quarter of the car, with the city behind it.</summary>
-    private const float OpeningYaw = 230f;
-
     public static void Register(ContentBook book) =>
         book.BuiltInScene(
             ManageScenes.NameOf(Scenes.Reruveroz_I),
@@ -72,7 +69,7 @@ internal static class FirstSceneLayout
             FarClip = 1200f,
         };
         return new Node("Cam Target", new Node("Main Camera").Placed(5f, 1f, 0f).Turned(0f, 270f, 0f).With(camera))
-            .Turned(0f, OpeningYaw, 0f)
+            .Turned(0f, LandingScreenRotation.OpeningYaw, 0f)
             .With(new LandingScreenRotation { mainCam = camera, TargetFOV = 48f });
     }
 }

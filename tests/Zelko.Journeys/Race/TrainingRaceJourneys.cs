@@ -14,7 +14,8 @@ public sealed class TrainingRaceJourneys : Journey
     [Fact]
     public void A_newcomer_registers_races_is_paid_and_races_again()
     {
-        Register();
+        Play.Register();
+        Play.WaitForScreen(ScreenName.MainMenu);
         Play.StartTraining();
         Play.WaitForStatus(GameStatus.Race);
         var place = FinishAndSeeResult();
@@ -94,29 +95,6 @@ public sealed class TrainingRaceJourneys : Journey
         Assert.False(Preferences.Has(PreferenceKeys.PendingTrainingResult));
         Assert.Equal(1, Game.trainingMode_RacesCompleted);
         Assert.Equal(StartingBalance + CoinsByPlace[place - 1], Play.Balance);
-    }
-
-    private void Register()
-    {
-        Play.WaitFor<WelcomeScreen>();
-        while (!Play.Shows("DONE"))
-        {
-            Play.Click("NEXT");
-            Play.Wait(1f);
-        }
-
-        Play.Click("DONE");
-        Play.Click("REGISTER");
-        var login = Play.WaitFor<LoginManager>();
-        Play.Fill("rookie@example.com");
-        Play.Click(login.Email._emailIDScreen_termsAndConditionsToggle);
-        Play.Click(login.Email.loginSubmitBtnHold);
-        Play.Fill(Play.WaitFor(() => Play.Mail.LastOrDefault()).Code, login.Code.Input);
-        Play.Click("SUBMIT");
-        Play.Fill("Night Rider", login.Nickname._userNameScreen_NameInput);
-        Play.Click("SUBMIT");
-        Play.Click("CONTINUE");
-        Play.WaitForScreen(ScreenName.MainMenu);
     }
 
     private int FinishAndSeeResult()

@@ -15,6 +15,29 @@ public sealed partial class Playthrough
     /// <summary>Logs in to the account that has every kind of car and full lists, and waits on the dashboard.</summary>
     public void SignInAsDemo() => Enter("login_user", DemoEmail, nickname: null);
 
+    /// <summary>The long way, through the welcome and login pages; it ends as the game leaves them.</summary>
+    public void Register()
+    {
+        WaitFor<WelcomeScreen>();
+        while (!Shows("DONE"))
+        {
+            Click("NEXT");
+            Wait(1f);
+        }
+
+        Click("DONE");
+        Click("REGISTER");
+        var login = WaitFor<LoginManager>();
+        Fill("rookie@example.com");
+        Click(login.Email._emailIDScreen_termsAndConditionsToggle);
+        Click(login.Email.loginSubmitBtnHold);
+        Fill(WaitFor(() => Mail.LastOrDefault()).Code, login.Code.Input);
+        Click("SUBMIT");
+        Fill("Night Rider", login.Nickname._userNameScreen_NameInput);
+        Click("SUBMIT");
+        Click("CONTINUE");
+    }
+
     /// <summary>Ticks until the screen is current and no loading overlay is up.</summary>
     public void WaitForScreen(ScreenName screen, float seconds = 30f) =>
         WaitUntil(() => Screen == screen && !ScreensManager.instance.isLoadingOpened, seconds, $"the screen {screen}");

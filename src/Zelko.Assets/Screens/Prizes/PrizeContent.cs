@@ -17,7 +17,13 @@ internal static class PrizeContent
         foreach (var (key, paint) in parts)
             book.Asset(key, "prizes", Shelf.SpinWheel, paint);
 
-        book.ResourceAsset(DefaultFace, data => data.Texture(DefaultFace), book.Bundle("prizes/default-face", Shelf.BuiltIn, bundle => bundle.Add(DefaultFace, WheelPictures.Face(withPrizes: false))));
+        book.ResourceAsset(
+            DefaultFace,
+            data => data.Texture(DefaultFace),
+            book.Bundle("prizes/default-face", Shelf.BuiltIn, bundle =>
+                bundle.Add(DefaultFace, WheelPictures.Face(withPrizes: false))
+            )
+        );
         foreach (var offer in ShopOffer.All)
             book.ServedFile(offer.PicturePath, () => PictureCodec.EncodePng(CoinHeaps.Of(offer)));
         book.Template("LoaningScreen_Panel", CarOfferLayout.Build);

@@ -25,20 +25,35 @@ internal static class WheelPictures
         foreach (var (slot, prize) in slots.Index())
         {
             var (rgb, icon) = Looks[prize.Kind];
-            var ground = !withPrizes ? (slot % 2 == 0 ? Theme.Raised : Theme.Hover) : prize == jackpot ? Theme.BrightGold : Color.Hex(rgb);
+            var ground =
+                !withPrizes ? (slot % 2 == 0 ? Theme.Raised : Theme.Hover)
+                : prize == jackpot ? Theme.BrightGold
+                : Color.Hex(rgb);
             easel.Around(centre, degrees: slot * half * 2f);
             for (var share = 1f; share > 0.1f; share -= 0.02f)
-                easel.Shape(ground * (0.5f + 0.55f * share), [Vector2.Zero, .. Outlines.Arc(Vector2.Zero, (Radius - 4f) * share, -90f - half, -90f + half, 12)]);
+                easel.Shape(
+                    ground * (0.5f + 0.55f * share),
+                    [Vector2.Zero, .. Outlines.Arc(Vector2.Zero, (Radius - 4f) * share, -90f - half, -90f + half, 12)]
+                );
             if (!withPrizes)
                 continue;
 
             var ink = prize == jackpot ? Theme.Ink : Color.White;
             easel.Text(prize.Label, new(0f, -Radius * 0.82f), 40f, Radius * 0.54f, ink, slanted: true);
-            easel.Symbol(icon, new(0f, -Radius * 0.57f), 92f, prize.Kind == PrizeKind.Coins && prize != jackpot ? Theme.BrightGold : ink);
+            easel.Symbol(
+                icon,
+                new(0f, -Radius * 0.57f),
+                92f,
+                prize.Kind == PrizeKind.Coins && prize != jackpot ? Theme.BrightGold : ink
+            );
         }
 
         for (var edge = 0; edge < slots.Count; edge++)
-            easel.Around(centre, degrees: (edge * 2 + 1) * half).Line(Theme.BrightGold, 4f, Vector2.Zero, new(0f, 6f - Radius)).Disc(new(0f, 22f - Radius), 13f, Bronze).Disc(new(0f, 21f - Radius), 10f, Color.Hex(0xFFEFA8));
+            easel
+                .Around(centre, degrees: (edge * 2 + 1) * half)
+                .Line(Theme.BrightGold, 4f, Vector2.Zero, new(0f, 6f - Radius))
+                .Disc(new(0f, 22f - Radius), 13f, Bronze)
+                .Disc(new(0f, 21f - Radius), 10f, Color.Hex(0xFFEFA8));
         return easel.ToTexture();
     }
 
@@ -47,7 +62,14 @@ internal static class WheelPictures
         using var easel = new Easel(new(112f, 160f), Theme.White.WithAlpha(0f));
         easel.Around(new(56f, 50f));
         foreach (var (size, color) in ((float, Color)[])[(1f, Theme.Night), (0.86f, Theme.White), (0.68f, Theme.Red)])
-            easel.Disc(Vector2.Zero, 46f * size, color).Shape(color, new Vector2(-41f, 21f) * size, new Vector2(41f, 21f) * size, new Vector2(0f, 106f) * size);
+            easel
+                .Disc(Vector2.Zero, 46f * size, color)
+                .Shape(
+                    color,
+                    new Vector2(-41f, 21f) * size,
+                    new Vector2(41f, 21f) * size,
+                    new Vector2(0f, 106f) * size
+                );
         return easel.Disc(Vector2.Zero, 11f, Theme.White).ToTexture();
     }
 
@@ -66,6 +88,11 @@ internal static class WheelPictures
     {
         var middle = new Vector2(112f);
         using var easel = new Easel(middle * 2f, Theme.Gold.WithAlpha(0f));
-        return easel.Disc(middle, 110f, Bronze).Disc(middle, 102f, Theme.BrightGold).Disc(middle, 88f, Theme.Night).Text("Z", middle, 92f, 140f, Theme.BrightGold, slanted: true).ToTexture();
+        return easel
+            .Disc(middle, 110f, Bronze)
+            .Disc(middle, 102f, Theme.BrightGold)
+            .Disc(middle, 88f, Theme.Night)
+            .Text("Z", middle, 92f, 140f, Theme.BrightGold, slanted: true)
+            .ToTexture();
     }
 }

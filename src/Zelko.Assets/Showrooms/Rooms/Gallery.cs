@@ -23,12 +23,28 @@ internal sealed class Gallery : Room
             room.Lamp(0xFFFFFF, 0.8f).Beam(new(0.8f, 0.1f, -0.05f), new(2.2f, 8f, -0.05f), 0.07f);
         });
 
-        Vector3[] ribbon = [.. Enumerable.Range(0, 121).Select(step => LandingSet.Polar(step * 3f, Radius - 0.8f, 3f + 0.9f * MathF.Sin(step * 15f * Scalar.DegreesToRadians)))];
+        Vector3[] ribbon =
+        [
+            .. Enumerable
+                .Range(0, 121)
+                .Select(step =>
+                    LandingSet.Polar(
+                        step * 3f,
+                        Radius - 0.8f,
+                        3f + 0.9f * MathF.Sin(step * 15f * Scalar.DegreesToRadians)
+                    )
+                ),
+        ];
         room.Paint(0xE0262E).Tube(ribbon, 0.16f);
-        room.Around(6, 11f, _ =>
-        {
-            room.Paint(0xF4F5F8).BevelledBox(new(0f, 0.22f, 0f), new(2.4f, 0.44f, 0.7f), 0.06f);
-            room.Paint(0xC8242C).BevelledBox(new(0f, 0.49f, 0f), new(2.2f, 0.1f, 0.62f), 0.04f);
-        }, firstBearing: 30f);
+        room.Around(
+            6,
+            11f,
+            _ =>
+            {
+                room.Paint(0xF4F5F8).BevelledBox(new(0f, 0.22f, 0f), new(2.4f, 0.44f, 0.7f), 0.06f);
+                room.Paint(0xC8242C).BevelledBox(new(0f, 0.49f, 0f), new(2.2f, 0.1f, 0.62f), 0.04f);
+            },
+            firstBearing: 30f
+        );
     }
 }

@@ -27,11 +27,16 @@ internal sealed class HallOfFame : Room
             room.WallWash(0xFF9A50, 0.55f, 2.3f, 0f, 4.2f, -0.05f);
             room.Trophy(new(0f, 0f, -0.8f));
         });
-        room.Around(Niches, Radius - 0.7f, _ =>
-        {
-            room.Paint(0x26201E).Cylinder(Vector3.Zero, new(0f, Height, 0f), 0.34f, 14);
-            foreach (var y in (float[])[0f, 5f])
-                room.Paint(0xD9A028).Cylinder(new(0f, y, 0f), new(0f, y + 0.3f, 0f), 0.44f, 14);
-        }, firstBearing: 180f / Niches);
+        room.Around(
+            Niches,
+            Radius - 0.7f,
+            _ =>
+            {
+                room.Paint(0x26201E).Cylinder(Vector3.Zero, new(0f, Height, 0f), 0.34f, 14);
+                foreach (var y in (float[])[0f, 5f])
+                    room.Paint(0xD9A028).Cylinder(new(0f, y, 0f), new(0f, y + 0.3f, 0f), 0.44f, 14);
+            },
+            firstBearing: 180f / Niches
+        );
     }
 }

@@ -12,7 +12,16 @@ internal sealed class Penthouse : Room
     protected override (uint Left, uint Right) RimLights => (0x7FA8FF, 0xFFC98C);
 
     protected override Atmosphere Air =>
-        new() { Zenith = Color.Hex(0x070C26), Horizon = Color.Hex(0x2B3A7E), Stars = 1f, SkyAmbient = Color.Hex(0x8088B0), GroundAmbient = Color.Hex(0x6A5A54), FogStart = 80f, FogEnd = 900f };
+        new()
+        {
+            Zenith = Color.Hex(0x070C26),
+            Horizon = Color.Hex(0x2B3A7E),
+            Stars = 1f,
+            SkyAmbient = Color.Hex(0x8088B0),
+            GroundAmbient = Color.Hex(0x6A5A54),
+            FogStart = 80f,
+            FogEnd = 900f,
+        };
 
     protected override void Furnish(RoomBuilder room)
     {
@@ -35,9 +44,11 @@ internal sealed class Penthouse : Room
 
         foreach (var side in (float[])[-1f, 1f])
         {
-            room.At(new(side * 5.6f, 0f, -7.6f), 180f + side * -18f, () =>
+            room.At(new Vector3(side * 5.6f, 0f, -7.6f), 180f + side * -18f, () =>
             {
-                room.Paint(0xD8D0C4).BevelledBox(new(0f, 0.28f, 0f), new(2.6f, 0.36f, 0.95f), 0.1f).BevelledBox(new(0f, 0.6f, 0.38f), new(2.6f, 0.55f, 0.24f), 0.1f);
+                room.Paint(0xD8D0C4)
+                    .BevelledBox(new(0f, 0.28f, 0f), new(2.6f, 0.36f, 0.95f), 0.1f)
+                    .BevelledBox(new(0f, 0.6f, 0.38f), new(2.6f, 0.55f, 0.24f), 0.1f);
                 room.Paint(0xE5AD0F).BevelledBox(new(side * 0.85f, 0.62f, 0.18f), new(0.45f, 0.38f, 0.16f), 0.07f);
                 room.Paint(0x101116).Cylinder(new(side * -1.8f, 0f, 0f), new(side * -1.8f, 1.7f, 0f), 0.02f, 6);
                 room.Lamp(0xFFE0B0, 0.8f).Sphere(new(side * -1.8f, 1.85f, 0f), 0.18f, 10);

@@ -25,22 +25,44 @@ internal abstract class Room
     }
 
     public Scene Stage(string name, Node model) =>
-        new(name, model, RimLamps(), new Node("Directional Light").Turned(Quaternion.Looking(KeyDirection)).With(new Light(LightKind.Sun) { Color = Color.Hex(KeyLight), Intensity = 0.95f }))
+        new(
+            name,
+            model,
+            RimLamps(),
+            new Node("Directional Light")
+                .Turned(Quaternion.Looking(KeyDirection))
+                .With(new Light(LightKind.Sun) { Color = Color.Hex(KeyLight), Intensity = 0.95f })
+        )
         {
             Atmosphere = Air with { Surroundings = Surroundings.Studio, ShadowDistance = 18f },
         };
 
     /// <summary>The empty room, for the picker.</summary>
     public Texture Picture() =>
-        Photo.Take(Model().Holding(RimLamps()), new Shot(480, 270, new(1.5f, 1.9f, 7f), new(0f, 1.9f, -4f))
-        {
-            FieldOfView = 42f, Atmosphere = Air, SunDirection = KeyDirection, SunColor = Color.Hex(KeyLight), ShadowReach = 0f,
-        });
+        Photo.Take(
+            Model().Holding(RimLamps()),
+            new Shot(480, 270, new(1.5f, 1.9f, 7f), new(0f, 1.9f, -4f))
+            {
+                FieldOfView = 42f,
+                Atmosphere = Air,
+                SunDirection = KeyDirection,
+                SunColor = Color.Hex(KeyLight),
+                ShadowReach = 0f,
+            }
+        );
 
     protected abstract void Furnish(RoomBuilder room);
 
     protected static Atmosphere Indoors(uint haze, uint ambient, float fogEnd = 140f) =>
-        new() { Zenith = Color.Hex(haze) * 0.6f, Horizon = Color.Hex(haze), SkyAmbient = Color.Hex(ambient), GroundAmbient = Color.Hex(ambient) * 0.6f, FogStart = 14f, FogEnd = fogEnd };
+        new()
+        {
+            Zenith = Color.Hex(haze) * 0.6f,
+            Horizon = Color.Hex(haze),
+            SkyAmbient = Color.Hex(ambient),
+            GroundAmbient = Color.Hex(ambient) * 0.6f,
+            FogStart = 14f,
+            FogEnd = fogEnd,
+        };
 
     private static Vector3 KeyDirection => new(-0.25f, -1f, -0.5f);
 
@@ -49,7 +71,12 @@ internal abstract class Room
         const int Marks = 36;
         var mesh = new MeshBuilder().Use(new Material { Glossiness = 0.3f, Mirror = 0.4f });
         RoomBuilder.Ring(mesh.Paint(0x1A1B21), 0f, PodiumRadius, 0.006f);
-        RoomBuilder.Ring(mesh.Use(new Material { Shading = Shading.Unlit, Intensity = 2.4f }).Paint(glow), PodiumRadius, PodiumRadius + 0.09f, 0.008f);
+        RoomBuilder.Ring(
+            mesh.Use(new Material { Shading = Shading.Unlit, Intensity = 2.4f }).Paint(glow),
+            PodiumRadius,
+            PodiumRadius + 0.09f,
+            0.008f
+        );
         for (var mark = 0; mark < Marks; mark++)
         {
             using (mesh.At(Vector3.Zero, mark * 360f / Marks))
@@ -64,5 +91,14 @@ internal abstract class Room
     private Node RimLamps() => new("Rim lights", Lamp(RimLights.Left, 4.5f), Lamp(RimLights.Right, -4.5f));
 
     private static Node Lamp(uint rgb, float x) =>
-        new Node("Rim light").Placed(x, 3f, -3.5f).With(new Light(LightKind.Point) { Color = Color.Hex(rgb), Intensity = 2.4f, Range = 13f });
+        new Node("Rim light")
+            .Placed(x, 3f, -3.5f)
+            .With(
+                new Light(LightKind.Point)
+                {
+                    Color = Color.Hex(rgb),
+                    Intensity = 2.4f,
+                    Range = 13f,
+                }
+            );
 }

@@ -4,7 +4,15 @@ namespace Zelko.Assets.Showrooms;
 internal static class RoomContent
 {
     /// <summary>By set number. The first comes with the game; the others are downloaded.</summary>
-    private static readonly Room[] Garages = [new Workshop(), new Gallery(), new Underground(), new Hangar(), new Penthouse(), new HallOfFame()];
+    private static readonly Room[] Garages =
+    [
+        new Workshop(),
+        new Gallery(),
+        new Underground(),
+        new Hangar(),
+        new Penthouse(),
+        new HallOfFame(),
+    ];
 
     public static string PictureOf(int set) => $"GarageSets/Picture_{set}";
 
@@ -15,13 +23,18 @@ internal static class RoomContent
         {
             Add($"GarageScene_{set}", room, set == 0 ? Shelf.BuiltIn : Shelf.Main);
             var picture = PictureOf(set);
-            book.ResourceAsset(picture, data => data.Texture(picture), book.Bundle($"rooms/picture-{set}", Shelf.BuiltIn, bundle => bundle.Add(picture, room.Picture())));
+            book.ResourceAsset(
+                picture,
+                data => data.Texture(picture),
+                book.Bundle($"rooms/picture-{set}", Shelf.BuiltIn, bundle => bundle.Add(picture, room.Picture()))
+            );
         }
 
         void Add(string name, Room room, Shelf shelf)
         {
             var model = book.Bundle($"rooms/{name}", shelf, bundle => bundle.Add(name, room.Model()));
-            Action<string, Func<ContentData, Scene>, BundleRecipe[]> register = shelf == Shelf.BuiltIn ? book.BuiltInScene : book.Scene;
+            Action<string, Func<ContentData, Scene>, BundleRecipe[]> register =
+                shelf == Shelf.BuiltIn ? book.BuiltInScene : book.Scene;
             register(name, data => room.Stage(name, data.Instantiate(name)), [model]);
         }
     }

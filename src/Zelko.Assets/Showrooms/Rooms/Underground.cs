@@ -32,20 +32,33 @@ internal sealed class Underground : Room
         for (var hoop = 0; hoop < 10; hoop++)
         {
             var z = -8.5f - hoop * 5f;
-            Vector3[] corners = [new(-4.6f, 0f, z), new(-5.8f, 2f, z), new(-3.8f, 4.5f, z), new(3.8f, 4.5f, z), new(5.8f, 2f, z), new(4.6f, 0f, z)];
+            Vector3[] corners =
+            [
+                new(-4.6f, 0f, z),
+                new(-5.8f, 2f, z),
+                new(-3.8f, 4.5f, z),
+                new(3.8f, 4.5f, z),
+                new(5.8f, 2f, z),
+                new(4.6f, 0f, z),
+            ];
             foreach (var (from, to) in corners.Zip(corners[1..]))
             {
                 room.Lamp(hoop % 2 == 0 ? Pink : Cyan).Cylinder(from, to, 0.07f, 6);
-                room.Paint(0x23222F).Beam(from * new Vector3(1.06f, 1.05f, 1f) + Vector3.Back * 0.3f, to * new Vector3(1.06f, 1.05f, 1f) + Vector3.Back * 0.3f, 0.45f);
+                room.Paint(0x23222F)
+                    .Beam(
+                        from * new Vector3(1.06f, 1.05f, 1f) + Vector3.Back * 0.3f,
+                        to * new Vector3(1.06f, 1.05f, 1f) + Vector3.Back * 0.3f,
+                        0.45f
+                    );
             }
         }
 
         foreach (var x in (float[])[-8.6f, 8.6f])
-        for (var z = -38f; z < Half; z += 7f)
-        {
-            room.Paint(0x4A4860).BevelledBox(new(x, Height / 2f, z), new(0.9f, Height, 0.9f), 0.05f);
-            room.Paint(0xE5AD0F).Box(new(x, 0.9f, z), new(0.92f, 0.3f, 0.92f));
-            room.Lamp(Cyan, 0.8f).Box(new(x, 3.4f, z), new(0.94f, 0.07f, 0.94f));
-        }
+            for (var z = -38f; z < Half; z += 7f)
+            {
+                room.Paint(0x4A4860).BevelledBox(new(x, Height / 2f, z), new(0.9f, Height, 0.9f), 0.05f);
+                room.Paint(0xE5AD0F).Box(new(x, 0.9f, z), new(0.92f, 0.3f, 0.92f));
+                room.Lamp(Cyan, 0.8f).Box(new(x, 3.4f, z), new(0.94f, 0.07f, 0.94f));
+            }
     }
 }

@@ -13,8 +13,18 @@ internal sealed class Workshop : Room
 
     protected override void Furnish(RoomBuilder room)
     {
-        room.Tiles(Half, 1f, (x, z) => Color.Hex(x is >= -2 and < 2 && z is >= -3 and < 3 ? 0x24262Du : (x + z) % 2 == 0 ? 0x474B55u : 0x3B3E47u));
-        room.Floor.Paint(0xE5AD0F).BothSides(() => room.Floor.Floor(new(2f, 0.003f, 0f), new(0.1f, 6.1f)).Floor(new(0f, 0.003f, 3f), new(4f, 0.1f)).Floor(new(0f, 0.003f, -3f), new(4f, 0.1f)));
+        room.Tiles(Half, 1f, (x, z) => Color.Hex(
+                x is >= -2 and < 2 && z is >= -3 and < 3 ? 0x24262Du
+                : (x + z) % 2 == 0 ? 0x474B55u
+                : 0x3B3E47u
+            ));
+        room.Floor.Paint(0xE5AD0F)
+            .BothSides(() =>
+                room
+                    .Floor.Floor(new(2f, 0.003f, 0f), new(0.1f, 6.1f))
+                    .Floor(new(0f, 0.003f, 3f), new(4f, 0.1f))
+                    .Floor(new(0f, 0.003f, -3f), new(4f, 0.1f))
+            );
         room.Paint(0x14151A).Box(new(0f, Height + 0.1f, 0f), new(Half * 2f, 0.2f, Half * 2f));
         Honeycomb(room);
 
@@ -32,9 +42,18 @@ internal sealed class Workshop : Room
         for (var column = -3; column <= 3; column++)
         for (var row = -4; row <= 3; row++)
         {
-            var centre = new Vector3(column * Side * 1.5f, Height - 0.9f, (row + (column & 1) / 2f) * Side * MathF.Sqrt(3f));
+            var centre = new Vector3(
+                column * Side * 1.5f,
+                Height - 0.9f,
+                (row + (column & 1) / 2f) * Side * MathF.Sqrt(3f)
+            );
             for (var edge = 0; edge < 6; edge++)
-                room.Lamp(0xF2F6FF, 0.9f).Beam(centre + LandingSet.Polar(30f + edge * 60f, Side, 0f), centre + LandingSet.Polar(90f + edge * 60f, Side, 0f), 0.04f);
+                room.Lamp(0xF2F6FF, 0.9f)
+                    .Beam(
+                        centre + LandingSet.Polar(30f + edge * 60f, Side, 0f),
+                        centre + LandingSet.Polar(90f + edge * 60f, Side, 0f),
+                        0.04f
+                    );
         }
     }
 
@@ -43,7 +62,8 @@ internal sealed class Workshop : Room
         room.Paint(0x1C1D22).Panel(new(0f, Height / 2f, 0.02f), new(Half * 2f, Height));
         for (var (course, y) = (0, 1.45f); y < Height; course++, y += 0.3f)
         for (var x = -Half + (course % 2) * 0.4f; x < Half; x += 0.8f)
-            room.Paint(0x565A66, room.Dice.Range(0.78f, 1.05f) * (1.1f - y / Height * 0.55f)).Panel(new(x, y, 0f), new(0.77f, 0.275f));
+            room.Paint(0x565A66, room.Dice.Range(0.78f, 1.05f) * (1.1f - y / Height * 0.55f))
+                .Panel(new(x, y, 0f), new(0.77f, 0.275f));
 
         room.Paint(0x22242B).Box(new(0f, 0.6f, 0f), new(Half * 2f, 1.2f, 0.04f));
         room.Paint(0xE5AD0F).Box(new(0f, 1.25f, 0f), new(Half * 2f, 0.12f, 0.05f));
@@ -76,7 +96,8 @@ internal sealed class Workshop : Room
         room.Crate(new(5.9f, 1f, -0.55f), 0.7f);
         room.Crate(new(7f, 0f, -0.55f), 0.85f);
         for (var square = 0; square < 40; square++)
-            room.Paint((square + square / 20) % 2 == 0 ? 0xE8E8ECu : 0x111216u).Panel(new((square % 20 - 9.5f) * 0.36f, 3.1f + square / 20 * 0.36f, -0.06f), new(0.36f));
+            room.Paint((square + square / 20) % 2 == 0 ? 0xE8E8ECu : 0x111216u)
+                .Panel(new((square % 20 - 9.5f) * 0.36f, 3.1f + square / 20 * 0.36f, -0.06f), new(0.36f));
     }
 
     private static void Benches(RoomBuilder room)
@@ -100,7 +121,12 @@ internal sealed class Workshop : Room
                 var rim = room.Dice.Chance(0.4f) ? 0xE5AD0Fu : 0xC9CDD6u;
                 foreach (var tip in Outlines.Circle(0.23f, 5))
                     room.Paint(rim).Beam(new(x, y, -0.49f), new(x + tip.X, y + tip.Y, -0.49f), 0.05f);
-                room.Paint(rim).Tube([.. Outlines.Arc(new(x, y), 0.24f, 0f, 360f, 15).Select(point => new Vector3(point, -0.49f))], 0.018f, 4);
+                room.Paint(rim)
+                    .Tube(
+                        [.. Outlines.Arc(new(x, y), 0.24f, 0f, 360f, 15).Select(point => new Vector3(point, -0.49f))],
+                        0.018f,
+                        4
+                    );
             }
         }
 

@@ -41,6 +41,7 @@ public sealed partial class GameDataManager
     {
         RemoveShownCar();
         _loanOrFreeCarDetails = null;
+        GameManager.instance.camPivot.Node.Euler = new Vector3(0f, LandingScreenRotation.OpeningYaw, 0f);
         MainMenu.OnChangeScene(Scenes.Reruveroz_I);
         ManageScenes.UnloadSceneAsync(ManageScenes.NameOf(Scenes.LoanOrFreeCarSet));
     }

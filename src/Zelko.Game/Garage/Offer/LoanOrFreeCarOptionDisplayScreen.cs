@@ -58,7 +58,14 @@ public sealed class LoanOrFreeCarOptionDisplayScreen : Screen_Base
             screens.HideLoading();
             if (!answer.Succeeded)
             {
-                PopupManager.instance.ShowPopup(answer.Message, "INVALID", "RETRY", "QUIT", yesAction: () => Answer(endpoint), noAction: quit);
+                PopupManager.instance.ShowPopup(
+                    answer.Message,
+                    "INVALID",
+                    "RETRY",
+                    "QUIT",
+                    yesAction: () => Answer(endpoint),
+                    noAction: quit
+                );
                 return;
             }
 

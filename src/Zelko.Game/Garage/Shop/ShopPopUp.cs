@@ -20,7 +20,10 @@ public sealed class ShopPopUp : Screen_Base_Anim
     private static ScreensManager Screens => ScreensManager.instance;
 
     private Pool<ShopReferenceContainer> Cards =>
-        field ??= new(() => GameManager.instance.InstantiateThis(cardTemplate, _shopParent_Rect), onTake: card => card.Node.BringToFront());
+        field ??= new(
+            () => GameManager.instance.InstantiateThis(cardTemplate, _shopParent_Rect),
+            onTake: card => card.Node.BringToFront()
+        );
 
     public override void Show()
     {
@@ -95,11 +98,11 @@ public sealed class ShopPopUp : Screen_Base_Anim
             shopListItems.Add(card);
             card.Init(offer);
             RunWhileAlive(_ => NetworkManager.instance.GetTextureRequest(offer.img, picture =>
-            {
-                card.updateImage(picture);
-                if (--unanswered == 0)
-                    Screens.HideLoading();
-            }));
+                {
+                    card.updateImage(picture);
+                    if (--unanswered == 0)
+                        Screens.HideLoading();
+                }));
         }
 
         // A pivot beyond the left edge opens a long row at its first card.

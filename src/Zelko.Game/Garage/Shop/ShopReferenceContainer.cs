@@ -56,8 +56,11 @@ public sealed class ShopReferenceContainer : Component
         var quarterTurn = new Vector3(0f, 0f, 90f);
         foreach (var star in stars)
         {
-            sequence.Insert(at, star.ScaleTo(scale, StepSeconds)).Insert(at, star.RotateBy(quarterTurn, StepSeconds))
-                .Insert(at + StepSeconds, star.ScaleTo(0f, StepSeconds)).Insert(at + StepSeconds, star.RotateBy(quarterTurn, StepSeconds));
+            sequence
+                .Insert(at, star.ScaleTo(scale, StepSeconds))
+                .Insert(at, star.RotateBy(quarterTurn, StepSeconds))
+                .Insert(at + StepSeconds, star.ScaleTo(0f, StepSeconds))
+                .Insert(at + StepSeconds, star.RotateBy(quarterTurn, StepSeconds));
         }
 
         return sequence.Looping();
@@ -68,7 +71,9 @@ public sealed class ShopReferenceContainer : Component
         Rest();
         sq = Tween.Sequence();
         foreach (var glint in (Image[])[leftGlow_Img, rightGlow_Img])
-            sq.Insert(0f, glint.SlideYTo(-glint.Y, 2f)).Insert(0f, glint.FadeTo(1f, StepSeconds)).Insert(1.5f, glint.FadeTo(0f, StepSeconds));
+            sq.Insert(0f, glint.SlideYTo(-glint.Y, 2f))
+                .Insert(0f, glint.FadeTo(1f, StepSeconds))
+                .Insert(1.5f, glint.FadeTo(0f, StepSeconds));
         Twinkle(sq, edgeStars, at: 1.5f, scale: 2f);
         sq1 = Twinkle(Tween.Sequence().Delayed(3f), coinStars, at: 0f, scale: 1.5f);
     }

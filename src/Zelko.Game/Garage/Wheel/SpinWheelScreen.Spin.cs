@@ -34,14 +34,19 @@ public sealed partial class SpinWheelScreen
 
         Lock(true);
         ShowSpinsLeft(spinCountLeft - 1);
-        spinBtnGO.ScaleTo(0f, SwapSeconds).OnComplete(() =>
-        {
-            spinBtnGO.Active = false;
-            centreLogo.ScaleTo(1f, SwapSeconds);
-        });
+        spinBtnGO
+            .ScaleTo(0f, SwapSeconds)
+            .OnComplete(() =>
+            {
+                spinBtnGO.Active = false;
+                centreLogo.ScaleTo(1f, SwapSeconds);
+            });
         AudioManager.Play(SoundType.SpinWheel);
         pointer.Enabled = true;
-        sq = wheelCircle.RotateBy(new Vector3(0f, 0f, TravelToSlot()), spinDuration).Eased(Ease.OutCirc).OnComplete(Celebrate);
+        sq = wheelCircle
+            .RotateBy(new Vector3(0f, 0f, TravelToSlot()), spinDuration)
+            .Eased(Ease.OutCirc)
+            .OnComplete(Celebrate);
     }
 
     /// <summary>Clockwise, so negative. It ends anywhere in the slot but near its edges.</summary>
@@ -66,19 +71,20 @@ public sealed partial class SpinWheelScreen
         var show = Tween.Sequence().Append(_highLighter[spinSlotId].FadeTo(0.3f, SwapSeconds));
         foreach (var light in glowLights)
             show.Join(light.FadeTo(1f, SwapSeconds));
-        sq = show.Looping(LoopMode.Yoyo, LightShowLegs).OnComplete(() =>
-        {
-            if (spinSlotId != FreeSpinSlot)
+        sq = show.Looping(LoopMode.Yoyo, LightShowLegs)
+            .OnComplete(() =>
             {
-                nextSpinTime.Active = true;
-                SpinCallBackApi();
-                return;
-            }
+                if (spinSlotId != FreeSpinSlot)
+                {
+                    nextSpinTime.Active = true;
+                    SpinCallBackApi();
+                    return;
+                }
 
-            // A free spin is never reported: the next fetch draws another slot.
-            ShowSpinsLeft(1);
-            EnableCloseButtonAfterAnimComplete();
-        });
+                // A free spin is never reported: the next fetch draws another slot.
+                ShowSpinsLeft(1);
+                EnableCloseButtonAfterAnimComplete();
+            });
     }
 
     private void SpinCallBackApi()
@@ -91,7 +97,12 @@ public sealed partial class SpinWheelScreen
         {
             Screens.HideLoading();
             if (animationId == CoinAnimation && profile.ut_balance > oldJTVal)
-                CoinAnimationb.Play(oldJTVal, profile.ut_balance, coinPos.WorldCenter, done: EnableCloseButtonAfterAnimComplete);
+                CoinAnimationb.Play(
+                    oldJTVal,
+                    profile.ut_balance,
+                    coinPos.WorldCenter,
+                    done: EnableCloseButtonAfterAnimComplete
+                );
             else
                 EnableCloseButtonAfterAnimComplete();
         });
@@ -111,7 +122,12 @@ public sealed partial class SpinWheelScreen
         DestroyParticlesNow();
         spinVictory_GO = GameVfx.Spawn("SpinVictory");
         var effects = spinVictory_GO.Get<SpinVictory_container>();
-        var effect = animationId switch { 1 => effects.SpinVictory_Particle, 2 => effects.SpinVictory_Particle_2, _ => effects.SpinVictory_Particle_3 };
+        var effect = animationId switch
+        {
+            1 => effects.SpinVictory_Particle,
+            2 => effects.SpinVictory_Particle_2,
+            _ => effects.SpinVictory_Particle_3,
+        };
         effects.isSpinVictoryParticlePlay = effect.Node.Active = true;
         effect.Play();
         AudioManager.Play(SoundType.SpinVictory);

@@ -111,8 +111,14 @@ public sealed partial class SpinWheelScreen : Screen_Base_Anim
         centreLogo.Scaled(canSpin ? 0f : 1f);
         FetchSpinWheelPic(pictures);
 
-        Func<int, string> format = secondsToNext >= SecondsPerHour ? TimeText.HoursMinutesSeconds : TimeText.MinutesSeconds;
-        EventTimer.instance.RegisterForTimer(Countdown, secondsToNext, left => nextSpinTime.Value = $"NEXT SPIN {format(left)}", null);
+        Func<int, string> format =
+            secondsToNext >= SecondsPerHour ? TimeText.HoursMinutesSeconds : TimeText.MinutesSeconds;
+        EventTimer.instance.RegisterForTimer(
+            Countdown,
+            secondsToNext,
+            left => nextSpinTime.Value = $"NEXT SPIN {format(left)}",
+            null
+        );
     }
 
     private void ShowSpinsLeft(int count)
@@ -144,7 +150,9 @@ public sealed partial class SpinWheelScreen : Screen_Base_Anim
             ReleasePictures(handles);
             spinWheelMainImg.Texture = defaultSprite;
             if (!succeeded)
-                GameManager.instance.ShowContentException("Make sure you have proper internet and enough available space");
+                GameManager.instance.ShowContentException(
+                    "Make sure you have proper internet and enough available space"
+                );
         });
     }
 }

@@ -6,8 +6,12 @@ namespace Zelko.Game.Menus;
 /// </summary>
 public sealed partial class LandingScreenRotation : Component
 {
+    /// <summary>A front quarter of the car.</summary>
+    public const float OpeningYaw = 230f;
+
     private const float PodiumYaw = 270f;
     private const float LoginPitch = 12f;
+    private const float LoginCarYaw = 38f;
     private const float LowestTilt = -8f;
     private const float GarageSetFov = 25f;
     private const float BuiltInGarageFov = 60f;
@@ -91,8 +95,6 @@ public sealed partial class LandingScreenRotation : Component
             SetCameraFOV(InGarageSet ? GarageSetFov : BuiltInGarageFov, toAnimate, 0.5f);
     }
 
-    protected override void OnCreate() => horizontalReference = Node;
-
     protected override void OnEnable() => CarMaker.OnCarCompleted += OnCarLoaded;
 
     protected override void OnDisable() => CarMaker.OnCarCompleted -= OnCarLoaded;
@@ -150,9 +152,18 @@ public sealed partial class LandingScreenRotation : Component
         if (!uniqueName.Equals("Player", StringComparison.OrdinalIgnoreCase))
             return;
 
+        if (Screen == ScreenName.LoginScreen)
+            car.Euler = new Vector3(0f, LoginCarYaw, 0f);
+
         if (Screen == ScreenName.LoginScreen || (Screen == ScreenName.Garage_CarSelection && InGarageSet))
             SetRotationToPodium(car);
-        else if (Screen is ScreenName.MainMenu or ScreenName.Garage_CarSelection)
+        else if (
+            Screen
+            is ScreenName.None
+                or ScreenName.MainMenu
+                or ScreenName.Garage_CarSelection
+                or ScreenName.ModeSelectionScreen
+        )
             SetRotationToLocation();
         else
             return;

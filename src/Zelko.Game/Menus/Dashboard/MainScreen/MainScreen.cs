@@ -109,7 +109,12 @@ public sealed partial class MainScreen : Screen_Base
     public void CoinAnimation()
     {
         var balance = Player.profileDetails.ut_balance;
-        CoinAnimationb.Play(balance, balance + CoinAnimationAmount, coin_transform.WorldCenter, target_Rect.WorldCenter);
+        CoinAnimationb.Play(
+            balance,
+            balance + CoinAnimationAmount,
+            coin_transform.WorldCenter,
+            target_Rect.WorldCenter
+        );
         AudioManager.Play(SoundType.CoinClaim);
     }
 
