@@ -187,6 +187,7 @@ internal static class GarageLayout
 
     private static Texture[] SetPictures() =>
         [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Load<Texture>(GarageSets.Picture(set)))];
+
     private static Texture?[] SetPictures() =>
         [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Load<Texture>(RoomContent.PictureOf(set)))];
 }
