@@ -15,7 +15,6 @@ public static class GameContent
         CompetitionContent.Register(book);
         EffectContent.Register(book);
         GarageContent.Register(book);
-        GarageSets.Register(book);
         LoginContent.Register(book);
         ReconnectionLayout.Register(book);
         MapsContent.Register(book);

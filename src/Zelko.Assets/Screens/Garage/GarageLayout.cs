@@ -186,8 +186,5 @@ internal static class GarageLayout
             .Holding(Kit.Text(Theme.Title.Sized(68f).In(Theme.Red), "SOLD OUT"));
 
     private static Texture[] SetPictures() =>
-        [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Load<Texture>(GarageSets.Picture(set)))];
-
-    private static Texture?[] SetPictures() =>
         [.. Enumerable.Range(0, MapUnits.GarageSets).Select(set => BuiltIn.Load<Texture>(RoomContent.PictureOf(set)))];
 }
