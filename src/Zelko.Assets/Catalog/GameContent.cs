@@ -11,6 +11,7 @@ public static class GameContent
         var book = new ContentBook();
         AccountContent.Register(book);
         AdvertContent.Register(book);
+        AppIcons.Register(book);
         CinemaContent.Register(book);
         CompetitionContent.Register(book);
         EffectContent.Register(book);

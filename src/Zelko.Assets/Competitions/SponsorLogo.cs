@@ -1,6 +1,6 @@
 namespace Zelko.Assets.Competitions;
 
-/// <summary>A brand's mark, name and slogan on a clear ground, for dark panels.</summary>
+/// <summary>A brand's mark and name on a clear ground, for dark panels.</summary>
 internal static class SponsorLogo
 {
     /// <summary>In the order of the brands' ids.</summary>
@@ -21,8 +21,7 @@ internal static class SponsorLogo
         return easel
             .Shape(color, new(18f, 6f), new(108f, 6f), new(91f, 90f), new(1f, 90f))
             .Symbol(Marks[(brand.Id - 1) % Marks.Length], new(54f, 48f), 50f, Theme.Ink)
-            .Text(brand.Name, new(248f, 34f), 40f, 250f, Theme.White, slanted: true)
-            .Text(brand.Slogan, new(244f, 76f), 14f, 250f, color, slanted: true)
+            .Text(brand.Name, new(248f, 48f), 44f, 250f, Theme.White, slanted: true)
             .ToTexture();
     }
 }

@@ -29,8 +29,10 @@ internal sealed class TournamentPoster(TournamentTheme theme)
 
         // The car comes towards the camera, so that the track's best view lies behind it.
         var pose = track.Line.At(MapPictures.Viewpoint(track) + 12f, 2.6f);
+        var unit = CarRoster.Get(theme.CarId);
         var car = CarPortraits
-            .Dressed(CarRoster.Get(theme.CarId))
+            .Dressed(unit)
+            .Holding(Shadow(unit))
             .Placed(pose.Position)
             .Turned(pose.Rotation * Quaternion.FromEuler(0f, 214f, 0f));
         Node[] lamps = night
@@ -46,6 +48,17 @@ internal sealed class TournamentPoster(TournamentTheme theme)
             ShadowReach = 20f,
         };
         return MapPictures.Take(MapsContent.Unbaked(track), track, night, shot, [car, .. lamps]);
+    }
+
+    private static Node Shadow(CarUnit unit)
+    {
+        var reach = BaseCarModel.ShadowReach(unit.Model.Id);
+        var shape = CarTextures.Shadow(BaseCarModel.Designs[unit.Model.Id - 1].HalfSize, reach);
+        return new MeshBuilder()
+            .Use(CarMaterials.Shadow(shape))
+            .Floor(Vector3.Up * 0.06f, new Vector2(CarTextures.GroundAspect, 1f) * 2f * reach)
+            .ToNode("Shadow")
+            .Shadowless();
     }
 
     private static Node Lamp(Vector3 place, Color color) =>

@@ -25,18 +25,24 @@ internal sealed class MissionLog(Database database, Calendar calendar, Rewards r
         database.Transact(() =>
         {
             var entries = Entries(report);
-            foreach (var (index, (mission, before, reward)) in Listed(sheet).Index())
-            {
-                var progress = entries[index].Select(mission.ProgressIn).Append(before).Max();
-                if (reward is not null || progress <= before)
-                    continue;
-                long? rewardId =
-                    progress >= mission.Goal
-                        ? rewards.Grant(sheet.AccountId, RewardKind.Mission, mission.Reward)
-                        : null;
-                database.Save("missions", new Row(sheet.AccountId, sheet.Day, mission.Id, progress, rewardId));
-            }
+            foreach (var (index, before) in Listed(sheet).Index())
+                Raise(
+                    sheet.AccountId,
+                    sheet.Day,
+                    before,
+                    entries[index].Select(before.Mission.ProgressIn).Append(0).Max()
+                );
         });
+
+    /// <summary>Reaching the goal grants the reward, once.</summary>
+    public void Raise(long accountId, int day, MissionProgress before, double progress)
+    {
+        if (before.Reward is not null || progress <= before.Progress)
+            return;
+        var mission = before.Mission;
+        long? rewardId = progress >= mission.Goal ? rewards.Grant(accountId, RewardKind.Mission, mission.Reward) : null;
+        database.Save("missions", new Row(accountId, day, mission.Id, progress, rewardId));
+    }
 
     private List<MissionProgress> Listed(MissionSheet sheet) =>
         On(sheet.AccountId, sheet.Day).FindAll(each => sheet.MissionIds.Contains(each.Mission.Id));

@@ -25,10 +25,10 @@ internal sealed class AfterRaceEndpoints(
                 : "TIME OUT",
             mode = race.Mode,
             map = MapUnits.Get(race.MapId).DisplayName,
-            rr = $"{race.Rating}",
+            rr = $"+{race.RatingGain}",
             league_id = Leagues.For(race.Rating).Id,
             earned_ut = $"+{race.Coins:N0}",
-            earned_rr = $"+{race.RatingGain}",
+            earned_rr = $"+{race.Points:N0}",
             r_date = race.At.DateText,
             r_time = race.At.ClockText,
         });

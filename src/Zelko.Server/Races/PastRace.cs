@@ -14,5 +14,6 @@ internal sealed record PastRace(
     int Coins,
     int RatingGain,
     int Rating,
-    string? ReportToken = null
+    string? ReportToken = null,
+    int Points = 0
 );

@@ -97,7 +97,8 @@ internal sealed class RaceSettlement(
                 earned.Coins,
                 earned.Rating,
                 after.Rating,
-                reportToken
+                reportToken,
+                earned.Points
             )
         );
 

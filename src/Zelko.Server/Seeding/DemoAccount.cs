@@ -13,6 +13,7 @@ internal sealed class DemoAccount(
     Payouts payouts,
     ActivationCodes codes,
     Mailbox mailbox,
+    MissionLog missions,
     Referrals referrals,
     Rivals rivals
 )
@@ -25,6 +26,8 @@ internal sealed class DemoAccount(
     private const int Codes = 24;
     private const int RentedOutUnit = 110;
 
+    private static readonly double[] MissionShares = [0.7, 1, 0.75, 0.4];
+
     private readonly Random chance = new(PastRaces);
 
     /// <summary>Creates the account on the first start, and renews its loans and rentals whenever they have run out.</summary>
@@ -36,6 +39,8 @@ internal sealed class DemoAccount(
         Lend(new Car(id, 111, CarStatus.RentedIn, Level: 4, Xp: Car.XpAt(4)), days: 5);
         if (fleet.Get(id, RentedOutUnit) is { Status: not CarStatus.RentedOut } car)
             RentOut(car);
+        foreach (var (today, share) in missions.Today(id).Zip(MissionShares))
+            missions.Raise(id, calendar.Today, today, Math.Floor(today.Mission.Goal * share));
     }
 
     private Account Create()
@@ -127,7 +132,8 @@ internal sealed class DemoAccount(
                     place,
                     earned.Coins,
                     earned.Rating,
-                    career.Rating
+                    career.Rating,
+                    Points: earned.Points
                 )
             );
         }

@@ -94,7 +94,7 @@ CREATE TABLE IF NOT EXISTS held_results (
 CREATE TABLE IF NOT EXISTS history (
     race_id TEXT NOT NULL, account_id INTEGER NOT NULL REFERENCES accounts, at INTEGER NOT NULL,
     mode TEXT NOT NULL, map_id INTEGER NOT NULL, unit_id INTEGER NOT NULL, place INTEGER, coins INTEGER NOT NULL,
-    rating_gain INTEGER NOT NULL, rating INTEGER NOT NULL, report_token TEXT UNIQUE,
+    rating_gain INTEGER NOT NULL, rating INTEGER NOT NULL, report_token TEXT UNIQUE, points INTEGER NOT NULL,
     PRIMARY KEY (account_id, race_id));
 
 CREATE TABLE IF NOT EXISTS reports (

@@ -22,7 +22,7 @@ internal static class InboxLayout
             .Set(label => label.Rich = false);
         var message = Kit.Screen(
                 "Message",
-                Kit.Symbol(Icon.EnvelopeOpen, 320f, Color.White.WithAlpha(0.03f))
+                Kit.Symbol(Icon.EnvelopeOpen, 320f, Color.White.WithAlpha(0.05f))
                     .At(Anchor.BottomRight, -72f, 152f)
                     .Rotated(-12f),
                 Kit.Stripes(36f).At(Anchor.TopLeft, Inset, -56f),

@@ -5,7 +5,7 @@ internal static class LeaderboardLayout
 {
     private const float ListHeight = 480f;
     private const float MenuWidth = 368f;
-    private const float MenuHeight = 328f;
+    private const float MenuHeight = 284f;
 
     private static readonly ListTable Table = new(
         StandingsKit.RowHeight,
@@ -27,7 +27,7 @@ internal static class LeaderboardLayout
             Kit.IconButton(Icon.ChevronRight, out var right, 64f).At(Anchor.TopRight, -24f, -104f),
             ListTable.Cell(Theme.Heading.Sized(32f), out var title).At(Anchor.Top, 0f, -248f).Sized(392f, 48f),
             StandingsKit.TimeLine(TimerEventType.LeaderBoardRemainingTimer, out var timeLine).At(Anchor.Top, 0f, -296f),
-            Kit.Symbol(Icon.RankingStar, 128f, Color.White.WithAlpha(0.05f)).At(Anchor.Bottom, 0f, 152f),
+            Kit.Symbol(Icon.RankingStar, 128f, Color.White.WithAlpha(0.05f)).At(Anchor.Bottom, 0f, 140f),
             StandingsKit.Note(MenuWidth, out var note).Wrapping().At(Anchor.Bottom, 0f, 24f).Sized(MenuWidth, 104f),
             Kit.Blocker().Stretched(-2000f).With(catcher).Inactive(),
             Kit.Clickable(
@@ -50,11 +50,11 @@ internal static class LeaderboardLayout
                 Kit.Panel("Event list")
                     .Stretched()
                     .Set(menu => (menu.Color, menu.Y) = (Theme.Night, 450f))
-                    .Holding(Kit.Scroll(Axis.Vertical, out _, out var events, 4f).Stretched(6f, 8f, -12f, 8f))
+                    .Holding(Kit.Scroll(Axis.Vertical, out _, out var events, 0f).Stretched(6f, 8f, -12f, 8f))
                     .As(out var panel)
             )
                 .At(Anchor.Top, 0f, -408f)
-                .Sized(MenuWidth + 16f, MenuHeight - 20f)
+                .Sized(MenuWidth + 16f, MenuHeight)
                 .Clipping()
         );
 
@@ -62,6 +62,7 @@ internal static class LeaderboardLayout
             .Stretched()
             .Pivoted(0.5f, 1f);
         var own = Row(OwnGround(), Theme.BrightGold);
+        own.Name.Stretched(0f, 0f, 48f, 0f);
         own.Widget.Holding(
             Kit.IconButton(Icon.AnglesDown, out var nearby, 44f, ButtonLook.Round).Named("Nearby ranks").At(-40f, 0f)
         );
@@ -76,7 +77,7 @@ internal static class LeaderboardLayout
         ).Stretched(StandingsKit.SideWidth + 56f, 16f, 24f, 24f);
         emptyText.Untrusted().Wrapping().Sized(800f, 88f);
 
-        var root = Kit.MenuPopup("LEADERBOARD", Icon.RankingStar, (1520f, 856f), out var frame, board, side);
+        var root = Kit.MenuPopup("LEADERBOARD", Icon.RankingStar, (1520f, 832f), out var frame, board, side);
         var screen = root.Add(
             new LeaderBoardCotroller
             {

@@ -7,9 +7,9 @@ internal static class RaceHistoryLayout
 
     private static readonly ListTable Table = new(
         104f,
-        TableColumn.Middle("RESULT", 192f),
-        TableColumn.Left("RACE", 408f),
-        TableColumn.Left("LEAGUE", 248f),
+        TableColumn.Middle("RESULT", 216f),
+        TableColumn.Left("RACE", 384f),
+        TableColumn.Left("RATING", 248f),
         TableColumn.Right("ZC", 160f),
         TableColumn.Right("POINTS", 152f),
         TableColumn.Right("DATE", 232f)
@@ -18,7 +18,7 @@ internal static class RaceHistoryLayout
     public static Widget Build()
     {
         var list = Table
-            .Paged(Icon.ClockRotateLeft, "Your online races will be listed here.", out var view, RowKey)
+            .Paged(Icon.ClockRotateLeft, "Your races will be listed here.", out var view, RowKey)
             .Stretched(16f, 16f, 0f, 28f);
         return Kit.MenuPopup("RACE HISTORY", Icon.ClockRotateLeft, (1472f, 856f), out var frame, list)
             .With(

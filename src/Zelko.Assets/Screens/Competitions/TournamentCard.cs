@@ -68,7 +68,7 @@ internal static class TournamentCard
                 Kit.Text(Theme.Figure)
                     .Untrusted()
                     .Aligned(Anchor.Right)
-                    .At(Anchor.BottomRight, -Inset, 28f)
+                    .At(Anchor.BottomRight, -Inset, 24f)
                     .Sized(272f, 48f)
                     .As(out var timer)
             )

@@ -1,6 +1,6 @@
 namespace Zelko.Game.Competitions;
 
-/// <summary>The player's online races, newest first.</summary>
+/// <summary>The player's races, newest first.</summary>
 public sealed class RaceHistoryScreen : Screen_Base_Anim
 {
     public required ServerListView historyPagelistManager { get; init; }

@@ -1,3 +1,5 @@
+using Zelko.Server.Faults;
+
 namespace Zelko.Tools.Stops;
 
 /// <summary>The tournaments, boards and reward lists of the demo account.</summary>
@@ -13,6 +15,7 @@ internal sealed class CompetitionsStop : GameStop
             "race-history",
             "tournaments",
             "tournament-info",
+            "tournaments-none",
             "activation-codes",
         ];
 
@@ -27,7 +30,11 @@ internal sealed class CompetitionsStop : GameStop
         Shoot("race-history", "Close", "RACE HISTORY");
         Shoot("tournaments", "Close", "TOURNAMENTS");
         Shoot("tournament-info", "VIEW STATS");
-        Shoot("activation-codes", "Close", "BACK", "RACE", "MEGA RACE", "Key");
+
+        // The server always has tournaments; an answer without the list stands for none.
+        play.Server.Faults.Inject("get_tournaments", Fault.MissingKeys);
+        Shoot("tournaments-none", "Close", "BACK", "TOURNAMENTS");
+        Shoot("activation-codes", "BACK", "RACE", "MEGA RACE", "Key");
 
         void Shoot(string picture, params string[] clicks)
         {
