@@ -9,7 +9,7 @@ public sealed partial class AiCarContrtoller : ICollisionListener
     private const float FallenBikeCentreHeight = 0.5f;
     private const float FallenBikeAngularDrag = 0.5f;
     private const float FallenBikeFriction = 0.6f;
-    private const float ToppleRadiansPerSecond = 4f;
+    private const float ToppleRadiansPerSecond = 6f;
 
     /// <summary>A bike that has thrown its rider.</summary>
     public bool dead { get; private set; }
