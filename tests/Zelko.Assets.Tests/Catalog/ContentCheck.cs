@@ -58,18 +58,15 @@ public sealed class ContentCheck
         AssertNoneMissing(linked.Except(Book.ServedFiles.Keys));
 
         var served = BakeCache.Ensure(new BakeOptions()).ServedFolder;
-        Assert.All(
-            linked,
-            path =>
-            {
-                var bytes = File.ReadAllBytes(Path.Join(served, path));
-                Assert.True(
-                    path.EndsWith(".zip", StringComparison.Ordinal)
-                        ? PictureSequence.Read(bytes) is not null
-                        : PictureCodec.Decode(bytes) is not null
-                );
-            }
-        );
+        Assert.All(linked, path =>
+        {
+            var bytes = File.ReadAllBytes(Path.Join(served, path));
+            Assert.True(
+                path.EndsWith(".zip", StringComparison.Ordinal)
+                    ? PictureSequence.Read(bytes) is not null
+                    : PictureCodec.Decode(bytes) is not null
+            );
+        });
     }
 
     [Fact]

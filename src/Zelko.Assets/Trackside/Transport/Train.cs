@@ -39,6 +39,7 @@ internal static class Train
     private static Node Carriage(Action<MeshBuilder> model, float yaw) =>
         new(
             "Carriage",
-            Part(model, SeenFrom, Painted, Singleton<GameManager>.Current is { isNightMap: true } ? Neon : Painted).Turned(0f, yaw, 0f)
+            Part(model, SeenFrom, Painted, Singleton<GameManager>.Current is { isNightMap: true } ? Neon : Painted)
+                .Turned(0f, yaw, 0f)
         );
 }
