@@ -18,6 +18,7 @@ internal sealed class OwnServer : IDisposable
             DataDirectory = Path.Join(dataFolder, "server"),
             ContentDirectory = bake.ServedFolder,
             ApiKey = settings.ApiKey,
+            Tutorial = true,
             CarOffer = true,
             MailArrived = mail.Enqueue,
             Failed = error => log.Write(new LogEntry(LogLevel.Error, $"In the server: {error}", error)),
