@@ -81,7 +81,8 @@ public sealed partial class Garage_CarSelection
 
     private void OnSelectedIndexChanged(int index)
     {
-        if (index != PreviousSelectedIndex)
+        // A cell of the last visit can still be clicked while the list is fetched again.
+        if (index < carItemsList.Count && index != PreviousSelectedIndex)
             UpdateAsLastSelectedCar(index);
     }
 
