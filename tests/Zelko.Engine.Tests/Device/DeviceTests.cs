@@ -41,16 +41,19 @@ public sealed class DeviceTests : IDisposable, IDevice
     }
 
     [Theory]
-    [InlineData("https://zelko.test/help", true)]
-    [InlineData("mailto:help@zelko.test?subject=Hello", true)]
-    [InlineData("file:///bin/sh", false)]
-    [InlineData("/bin/sh", false)]
-    [InlineData(@"\\host\share\game.exe", false)]
-    [InlineData("", false)]
-    public void OnlyWebAndMailAddressesAreOpened(string address, bool opens)
+    [InlineData("https://zelko.test/help", true, true)]
+    [InlineData("http://zelko.test/update", true, true)]
+    [InlineData("mailto:help@zelko.test?subject=Hello", true, false)]
+    [InlineData("file:///bin/sh", false, false)]
+    [InlineData("/bin/sh", false, false)]
+    [InlineData(@"\\host\share\game.exe", false, false)]
+    [InlineData("javascript:alert(1)", false, false)]
+    [InlineData("", false, false)]
+    public void OnlyWebAndMailAddressesAreOpenedAndPagesOnlyOnTheWeb(string address, bool opens, bool opensAsPage)
     {
         Assert.Equal(opens, Browser.Open(address));
-        Assert.Equal(opens, opened.Count == 1);
+        Assert.Equal(opensAsPage, Browser.OpenPage(address));
+        Assert.Equal((opens ? 1 : 0) + (opensAsPage ? 1 : 0), opened.Count);
     }
 
     private Runtime Launch()

@@ -29,17 +29,18 @@ public sealed class ServiceJourneys : Journey
     [Fact]
     public void AFailedRaceSceneLoadLeavesTheGameInTheMenus()
     {
-        Scenes? during = null;
+        var before = (ManageScenes.CurrentScene, ManageScenes.PreviousScene);
+        (Scenes, Scenes)? during = null;
         ManageScenes.LoadScene_Content(
             Scenes.Game_Play,
             "MOON_NOON",
             null,
-            _ => during = ManageScenes.CurrentScene,
+            _ => during = (ManageScenes.CurrentScene, ManageScenes.PreviousScene),
             null
         );
 
         Play.WaitUntil(() => during is not null);
-        Assert.Equal(Scenes.Reruveroz_I, during);
+        Assert.Equal(before, during);
     }
 
     [Fact]
@@ -82,6 +83,20 @@ public sealed class ServiceJourneys : Journey
             Play.Wait(0.5f);
             return Assert.Single(answers);
         }
+    }
+
+    [Fact]
+    public void AfterAPendingResultHasGoneARetryOfTheSetUpStillStartsTheRace()
+    {
+        Preferences.SetString(PreferenceKeys.PendingTrainingResult, """{"position":"2"}""");
+        Play.Server.Faults.Inject("get_trainingmode", Fault.HttpError);
+        Play.ChooseTraining();
+        Play.Click("START");
+
+        Play.Click("RETRY");
+
+        Play.WaitForStatus(GameStatus.Intro);
+        Assert.False(Preferences.Has(PreferenceKeys.PendingTrainingResult));
     }
 
     [Theory]

@@ -24,10 +24,12 @@ public sealed class StartUpJourneys : Journey
         Assert.DoesNotContain(Play.Log, entry => entry.Message.Contains(token));
     }
 
-    [Fact]
-    public void ADamagedRecordIsSetAsideAndTheGameStarts()
+    [Theory]
+    [InlineData("{\"_token\": [1,")]
+    [InlineData("null")]
+    public void ADamagedRecordIsSetAsideAndTheGameStarts(string damaged)
     {
-        Play.Relaunch(() => File.WriteAllText(PlayerFile, "{\"_token\": [1,"));
+        Play.Relaunch(() => File.WriteAllText(PlayerFile, damaged));
 
         Play.WaitForScreen(ScreenName.LoginScreen);
         Assert.True(File.Exists(PlayerFile + ".damaged"));

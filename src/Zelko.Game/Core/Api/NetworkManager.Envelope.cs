@@ -156,7 +156,7 @@ public sealed partial class NetworkManager
         {
             ShowDeadEnd(message, "UPDATE", "OK", () =>
             {
-                Browser.Open(notice.UpdateAppURL);
+                Browser.OpenPage(notice.UpdateAppURL);
                 game.QuitApplication();
             });
         }

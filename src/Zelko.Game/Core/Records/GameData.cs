@@ -103,11 +103,24 @@ public sealed partial class GameData
         {
             return Json.Read<T>(File.ReadAllText(path));
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException || DataFiles.IsDiskFailure(error))
         {
-            Log.Warning($"{file} is damaged and was set aside.");
-            File.Move(path, path + ".damaged", overwrite: true);
+            SetAside(path, file);
             return null;
+        }
+    }
+
+    /// <summary>A record that cannot be read must not stop the game from starting.</summary>
+    private static void SetAside(string path, string file)
+    {
+        try
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+            Log.Warning($"{file} is damaged and was set aside.");
+        }
+        catch (Exception error) when (DataFiles.IsDiskFailure(error))
+        {
+            Log.Warning($"{file} cannot be read and is left where it is: {error.Message}");
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class LoginManager
         RequestOTP(false);
     }
 
-    public void OnPointerClick() => Browser.Open(Game.Privacy_Url);
+    public void OnPointerClick() => Browser.OpenPage(Game.Privacy_Url);
 
     public void OnPointerEnter() => Email._termsAndConditionTxt.Color = TermsAccepted;
 

@@ -1,0 +1,92 @@
+namespace Zelko.Journeys.StartUp;
+
+/// <summary>The services that the menus lean on: stored switches, the back key, deep links and toasts.</summary>
+public sealed class MenuServiceJourneys : Journey
+{
+    public MenuServiceJourneys() => Play.SignUp();
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    [Fact]
+    public void TheSoundSwitchesActAtOnceAndSurviveARestartUntilALogoutRestoresTheDefaults()
+    {
+        Play.Click("SETTINGS");
+        Play.WaitForScreen(ScreenName.Settings);
+        Play.Click("MUSIC OFF");
+        Play.Click("SOUND OFF");
+        Assert.Equal((false, false), (Audio.IsMusicOn, Audio.IsSoundOn));
+
+        Play.Relaunch();
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Equal((false, false), (Audio.IsMusicOn, Audio.IsSoundOn));
+
+        Play.Click("SETTINGS");
+        Play.Click("LOGOUT");
+        Play.Click("YES");
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Assert.Equal((true, true), (Audio.IsMusicOn, Audio.IsSoundOn));
+        Assert.Equal((true, true, ""), (Player.userSettings.Music, Player.userSettings.Sound, Player.Token));
+
+        // Once the welcome pages have been seen, the login buttons come straight away.
+        Play.WaitFor<WelcomeScreen>();
+        Array.ForEach(["NEXT", "NEXT", "NEXT", "DONE"], caption => Play.Click(caption));
+        Play.WaitForText("REGISTER");
+        Play.Relaunch();
+        Play.WaitForText("REGISTER");
+        Play.Wait(2f);
+        Assert.False(Play.WaitFor<LoginManager>().WelcomePages.Active);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOnePopupAtATimeAndWaitsWhileLoading()
+    {
+        Play.Click("SETTINGS");
+        Play.Click("LOGOUT");
+        Play.WaitForText("Are you sure you want to logout ?");
+
+        Play.Wait(1f);
+        Play.Press(Key.Escape);
+        Play.Wait(1f);
+        Assert.False(PopupManager.instance.isActive);
+        Assert.Equal(ScreenName.Settings, Play.Screen);
+
+        Play.Press(Key.Escape);
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Screens.ShowLoading(true);
+        Play.Press(Key.Escape);
+        Play.Wait(1f);
+        Assert.False(PopupManager.instance.isActive);
+        Screens.HideLoading();
+
+        Play.Press(Key.Escape);
+        Play.WaitForText("Are you sure you want to quit the game?");
+    }
+
+    [Fact]
+    public void APushMessageWithTheGarageNumberOpensTheGarageAtLaunch()
+    {
+        Play.Relaunch(() =>
+            File.WriteAllText(
+                Path.Join(Play.Device.DataFolder, DesktopPushService.MessageFile),
+                """{"dataString":"{\"data\":4}"}"""
+            )
+        );
+
+        Play.WaitForScreen(ScreenName.Garage_CarSelection);
+    }
+
+    [Fact]
+    public void AToastLastsTwoSecondsFromItsOwnStart()
+    {
+        var game = GameManager.instance;
+        game.ShowToastMessage("first");
+        Play.Wait(1f);
+        game.ShowToastMessage("second");
+
+        Play.Wait(1.9f);
+        Assert.Equal((true, "second"), (game.toastBGObj.Active, game.toastMsgText.Value));
+        Play.Wait(0.2f);
+        Assert.False(game.toastBGObj.Active);
+    }
+}
