@@ -1,0 +1,27 @@
+namespace Zelko.Journeys.Cars;
+
+public sealed class RivalLookJourney : Journey
+{
+    public RivalLookJourney() => Play.SignUp();
+
+    private static Material Paint(Node car) => car.Child("BaseCar/Body/Body_LOD0").Get<Renderer>().Material;
+
+    [Fact]
+    public void Rivals_race_in_their_own_models_and_paint()
+    {
+        Play.StartOnlineRace(traffic: false);
+        var race = MultiplayerPlayersController.instance;
+        var own = race.playerCarTranform ?? throw Unset.Error();
+        var rivals = Enumerable
+            .Range(0, MySocketManager.instance.maxPlayers)
+            .Select(race.GetOpponentTransform)
+            .OfType<Node>()
+            .Where(car => car != own)
+            .ToList();
+
+        Assert.True(rivals.Count >= 2, "Too few rivals to compare.");
+        Assert.All(rivals, car => Assert.NotSame(Paint(own), Paint(car)));
+        var looks = rivals.Select(car => (car.Name, Paint(car).Color, Paint(car).MainTexture)).Distinct().Count();
+        Assert.True(looks > 1, "Every rival looks the same.");
+    }
+}
