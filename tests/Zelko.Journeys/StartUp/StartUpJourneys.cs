@@ -129,6 +129,27 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void ARaceSceneLoadsBehindItsProgressAndTheVehicleAfterIt()
+    {
+        List<string> shown = [];
+        Play.ChooseTraining();
+        Play.Ticked += () =>
+        {
+            if (Screens.isLoadingOpened && Play.Texts.LastOrDefault(text => text.EndsWith("...")) is { } status)
+                if (shown.LastOrDefault() != status)
+                    shown.Add(status);
+        };
+
+        Play.StartChosenRace();
+
+        Assert.Contains("Loading Track...", shown);
+        Assert.True(
+            shown.IndexOf("Loading Track...") < shown.IndexOf("Downloading Vehicle..."),
+            string.Join(", ", shown)
+        );
+    }
+
+    [Fact]
     public void AForcedUpdateOpensItsPageAndQuits()
     {
         Play.Relaunch(() => Play.Server.Faults.ForcedUpdate = true);
