@@ -1,8 +1,8 @@
 namespace Zelko.Journeys.Cars;
 
-public sealed class RivalLookJourney : Journey
+public sealed class RacerLookJourneys : Journey
 {
-    public RivalLookJourney() => Play.SignUp();
+    public RacerLookJourneys() => Play.SignUp();
 
     private static Material Paint(Node car) => car.Child("BaseCar/Body/Body_LOD0").Get<Renderer>().Material;
 
@@ -23,5 +23,22 @@ public sealed class RivalLookJourney : Journey
         Assert.All(rivals, car => Assert.NotSame(Paint(own), Paint(car)));
         var looks = rivals.Select(car => (car.Name, Paint(car).Color, Paint(car).MainTexture)).Distinct().Count();
         Assert.True(looks > 1, "Every rival looks the same.");
+    }
+
+    [Fact]
+    public void The_four_training_bots_each_wear_a_colour_or_decal_of_their_own()
+    {
+        Play.StartTraining();
+        Play.Wait(1f);
+
+        var bots = Stage.FindAll<AiBotMaterialHandler>();
+        Assert.Equal(4, bots.Count);
+        Assert.Equal(
+            4,
+            bots.Select(bot => bot.lodMeshes[0].Material)
+                .Select(paint => (paint.Color, paint.MainTexture))
+                .Distinct()
+                .Count()
+        );
     }
 }
