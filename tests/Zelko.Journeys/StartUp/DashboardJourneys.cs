@@ -53,6 +53,16 @@ public sealed class DashboardJourneys : Journey
     }
 
     [Fact]
+    public void Rating_without_a_store_page_says_so_and_opens_nothing()
+    {
+        Play.Click("RATE US");
+
+        Play.WaitForText("No store is available.");
+        Assert.Empty(Play.Device.Opened);
+        Assert.Equal(ScreenName.MainMenu, Play.Screen);
+    }
+
+    [Fact]
     public void The_wheel_zooms_the_showroom_within_its_limits_but_not_over_the_menu()
     {
         Play.Wait(2f);
