@@ -53,6 +53,34 @@ public sealed class DashboardJourneys : Journey
     }
 
     [Fact]
+    public void The_landing_props_are_spawned_again_after_the_garage_but_not_after_a_screen_on_top()
+    {
+        var turbine = Menu._locationSetObj.Get<PropsRotation>().turbineFan[0];
+        float Spin()
+        {
+            Play.Wait(0.5f);
+            var before = turbine.Euler.Z;
+            Play.Wait(0.5f);
+            return Scalar.DeltaAngle(before, turbine.Euler.Z);
+        }
+
+        var first = Spin();
+        Play.Click("INBOX");
+        Play.WaitForScreen(ScreenName.Inbox);
+        Play.Wait(1f);
+        Play.Press(Key.Escape);
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Equal(first, Spin(), 0.01f);
+
+        Play.EnterGarage();
+        Play.LeaveGarage();
+        Play.WaitForScreen(ScreenName.MainMenu);
+        var afterGarage = Spin();
+        Assert.NotEqual(first, afterGarage, 0.01f);
+        Assert.InRange(MathF.Abs(afterGarage), 20f, 50f);
+    }
+
+    [Fact]
     public void Rating_without_a_store_page_says_so_and_opens_nothing()
     {
         Play.Click("RATE US");
