@@ -77,6 +77,29 @@ public sealed class CarAppearanceTests : CarTest
         }
     }
 
+    [Theory]
+    [InlineData(28, 1f)]
+    [InlineData(29, 0.86f)]
+    public void The_outer_rim_styles_move_their_own_rim_lights_and_leave_the_model_alone(int style, float depth)
+    {
+        var record = Record(122);
+        record.rim.rimID = style;
+        record.upgr_visualization = new()
+        {
+            rim_lights = new() { id = 1, color = "#FF0000" },
+        };
+        var (maker, _) = Build(record);
+        Play.Wait(1f);
+
+        Assert.All(maker.wheelsList, wheel =>
+        {
+            var light = Assert.Single(wheel.Children, child => child.Name == "RimLight");
+            Assert.Equal((-0.05f, depth), (light.LocalPosition.X, light.LocalScale.X));
+        });
+        var model = Play.Await(ContentManager.Instance.LoadAssetHandler<Template>("RimLight")).Build();
+        Assert.Equal((-0.042f, 1f), (model.LocalPosition.X, model.LocalScale.X));
+    }
+
     [Fact]
     public void The_coupe_never_shows_upgrades()
     {

@@ -15,6 +15,8 @@ public sealed class CarAssemblyTests : CarTest
             Assert.All(car.Get<CarSettings>().wheels, wheel => Assert.NotNull(wheel.collider.Contact));
             Assert.InRange(car.Position.Y, -0.04f, 0.04f);
             Assert.Equal(unit.Look.Spoiler > 0, maker.spoilersGO?.Parent == car);
+            Assert.Equal(unit.Look.RoofRail > 0, maker.roofRailsGO?.Parent == car);
+            Assert.Equal(unit.Look.SideSkirt > 0, maker.sideSkirtsGO?.Parent == car);
             Assert.Equal(unit.Look.FocusLights > 0, maker.focusLightsGO?.Parent == car);
             Assert.Equal(unit.Look.Paint.Decal > 0, maker.bodyMat.MainTexture is not null);
             Assert.All(maker.wheelsList, wheel =>

@@ -95,6 +95,63 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void ALandingCarThatCannotBeBuiltOffersARetryThatWorks()
+    {
+        var cache = new BundleCache(Play.Device.DataFolder);
+        Play.Relaunch(() =>
+        {
+            foreach (var car in Play.Bake.Bundles.Where(bundle => bundle.Info.Name.StartsWith("cars/")))
+            {
+                File.Delete(cache.PathOf(car.Info));
+                Play.Server.Faults.Inject(car.Info.FileName, Fault.Dropped, FaultOptions.Always);
+            }
+        });
+
+        Play.WaitForText("Your car could not be loaded.", 60f);
+        Assert.False(Screens.isLoadingOpened);
+        Assert.Empty(Stage.FindAll<CarSettings>());
+        Play.Server.Faults.Clear();
+        Play.Click("RETRY");
+
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Single(Stage.FindAll<CarSettings>());
+    }
+
+    [Fact]
+    public void ALoginLostInAnOnlineRaceClosesTheConnectionAndStartsOverAtTheLogin()
+    {
+        Play.StartOnlineRace();
+
+        Screens.RelaunchAPI(true);
+
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Assert.False(MySocketManager.instance.HasConnection);
+        Assert.Equal((ScreenName.None, ""), (ScreensManager.deepLinkScreen, Player.Token));
+        Assert.Empty(Stage.FindAll<CarSettings>());
+    }
+
+    [Fact]
+    public void ARaceSceneLoadsBehindItsProgressAndTheVehicleAfterIt()
+    {
+        List<string> shown = [];
+        Play.ChooseTraining();
+        Play.Ticked += () =>
+        {
+            if (Screens.isLoadingOpened && Play.Texts.LastOrDefault(text => text.EndsWith("...")) is { } status)
+                if (shown.LastOrDefault() != status)
+                    shown.Add(status);
+        };
+
+        Play.StartChosenRace();
+
+        Assert.Contains("Loading Track...", shown);
+        Assert.True(
+            shown.IndexOf("Loading Track...") < shown.IndexOf("Downloading Vehicle..."),
+            string.Join(", ", shown)
+        );
+    }
+
+    [Fact]
     public void AForcedUpdateOpensItsPageAndQuits()
     {
         Play.Relaunch(() => Play.Server.Faults.ForcedUpdate = true);

@@ -56,6 +56,14 @@ public sealed partial class Playthrough
         Deliver();
     }
 
+    /// <summary>Turns the wheel at a pixel, over whatever is there.</summary>
+    public void ScrollAt(Vector2 pixel, float notches)
+    {
+        Input.MovePointer(pixel);
+        Input.TurnWheel(notches);
+        Deliver();
+    }
+
     /// <summary>Types into whatever has the keyboard.</summary>
     public void Type(string text)
     {

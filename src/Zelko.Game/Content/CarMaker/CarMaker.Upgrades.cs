@@ -12,8 +12,8 @@ public sealed partial class CarMaker
 
     private static readonly int[] UnderGlowByGarageSet = [3, 10, 8, 15, 12, 8];
 
-    /// <summary>The rim styles whose light sits further out, and how deep it then is.</summary>
-    private static readonly Dictionary<int, float> RimLightDepthByStyle = new() { [28] = 1f, [29] = 0.86f };
+    /// <summary>The rim styles whose light sits further out, and how deep it then is; none keeps the model's depth.</summary>
+    private static readonly Dictionary<int, float?> RimLightDepthByStyle = new() { [28] = null, [29] = 0.86f };
 
     private readonly List<Node> rimLights = [];
     private Routine? upgradeTask;
@@ -155,7 +155,8 @@ public sealed partial class CarMaker
         if (RimLightDepthByStyle.TryGetValue(carDetails.rim.rimID, out var depth))
         {
             light.LocalPosition = light.LocalPosition with { X = -0.05f };
-            light.LocalScale = light.LocalScale with { X = depth };
+            if (depth is { } narrower)
+                light.LocalScale = light.LocalScale with { X = narrower };
         }
 
         return light;
