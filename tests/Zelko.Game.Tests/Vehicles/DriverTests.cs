@@ -23,6 +23,38 @@ public class DriverTests : DrivingTest
         Assert.Equal(new Vector3(0f, 0f, 5f), lane.GetRoutePosition(45f, ref lastIndex, update: false));
     }
 
+    [Fact]
+    public void TheAutopilotPathReadsOneAndTwoDigitRadiiAndItsMarks()
+    {
+        var path = Stage.Spawn(
+            new Node(
+                "Path",
+                new Node("AI_Waypoint_0_r6"),
+                new Node("AI_Waypoint_1_Brake_r12"),
+                new Node("AI_Waypoint_2_Drift_r10")
+            )
+        );
+        var record = path.Add(new WaypointsDataHandler { waypointsOffsets = [0f, 1f, -1f] });
+        Assert.Equal([6f, 12f, 10f], record.waypointsScanRadius);
+        Assert.Equal([0f, 10f, 0f], record.DefaultRecord().waypointsBrake);
+        Assert.Equal([false, false, true], record.DefaultRecord().waypointsDrift);
+    }
+
+    [Fact]
+    public void ARestartCallsOffAStopThatIsUnderWay()
+    {
+        OnTrack(City);
+        var taxi = Drive.AddTraffic(1, LaneID.FrontLane, 12);
+        Play.Wait(4f);
+        taxi.StopVehicle();
+        Play.Tick(3);
+        Assert.False(taxi.canUpdateTransform);
+
+        taxi.RestartVehicle();
+        Play.Wait(5f);
+        Assert.True(taxi.Enabled && taxi.canUpdateTransform && taxi.currentSpeed > 20f);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0.901f, 3500f)]
     [InlineData(20, 0, 3, 0.92f, 1650f)]
