@@ -78,6 +78,37 @@ public class DriverTests : DrivingTest
         Assert.Equal(boostedTorque / (index == 3 ? 1f : 2f), bot.speed, 0.1f);
     }
 
+    [Fact]
+    public void BotsSpreadAcrossTheRoadAndThoseOnItsSideTakeTheShortcut()
+    {
+        var track = RaceTracks.All.First(track => track.Shortcut is not null);
+        var cut = track.Shortcut!;
+        OnTrack(track);
+        var bots = Enumerable.Range(0, 4).Select(Drive.AddBot).ToArray();
+        var (took, widest) = (new bool[bots.Length], 0f);
+        Play.Ticked += Watch;
+        Play.WaitUntil(
+            () => Array.TrueForAll(bots, bot => Along(bot) is var at && at > cut.To + 30f && at < cut.To + 300f),
+            120f
+        );
+        Play.Ticked -= Watch;
+
+        Assert.Contains(true, took);
+        Assert.Contains(false, took);
+        Assert.InRange(widest, 8f, 2f * Track.HalfWidth);
+
+        float Along(AiCarContrtoller bot) => track.Line.Locate(bot.Node.Position).Distance;
+
+        void Watch()
+        {
+            var offsets = Array.ConvertAll(bots, bot => track.Line.Locate(bot.Node.Position).Offset);
+            if (Array.TrueForAll(bots, bot => Along(bot) is > 100f && Along(bot) < cut.From))
+                widest = MathF.Max(widest, offsets.Max() - offsets.Min());
+            for (var i = 0; i < bots.Length; i++)
+                took[i] |= bots[i].isGoingOnShortcut;
+        }
+    }
+
     [Theory]
     [InlineData(1.5f, 180f)]
     [InlineData(-49f, 0f)]
