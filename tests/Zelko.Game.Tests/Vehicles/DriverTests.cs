@@ -23,6 +23,38 @@ public class DriverTests : DrivingTest
         Assert.Equal(new Vector3(0f, 0f, 5f), lane.GetRoutePosition(45f, ref lastIndex, update: false));
     }
 
+    [Fact]
+    public void TheAutopilotPathReadsOneAndTwoDigitRadiiAndItsMarks()
+    {
+        var path = Stage.Spawn(
+            new Node(
+                "Path",
+                new Node("AI_Waypoint_0_r6"),
+                new Node("AI_Waypoint_1_Brake_r12"),
+                new Node("AI_Waypoint_2_Drift_r10")
+            )
+        );
+        var record = path.Add(new WaypointsDataHandler { waypointsOffsets = [0f, 1f, -1f] });
+        Assert.Equal([6f, 12f, 10f], record.waypointsScanRadius);
+        Assert.Equal([0f, 10f, 0f], record.DefaultRecord().waypointsBrake);
+        Assert.Equal([false, false, true], record.DefaultRecord().waypointsDrift);
+    }
+
+    [Fact]
+    public void ARestartCallsOffAStopThatIsUnderWay()
+    {
+        OnTrack(City);
+        var taxi = Drive.AddTraffic(1, LaneID.FrontLane, 12);
+        Play.Wait(4f);
+        taxi.StopVehicle();
+        Play.Tick(3);
+        Assert.False(taxi.canUpdateTransform);
+
+        taxi.RestartVehicle();
+        Play.Wait(5f);
+        Assert.True(taxi.Enabled && taxi.canUpdateTransform && taxi.currentSpeed > 20f);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0.901f, 3500f)]
     [InlineData(20, 0, 3, 0.92f, 1650f)]
@@ -44,6 +76,37 @@ public class DriverTests : DrivingTest
 
         Play.Wait(30.1f);
         Assert.Equal(boostedTorque / (index == 3 ? 1f : 2f), bot.speed, 0.1f);
+    }
+
+    [Fact]
+    public void BotsSpreadAcrossTheRoadAndThoseOnItsSideTakeTheShortcut()
+    {
+        var track = RaceTracks.All.First(track => track.Shortcut is not null);
+        var cut = track.Shortcut!;
+        OnTrack(track);
+        var bots = Enumerable.Range(0, 4).Select(Drive.AddBot).ToArray();
+        var (took, widest) = (new bool[bots.Length], 0f);
+        Play.Ticked += Watch;
+        Play.WaitUntil(
+            () => Array.TrueForAll(bots, bot => Along(bot) is var at && at > cut.To + 30f && at < cut.To + 300f),
+            120f
+        );
+        Play.Ticked -= Watch;
+
+        Assert.Contains(true, took);
+        Assert.Contains(false, took);
+        Assert.InRange(widest, 8f, 2f * Track.HalfWidth);
+
+        float Along(AiCarContrtoller bot) => track.Line.Locate(bot.Node.Position).Distance;
+
+        void Watch()
+        {
+            var offsets = Array.ConvertAll(bots, bot => track.Line.Locate(bot.Node.Position).Offset);
+            if (Array.TrueForAll(bots, bot => Along(bot) is > 100f && Along(bot) < cut.From))
+                widest = MathF.Max(widest, offsets.Max() - offsets.Min());
+            for (var i = 0; i < bots.Length; i++)
+                took[i] |= bots[i].isGoingOnShortcut;
+        }
     }
 
     [Theory]

@@ -99,6 +99,24 @@ public class HandlingTests : DrivingTest
         Assert.InRange(Scalar.DeltaAngle(0f, Car.Node.Euler.Y), -30f, 30f);
     }
 
+    [Fact]
+    public void DrivingTheWrongWayPutsTheCarBackFacingTheRightWay()
+    {
+        OnTrack(City);
+        var turned = City.Grid.Reversed;
+        Car.myRigidbody.Teleport(turned.Offset(0f, 0.3f), turned.Rotation);
+        Play.SetKey(Key.W, true);
+        Play.WaitUntil(() => GameManager.instance.IsGoingInWrongWay, 20f);
+        Play.WaitUntil(() => Car.isRecovering, 3.2f);
+        Play.SetKey(Key.W, false);
+        Play.WaitUntil(() => !Car.isRecovering, 3f);
+
+        Assert.Equal(1, Drive.Recoveries);
+        Assert.True(Vector3.Dot(Car.Node.Forward, City.Grid.Forward) > 0.7f);
+        Play.Tick();
+        Assert.False(GameManager.instance.IsGoingInWrongWay);
+    }
+
     [Theory]
     [InlineData(GameStatus.Recovery, GameStatus.Race)]
     [InlineData(GameStatus.Result, GameStatus.Result)]

@@ -41,6 +41,38 @@ public class LapTests : DrivingTest
     }
 
     [Fact]
+    public void TheAutopilotDriftsWhereThePlayerDid()
+    {
+        var path = City.AutopilotPath;
+        var drifted = path[path.Count / 5];
+        Play.Tick(2);
+        GameDataManager.instance.playerAIData[City.Id] = new()
+        {
+            waypointsDrift = [.. path.Select(mark => mark == drifted)],
+            waypointsBrake = [.. path.Select(_ => 0f)],
+            waypointsOffsets = [.. path.Select(mark => mark.Offset)],
+            waypointsMaxRotation = [.. path.Select(_ => 175f)],
+        };
+        OnTrack(City, autopilot: true);
+
+        var farthest = -1f;
+        Play.Ticked += Watch;
+        var beyond = City.Line.Locate(drifted.Pose.Position).Distance + 150f;
+        Play.WaitUntil(
+            () => City.Line.Locate(Car.Node.Position).Distance is var at && at > beyond && at < beyond + 300f,
+            90f
+        );
+        Play.Ticked -= Watch;
+        Assert.InRange(farthest, 0f, 80f);
+
+        void Watch()
+        {
+            if (Car.carWheels.setting.handBrake)
+                farthest = MathF.Max(farthest, Vector3.Distance(Car.Node.Position, drifted.Pose.Position));
+        }
+    }
+
+    [Fact]
     public void ThirtyVehiclesAllocateNextToNothing()
     {
         OnTrack(City, autopilot: true);

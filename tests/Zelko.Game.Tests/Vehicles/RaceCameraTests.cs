@@ -34,6 +34,15 @@ public class RaceCameraTests : DrivingTest
     }
 
     [Fact]
+    public void AJetNearTheLastFinishDoesNotShakeTheNextRace()
+    {
+        Play.Tick(2);
+        GameManager.instance.jetDistanceFromCar = 40f;
+        OnProvingGround();
+        Assert.Equal(0f, GameManager.instance.jetDistanceFromCar);
+    }
+
+    [Fact]
     public void AWallBehindTheCarNeverHidesIt()
     {
         OnProvingGround();
