@@ -73,4 +73,18 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
 
         Assert.Same(ResultRows[4], OwnRow);
     }
+
+    [Fact]
+    public void ASessionThatEndsMidRaceLeavesTheRaceByItsPopup()
+    {
+        Play.StartOnlineRace(City, traffic: false);
+        Play.Drive(2f);
+        NetworkManager.instance.GetApiData("logout", [], _ => Play.CutConnection(0f));
+        Play.WaitForText("Your session has ended");
+        Assert.Equal(GameStatus.Result, Play.Status);
+
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.LoginScreen, 30f);
+        Assert.False(Socket.HasConnection);
+    }
 }
