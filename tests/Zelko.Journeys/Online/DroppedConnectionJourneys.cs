@@ -87,4 +87,22 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
         Play.WaitForScreen(ScreenName.LoginScreen, 30f);
         Assert.False(Socket.HasConnection);
     }
+
+    [Fact]
+    public void ATrackThatCannotBeLoadedIsReportedAndLeadsBackToThePots()
+    {
+        Play.Ticked += () =>
+        {
+            if (Play.OnlineStatus == WaitingForMatchFoundAck)
+                GameManager.instance.base_map = "NOWHERE_NOON";
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue("FREE");
+        Play.WaitForText("Operation failed", 30f);
+        Assert.False(Screens.isLoadingOpened);
+        Assert.False(Socket.HasConnection);
+
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection, 30f);
+    }
 }
