@@ -29,6 +29,13 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
 
         Assert.True(wasCut);
         Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
+
+        // A cut before the race has every other finish arrive, and each one counted once.
+        var otherFinishers = ResultRows
+            .Take(Socket.maxPlayers)
+            .Count(row => row != OwnRow && row._finishTimeText.Value != "-");
+        if (cutAt < InRace)
+            Assert.Equal(otherFinishers, Socket.raceCompletedPlayersCount);
     }
 
     [Fact]
