@@ -29,6 +29,13 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
 
         Assert.True(wasCut);
         Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
+
+        // A cut before the race has every other finish arrive, and each one counted once.
+        var otherFinishers = ResultRows
+            .Take(Socket.maxPlayers)
+            .Count(row => row != OwnRow && row._finishTimeText.Value != "-");
+        if (cutAt < InRace)
+            Assert.Equal(otherFinishers, Socket.raceCompletedPlayersCount);
     }
 
     [Fact]
@@ -72,5 +79,37 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
         Play.WaitForScreen(ScreenName.ResultScreen, 120f);
 
         Assert.Same(ResultRows[4], OwnRow);
+    }
+
+    [Fact]
+    public void ASessionThatEndsMidRaceLeavesTheRaceByItsPopup()
+    {
+        Play.StartOnlineRace(City, traffic: false);
+        Play.Drive(2f);
+        NetworkManager.instance.GetApiData("logout", [], _ => Play.CutConnection(0f));
+        Play.WaitForText("Your session has ended");
+        Assert.Equal(GameStatus.Result, Play.Status);
+
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.LoginScreen, 30f);
+        Assert.False(Socket.HasConnection);
+    }
+
+    [Fact]
+    public void ATrackThatCannotBeLoadedIsReportedAndLeadsBackToThePots()
+    {
+        Play.Ticked += () =>
+        {
+            if (Play.OnlineStatus == WaitingForMatchFoundAck)
+                GameManager.instance.base_map = "NOWHERE_NOON";
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue("FREE");
+        Play.WaitForText("Operation failed", 30f);
+        Assert.False(Screens.isLoadingOpened);
+        Assert.False(Socket.HasConnection);
+
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection, 30f);
     }
 }
