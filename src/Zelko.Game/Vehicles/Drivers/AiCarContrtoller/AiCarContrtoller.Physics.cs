@@ -15,10 +15,16 @@ public sealed partial class AiCarContrtoller
     private const float CruisingSpeed = 60f,
         CruisingAngle = 10f;
 
+    /// <summary>A racing bot that gets no further along its line than this in that time is wedged, and starts over.</summary>
+    private const float HeadwayMetres = 5f,
+        HeadwaySeconds = 8f;
+
     private readonly Uprightness uprightness = new(Layers.Vehicles);
     private float desiredTurning;
     private float gameEndTimer;
     private float lastCheckTime;
+    private float headwayMark;
+    private float noHeadwayTimer;
 
     /// <summary>Where the ground is looked for and the sideways friction acts.</summary>
     public required Node groundCheck { get; init; }
@@ -53,7 +59,11 @@ public sealed partial class AiCarContrtoller
             RemoveWheelShadows();
         if (!IsBot && status is GameStatus.Intro or GameStatus.RaceCountDown)
             SetBrakes(status == GameStatus.Intro ? IntroBrakeTorque : 0f);
-        if (uprightness.IsOverturnedOrFallen(Node) || uprightness.IsPerched(carColliderComponent, vehicleRigidBody))
+        if (
+            uprightness.IsOverturnedOrFallen(Node)
+            || uprightness.IsPerched(carColliderComponent, vehicleRigidBody)
+            || (IsBot && status == GameStatus.Race && MakesNoHeadway())
+        )
             Respawn();
         if (IsPolice && status is GameStatus.Result or GameStatus.WaitingForResult)
             StandDown();
@@ -161,5 +171,16 @@ public sealed partial class AiCarContrtoller
         );
         isGoingOnShortcut = false;
         uprightness.Reset();
+        (headwayMark, noHeadwayTimer) = (waypointTracker.progressDistance, 0f);
+    }
+
+    /// <summary>Pinned between a wall and the props, a bot may shake on the spot at full throttle for ever.</summary>
+    private bool MakesNoHeadway()
+    {
+        var progress = waypointTracker.progressDistance;
+        var gotOn = progress > headwayMark + HeadwayMetres || progress < headwayMark || isGoingOnShortcut;
+        if (gotOn)
+            headwayMark = progress;
+        return Uprightness.HasLasted(!gotOn, ref noHeadwayTimer, HeadwaySeconds);
     }
 }
