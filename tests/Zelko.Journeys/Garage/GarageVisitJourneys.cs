@@ -114,6 +114,7 @@ public sealed class GarageVisitJourneys : GarageJourney
         Open(Cheapest);
         Play.Click("MAPS");
         Play.Wait(1f);
+        Assert.False(OffersRace);
         Assert.Equal(6, Cards().Count);
         Assert.All(Cards(), card => Assert.NotSame(card.defaultBG_Image, card.trackBG_Image.Texture));
 

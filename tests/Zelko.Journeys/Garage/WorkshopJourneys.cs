@@ -23,6 +23,7 @@ public sealed class WorkshopJourneys : GarageJourney
         Assert.True(Car.repair.tyre_repair.v > wearBefore);
         Assert.True(Play.Balance > balance);
         balance = Play.Balance;
+        Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), balance);
 
         Play.Click("STATS");
         (CustomButton Button, int Price)[] jobs =
@@ -35,6 +36,7 @@ public sealed class WorkshopJourneys : GarageJourney
         {
             Pay(button);
             Assert.Equal(balance -= price, Play.Balance);
+            Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), balance);
             Assert.False(button.isInteractable);
         }
 
@@ -50,6 +52,7 @@ public sealed class WorkshopJourneys : GarageJourney
         Answer("YES");
         Play.WaitForGarage();
         Assert.Equal(balance -= Car.car_price, Play.Balance);
+        Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), balance);
 
         Restart();
         Assert.Equal((Cheapest, balance), (Car.unit_id, Play.Balance));

@@ -12,6 +12,13 @@ public sealed class CarOfferJourneys() : Journey(new() { Server = server => serv
         Play.Wait(1f);
         Play.Press(Key.Escape);
 
+        // Dragging turns the car, or the camera round it: either way the view of it changes.
+        var (rig, car) = (GameManager.instance.camPivot.Node, Player.selectedCarMaker!.carGO!);
+        var view = rig.Euler.Y - car.Euler.Y;
+        Play.Drag(Display.Size * new Vector2(0.6f, 0.5f), Display.Size * new Vector2(0.3f, 0.5f));
+        Play.Wait(1f);
+        Assert.InRange(Scalar.DeltaAngle(view, rig.Euler.Y - car.Euler.Y), -70f, -30f);
+
         if (claim)
             Play.Click("CLAIM");
         Play.WaitForScreen(ScreenName.MainMenu, Player.loanClaim_Time + 10f);

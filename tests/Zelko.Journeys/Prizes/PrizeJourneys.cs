@@ -14,6 +14,14 @@ public sealed class PrizeJourneys : Journey
         var wheel = Play.WaitFor<SpinWheelScreen>();
         Play.WaitForText("SPIN LEFT : 3");
 
+        // The pointer is flicked aside, and ticks, in each frame in which a peg passes it.
+        var (framesTurning, framesTicking) = (0, 0);
+        Play.Ticked += () =>
+        {
+            framesTurning += wheel.pointer.Enabled ? 1 : 0;
+            framesTicking += wheel.pointer.Enabled && wheel.pointer.Widget.Angle > 23f ? 1 : 0;
+        };
+
         while (wheel.spinBtnGO.Active)
         {
             var before = Play.Balance;
@@ -25,6 +33,9 @@ public sealed class PrizeJourneys : Journey
             var prize = WheelPrizes.Slots[Scalar.RoundToInt(wheel.wheelCircle.Angle / 45f + 8f) % 8];
             Assert.Equal(before + (prize.Kind == PrizeKind.Coins ? prize.Amount : 0), Play.Balance);
             Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), Play.Balance);
+            Assert.InRange(framesTurning, 595, 605);
+            Assert.InRange(framesTicking, 20, framesTurning);
+            (framesTurning, framesTicking) = (0, 0);
         }
 
         Assert.True(Play.Shows("SPIN LEFT : 0") && Play.Shows("NEXT SPIN 09h"));
