@@ -133,7 +133,7 @@ public sealed class TournamentJourneys : CompetitionJourney
     }
 
     [Fact]
-    public void The_dashboard_tells_how_long_a_loaned_car_is_still_the_players()
+    public void The_dashboard_tells_how_long_a_borrowed_car_is_still_the_players()
     {
         Play.SignInAsDemo();
         Play.EnterGarage();
@@ -141,5 +141,17 @@ public sealed class TournamentJourneys : CompetitionJourney
         Play.LeaveGarage();
         Play.WaitForText("ON LOAN");
         Assert.True(Play.Shows("17h:59m"));
+
+        // A header refresh keeps the running countdown, and another car's term replaces it for good.
+        var line = Play.WaitFor<MainScreen>().remainingDaysText;
+        Pass(TimeSpan.FromHours(2));
+        Visit("PROFILE", "Close");
+        Assert.StartsWith("15h:5", line.Value);
+        Play.EnterGarage();
+        Play.ChooseCar(111);
+        Play.LeaveGarage();
+        Play.WaitForText("RENTED");
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal("5 DAYS LEFT", line.Value);
     }
 }

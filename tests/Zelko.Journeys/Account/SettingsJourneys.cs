@@ -1,0 +1,88 @@
+using Zelko.Server.Faults;
+
+namespace Zelko.Journeys.Account;
+
+public sealed class SettingsJourneys : Journey
+{
+    private static AudioManager Audio => AudioManager.Instance;
+
+    private static SettingsController Popup => Screens.GetScreen<SettingsController>(ScreenName.Settings);
+
+    [Fact]
+    public void Switches_act_at_once_survive_a_restart_and_follow_the_account_past_a_logout()
+    {
+        Play.SignInAsDemo();
+        Visit("SETTINGS", "SOUND OFF", "GRAPHICS LOW");
+        Assert.Equal((false, true, 0), (Audio.IsSoundOn, Audio.IsMusicOn, Player.userSettings.graphicsQuality));
+        Visit("Close");
+
+        Play.Relaunch();
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Equal((false, 0), (Audio.IsSoundOn, Player.userSettings.graphicsQuality));
+
+        // The logout wipes the local copy, and the server's copy comes back with the next opening.
+        Visit("SETTINGS", "LOGOUT", "YES");
+        Play.WaitFor<LoginManager>();
+        Assert.Equal((true, true), (Audio.IsSoundOn, Player.userSettings.Sound));
+        Play.SignInAsDemo();
+        Visit("SETTINGS");
+        Assert.Equal((false, 0), (Audio.IsSoundOn, Popup.soundHighlight.Chosen));
+    }
+
+    [Fact]
+    public void The_popup_opens_over_the_training_pause_and_a_failed_logout_leaves_the_race_paused()
+    {
+        Play.SignUp();
+        Play.StartTraining(traffic: false);
+        Play.SkipIntro();
+        Play.WaitUntil(() =>
+        {
+            Play.Press(Key.Escape);
+            return Play.Status == GameStatus.GamePause;
+        });
+        var paused = Clock.Scale;
+        Visit("SETTINGS");
+        Assert.Equal(ScreenName.Settings, Play.Screen);
+
+        Play.Server.Faults.Inject("logout", Fault.HttpError);
+        Visit("LOGOUT", "YES");
+        Play.WaitForText("RETRY", 60f);
+        Visit("RETRY", "NO");
+        Assert.Equal((paused, false, GameStatus.GamePause), (Clock.Scale, Screens.isLoadingOpened, Play.Status));
+        Assert.Equal(ScreenName.Settings, Play.Screen);
+    }
+
+    [Fact]
+    public void Links_open_only_web_pages_and_the_mail_carries_an_encoded_report()
+    {
+        Play.SignInAsDemo();
+        Visit("SETTINGS", "PRIVACY", "CREDITS", "CONTACT US");
+        var opened = Play.Device.Opened.Select(address => address.OriginalString).ToList();
+        Assert.Equal(3, opened.Count);
+        Assert.All(opened[..2], page => Assert.StartsWith("http", page));
+        Assert.StartsWith("mailto:support@zelko.test?subject=ZELKO%20support&body=Tell%20us", opened[2]);
+        Assert.Contains($"%0A{string.Concat(Enumerable.Repeat("%2A", 27))}%0AZELKO%20version%20%3A%20", opened[2]);
+        Assert.DoesNotContain(' ', opened[2]);
+        Visit("Close");
+
+        var stored = Player.gameData.settingApiContent;
+        (stored.privacy_url, stored.credits_url) = ("file:///etc/passwd", "mailto:someone@example.com");
+        stored.contact_us = new()
+        {
+            to = "help@example.com?bcc=all@example.com",
+            s = "Hi",
+            b = "",
+        };
+        Visit("SETTINGS", "PRIVACY", "CREDITS", "CONTACT US");
+        Assert.Equal(3, Play.Device.Opened.Count);
+    }
+
+    private void Visit(params string[] captions)
+    {
+        foreach (var caption in captions)
+        {
+            Play.Click(caption);
+            Play.Wait(1.5f);
+        }
+    }
+}
