@@ -23,12 +23,6 @@ public static class Preferences
 
     public static void Delete(string key) => Current.Changed |= Current.Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Current.Values.Clear();
-        Current.Changed = true;
-    }
-
     private sealed class Store : EngineService
     {
         private readonly string path = DataFiles.PathOf("preferences.json");

@@ -17,8 +17,6 @@ public static class Scalar
     /// <summary>The factor is clamped to 0..1.</summary>
     public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 
-    public static float LerpAngle(float from, float to, float factor) => from + DeltaAngle(from, to) * Clamp01(factor);
-
     /// <summary>Where the value lies between the two ends, clamped to 0..1; 0 when the ends are equal.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0f : Clamp01((value - from) / (to - from));

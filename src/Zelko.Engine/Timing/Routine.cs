@@ -28,10 +28,6 @@ public sealed class Routine
     public static Routine After(float seconds, Action action) =>
         Start(wait => CallAfter(wait.Seconds(seconds), action));
 
-    /// <summary>A delayed call in unscaled time that belongs to nobody.</summary>
-    public static Routine AfterUnscaled(float seconds, Action action) =>
-        Start(wait => CallAfter(wait.UnscaledSeconds(seconds), action));
-
     public void Stop()
     {
         IsRunning = false;

@@ -9,14 +9,9 @@ public static class NodeTweens
         public Tween MoveTo(Vector3 to, float seconds) =>
             Tween.To(node, () => node.Position, value => node.Position = value, to, seconds);
 
-        public Tween MoveLocalTo(Vector3 to, float seconds) =>
-            Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
-
         public Tween MoveLocalXTo(float to, float seconds) => node.MoveAxisTo(0, to, seconds);
 
         public Tween MoveLocalYTo(float to, float seconds) => node.MoveAxisTo(1, to, seconds);
-
-        public Tween MoveLocalZTo(float to, float seconds) => node.MoveAxisTo(2, to, seconds);
 
         public Tween ScaleTo(Vector3 to, float seconds) =>
             Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
@@ -25,24 +20,12 @@ public static class NodeTweens
 
         public Tween ScaleXTo(float to, float seconds) => node.ScaleAxisTo(0, to, seconds);
 
-        public Tween ScaleYTo(float to, float seconds) => node.ScaleAxisTo(1, to, seconds);
-
         /// <summary>To local Euler angles, each the short way round.</summary>
         public Tween RotateTo(Vector3 degrees, float seconds) =>
             Tween.Along(
                 node,
                 () => node.LocalEuler,
                 value => node.LocalEuler = value,
-                (from, t) => from + ShortTurn(from, degrees) * t,
-                seconds
-            );
-
-        /// <summary>To world Euler angles, each the short way round.</summary>
-        public Tween RotateWorldTo(Vector3 degrees, float seconds) =>
-            Tween.Along(
-                node,
-                () => node.Euler,
-                value => node.Euler = value,
                 (from, t) => from + ShortTurn(from, degrees) * t,
                 seconds
             );

@@ -31,13 +31,11 @@ public abstract partial class Tween
         loop = dueLoop;
         if (IsAlive)
             ShowLoopAt(ends ? Seconds : local - loop * Seconds);
-        Updated?.Invoke();
 
         var finishedNow = ends && !IsComplete && IsAlive;
         IsComplete = ends;
         if (!finishedNow)
             return;
-        Looped?.Invoke();
         Completed?.Invoke();
     }
 
@@ -58,7 +56,6 @@ public abstract partial class Tween
     private void FinishLoop()
     {
         ShowLoopAt(Seconds);
-        Looped?.Invoke();
         loop++;
         if (LoopMode != LoopMode.Yoyo && IsAlive)
             Undo();

@@ -36,8 +36,6 @@ public abstract partial class Tween
     internal int Loops { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
     internal float TotalSeconds => Loops == Forever ? float.PositiveInfinity : Delay + Seconds * Loops;
     internal virtual bool IsOrphaned => Owner is { IsGone: true };
@@ -50,8 +48,6 @@ public abstract partial class Tween
 
     public static void CompleteAll(object target) =>
         Runtime.Service<Tweener>().ForEachOn(target, static each => each.Complete());
-
-    public static bool IsTweening(object target) => Runtime.Service<Tweener>().IsPlayingOn(target);
 
     public void Pause() => IsPaused = true;
 

@@ -61,19 +61,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnUpdate(Action call)
-        {
-            tween.Updated += call;
-            return tween;
-        }
-
-        /// <summary>At the end of every loop.</summary>
-        public T OnLoop(Action call)
-        {
-            tween.Looped += call;
-            return tween;
-        }
-
         public T OnComplete(Action? call)
         {
             tween.Completed += call;

@@ -7,8 +7,6 @@ internal sealed class Tweener : EngineService
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public bool IsPlayingOn(object target) => tweens.Exists(each => IsOn(each, target) && each.IsPlaying);
-
     public void ForEachOn(object target, Action<Tween> action)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -81,9 +81,6 @@ public partial class Widget
         set => AnchoredPosition = value.XY - AnchorSpan.At(pivot);
     }
 
-    /// <summary>Its share of the spare room in a <see cref="Stack"/>; at 0 it keeps its own length.</summary>
-    public float Flex { get; set; }
-
     /// <summary>Keeps its own place inside a layout group, as a background does.</summary>
     public bool IgnoresLayout { get; set; }
 

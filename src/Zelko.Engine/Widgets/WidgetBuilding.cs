@@ -62,8 +62,6 @@ public static class WidgetBuilding
         /// <summary>Stops the pointer from reaching what lies behind.</summary>
         public T Blocking() => widget.Set(static each => each.CatchesInput = true);
 
-        public T Flexible(float share = 1f) => widget.Set(each => each.Flex = share);
-
         public T OutOfLayout() => widget.Set(static each => each.IgnoresLayout = true);
 
         /// <summary>Any other setting, without leaving the chain.</summary>

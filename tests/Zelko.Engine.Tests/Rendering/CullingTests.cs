@@ -99,16 +99,6 @@ public sealed class CullingTests : EngineTest
     }
 
     [Fact]
-    public void WorldToScreenAgreesWithTheProjection()
-    {
-        camera.Node.SetPose(new(3f, 2f, 1f), Quaternion.FromEuler(10f, 30f, 0f));
-        var point = new Vector3(12f, 1f, 11f);
-        var clip = Vector4.Transform(point, camera.View.ToClip);
-        var expected = (clip.AsVector2() / clip.W + Vector2.One) / 2f * Display.Size;
-        Assert.InRange(Vector2.Distance(expected, camera.WorldToScreen(point).XY), 0f, 0.01f);
-    }
-
-    [Fact]
     public void BatchingMergesByMaterialAndCellAndKeepsMirroredFacesOutward()
     {
         var mirrored = Thing("mirrored", Stone).Placed(5f, 0f, 0f);

@@ -14,7 +14,11 @@ public sealed class RoutineTests : EngineTest
         List<string> ended = [];
         Clock.Scale = 0f;
         owner.After(1f, () => ended.Add("game"));
-        Routine.AfterUnscaled(1f, () => ended.Add("unscaled"));
+        owner.Run(async wait =>
+        {
+            await wait.UnscaledSeconds(1f);
+            ended.Add("unscaled");
+        });
         owner.Run(async wait =>
         {
             await wait.RealSeconds(1f);

@@ -61,8 +61,6 @@ public sealed partial class RigidBody : Component
 
     public void AddLocalTorque(Vector3 newtonMetres) => torque += Node.Rotation * newtonMetres;
 
-    public void AddAngularImpulse(Vector3 impulse) => torque += impulse / Clock.PhysicsStepSeconds;
-
     public void Stop() => Velocity = AngularVelocity = Vector3.Zero;
 
     /// <summary>Puts the body somewhere else as a cut, keeping its velocities.</summary>

@@ -3,8 +3,6 @@ namespace Zelko.Engine.Physics;
 /// <summary>What a query may find. A bare layer mask converts to a filter that skips triggers.</summary>
 public readonly record struct QueryFilter(int LayerMask, bool Triggers = false, RigidBody? Except = null)
 {
-    public static readonly QueryFilter Solids = new(~0);
-
     /// <summary>Set for a wheel's ray, which finds only ground that this wheel can stand on.</summary>
     internal WheelCollider? Wheel { get; init; }
 

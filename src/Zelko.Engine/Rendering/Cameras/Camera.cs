@@ -40,14 +40,6 @@ public sealed class Camera : Component
 
     private Vector2 PictureSize => Target?.Size ?? Display.Size;
 
-    /// <summary>Pixels from the bottom left; Z is the distance in front of the camera, negative behind it.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var local = Node.DirectionToLocal(point - Node.Position);
-        var pixelsPerUnit = PictureSize.Y / (2f * MathF.Tan(FieldOfView * Scalar.DegreesToRadians / 2f) * local.Z);
-        return new(PictureSize / 2f + (local.Z == 0f ? default : local.XY * pixelsPerUnit), local.Z);
-    }
-
     protected override void OnEnable() => Runtime.Service<RenderWorld>().Cameras.Add(this);
 
     protected override void OnDisable() => Runtime.Service<RenderWorld>().Cameras.Remove(this);

@@ -30,8 +30,6 @@ public partial class Node
             Runtime.Current.Callbacks.QueueDestruction(DestroyNow);
     }
 
-    public void DestroyChildren() => children.ForEach(static child => child.Destroy());
-
     internal void DestroyNow()
     {
         if (IsGone)

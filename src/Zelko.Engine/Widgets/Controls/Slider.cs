@@ -12,8 +12,6 @@ public sealed class Slider : Control, IDragListener
     /// <summary>Travels from the left edge of its parent to the right.</summary>
     public Widget? Handle { get; init; }
 
-    public bool WholeNumbers { get; set; }
-
     public float Min
     {
         get;
@@ -55,7 +53,7 @@ public sealed class Slider : Control, IDragListener
 
     public void SetWithoutNotify(float wanted)
     {
-        value = Scalar.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);
+        value = Scalar.Clamp(wanted, Min, Max);
         Bar?.Fill = Share;
         Handle?.Anchors = Anchor.Point(Share, 0.5f);
     }

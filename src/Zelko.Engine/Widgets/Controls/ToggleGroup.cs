@@ -10,9 +10,7 @@ public sealed class ToggleGroup
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchAllOff(bool notify = true) => SwitchOthersOff(null, notify);
-
-    internal void SwitchOthersOff(Toggle? kept, bool notify)
+    internal void SwitchOthersOff(Toggle kept, bool notify)
     {
         foreach (var toggle in Members.ToArray())
         {

@@ -40,7 +40,7 @@ public sealed class Stack(Axis axis, float spacing = 0f) : LayoutGroup(axis == A
     private protected override void Arrange(List<Widget> widgets)
     {
         var breadth = (Size - Padding.Total)[Across];
-        var (length, flex) = (Spacing * Math.Max(widgets.Count - 1, 0), 0f);
+        var length = Spacing * Math.Max(widgets.Count - 1, 0);
         broadest = 0f;
         foreach (var widget in widgets)
         {
@@ -51,21 +51,17 @@ public sealed class Stack(Axis axis, float spacing = 0f) : LayoutGroup(axis == A
                     ? widget.SizeDelta.WithElement(Across, breadth)
                     : widget.SizeDelta
             );
-            length += widget.Flex > 0f ? 0f : widget.Size[Along];
-            flex += widget.Flex;
+            length += widget.Size[Along];
             broadest = MathF.Max(broadest, widget.Size[Across]);
         }
 
         Reflow();
-        if (Hugs && flex == 0f && Anchors.Min[Along] == Anchors.Max[Along])
+        if (Hugs && Anchors.Min[Along] == Anchors.Max[Along])
             SizeDelta = SizeDelta.WithElement(Along, length + Padding.Total[Along]);
 
-        var spare = flex > 0f ? MathF.Max((Size - Padding.Total)[Along] - length, 0f) : 0f;
-        var next = Origin(new(length + spare))[Along];
+        var next = Origin(new(length))[Along];
         foreach (var widget in widgets)
         {
-            if (widget.Flex > 0f)
-                Resize(widget, widget.SizeDelta.WithElement(Along, spare * widget.Flex / flex));
             Put(widget, Origin(widget.Size).WithElement(Along, next));
             next += widget.Size[Along] + Spacing;
         }

@@ -11,11 +11,6 @@ public sealed partial class Label
     private Vector2? arrangedFor;
     private float scale = 1f;
 
-    /// <summary>The size of the text when nothing but wrapping limits it.</summary>
-    public Vector2 PreferredSize => Measure(SizesItself((int)Axis.Horizontal) ? float.PositiveInfinity : Width);
-
-    public float PreferredWidth => Measure(float.PositiveInfinity).X;
-
     public bool Overflows => Overflow != TextOverflow.Spill && characters.Count > 0 && !Arranged().Fits(Size / scale);
 
     /// <summary>The text as the player reads it, without tags.</summary>
