@@ -38,6 +38,23 @@ public sealed class MenuServiceJourneys : Journey
     }
 
     [Fact]
+    public void EachGraphicsChoiceDrawsTheWorldDifferentlyAtOnce()
+    {
+        Play.Click("SETTINGS");
+        Play.WaitForScreen(ScreenName.Settings);
+        HashSet<(Quality, float)> looks = [];
+        foreach (var choice in (string[])["GRAPHICS LOW", "GRAPHICS MEDIUM", "GRAPHICS HIGH"])
+        {
+            Play.Click(choice);
+            Play.Wait(0.1f);
+            looks.Add((Graphics.Quality, Graphics.RenderScale));
+        }
+
+        Assert.Equal(3, looks.Count);
+        Assert.Equal(2, Player.userSettings.graphicsQuality);
+    }
+
+    [Fact]
     public void TheBackKeyClosesOnePopupAtATimeAndWaitsWhileLoading()
     {
         Play.Click("SETTINGS");
