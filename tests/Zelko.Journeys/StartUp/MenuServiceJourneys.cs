@@ -81,6 +81,24 @@ public sealed class MenuServiceJourneys : Journey
     }
 
     [Fact]
+    public void APopupSlidesInWhilePausedAndActsOnlyOnceItHasSlidOut()
+    {
+        var popup = PopupManager.instance;
+        var acted = 0;
+        Clock.Scale = 0f;
+        popup.ShowPopup("Hold on", "PAUSED", "OK", yesAction: () => acted++);
+        Play.Wait(0.6f);
+        Assert.Equal(0f, popup.animBGRect.Y, 1f);
+
+        Play.Click("OK");
+        Play.Wait(0.2f);
+        Assert.Equal((0, true), (acted, popup.isActive));
+        Play.Wait(0.4f);
+        Assert.Equal((1, false), (acted, popup.isActive));
+        Clock.Scale = 1f;
+    }
+
+    [Fact]
     public void APushMessageWithTheGarageNumberOpensTheGarageAtLaunch()
     {
         Play.Relaunch(() =>
