@@ -34,7 +34,15 @@ public sealed class MenuServiceJourneys : Journey
         Play.Relaunch();
         Play.WaitForText("REGISTER");
         Play.Wait(2f);
-        Assert.False(Play.WaitFor<LoginManager>().WelcomePages.Active);
+        var login = Play.WaitFor<LoginManager>();
+        Assert.False(login.WelcomePages.Active);
+
+        // The information button brings them back, and leaving them again leads to the login buttons.
+        Play.Click("Info");
+        Play.WaitForText("BORN TO");
+        Array.ForEach(["NEXT", "NEXT", "NEXT", "DONE"], caption => Play.Click(caption));
+        Play.Click("LOGIN");
+        Play.WaitUntil(() => login.Blocker.Alpha > 0f);
     }
 
     [Fact]
