@@ -3,6 +3,8 @@ namespace Zelko.Server.Configuration;
 /// <summary>The first thing a game asks: where everything is, and whether this device may play.</summary>
 internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions faults, Database database) : IEndpoints
 {
+    private const string UnencryptedOrigin = "http://zelko.invalid";
+
     public void Map(Routes routes)
     {
         routes.BeforeLogin["get_remoteconfig"] = RemoteConfig;
@@ -11,12 +13,13 @@ internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions
 
     private object RemoteConfig(Form form)
     {
+        var races = faults.UnencryptedServers ? UnencryptedOrigin : form.Origin;
         var addresses = new
         {
-            api_base_url = form.Address(ApiDispatcher.Path),
-            mp_base_url = form.Origin,
-            megarace_base_url = form.Origin,
-            tournament_base_url = form.Origin,
+            api_base_url = faults.UnencryptedServers ? UnencryptedOrigin + "/api" : form.Address(ApiDispatcher.Path),
+            mp_base_url = races,
+            megarace_base_url = races,
+            tournament_base_url = races,
         };
         if (faults.WhitelistOnly && !database.Any($"SELECT 1 FROM admitted_devices WHERE device_id = {form.DeviceId}"))
             return Wire.Object(

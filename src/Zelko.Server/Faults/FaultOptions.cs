@@ -26,6 +26,9 @@ public sealed class FaultOptions
     /// <summary>Turns devices away until they have asked to be admitted.</summary>
     public bool WhitelistOnly { get; set; }
 
+    /// <summary>Names servers on another machine that would be reached without encryption.</summary>
+    public bool UnencryptedServers { get; set; }
+
     /// <summary>Spoils the next requests whose path contains a text: an endpoint, part of a file name, or "" for all.</summary>
     public void Inject(string pathPart, Fault fault, int times = 1)
     {
@@ -37,7 +40,7 @@ public sealed class FaultOptions
     {
         lock (gate)
             injections.Clear();
-        Offline = ForcedUpdate = WhitelistOnly = false;
+        Offline = ForcedUpdate = WhitelistOnly = UnencryptedServers = false;
         Delay = SocketDelay = TimeSpan.Zero;
         Maintenance = null;
     }

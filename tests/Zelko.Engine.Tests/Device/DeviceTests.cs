@@ -40,6 +40,19 @@ public sealed class DeviceTests : IDisposable, IDevice
         Assert.Null(Secrets.Unprotect("token"));
     }
 
+    [Fact]
+    public void AReplacedFileIsWholePrivateAndLeavesNoDraftBehind()
+    {
+        var path = DataFiles.PathOf("record.dat");
+        DataFiles.Replace(path, "old"u8);
+        DataFiles.Replace(path, "new"u8);
+
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(DataFolder, "record*"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
     [Theory]
     [InlineData("https://zelko.test/help", true, true)]
     [InlineData("http://zelko.test/update", true, true)]

@@ -45,5 +45,25 @@ public sealed class CustomControlTests : IDisposable
         Assert.Equal(("REPAIR", true, false), (repair.Caption.Value, repair.isInteractable, repair.animObj.Active));
     }
 
+    [Fact]
+    public void ASlantedButtonIgnoresClicksInItsTransparentCorners()
+    {
+        var button = Kit.Primary("GO", out var go).At(0f, 0f).Sized(320f, 80f);
+        Stage.Spawn(new Canvas("Canvas", 0, button));
+        var clicks = 0;
+        go.onClick += () => clicks++;
+        play.Wait(0.1f);
+
+        Vector2 At(float x, float y) => Canvas.WorldToPixel(button.PointToWorld(new(button.Rect.At(new(x, y)), 0f)));
+        play.ClickAt(At(0.01f, 0.97f));
+        play.ClickAt(At(0.99f, 0.03f));
+        Assert.Equal(0, clicks);
+
+        play.ClickAt(At(0.5f, 0.5f));
+        play.Wait(0.6f);
+        play.ClickAt(At(0.01f, 0.03f));
+        Assert.Equal(2, clicks);
+    }
+
     public void Dispose() => play.Dispose();
 }

@@ -34,7 +34,32 @@ public sealed class MenuServiceJourneys : Journey
         Play.Relaunch();
         Play.WaitForText("REGISTER");
         Play.Wait(2f);
-        Assert.False(Play.WaitFor<LoginManager>().WelcomePages.Active);
+        var login = Play.WaitFor<LoginManager>();
+        Assert.False(login.WelcomePages.Active);
+
+        // The information button brings them back, and leaving them again leads to the login buttons.
+        Play.Click("Info");
+        Play.WaitForText("BORN TO");
+        Array.ForEach(["NEXT", "NEXT", "NEXT", "DONE"], caption => Play.Click(caption));
+        Play.Click("LOGIN");
+        Play.WaitUntil(() => login.Blocker.Alpha > 0f);
+    }
+
+    [Fact]
+    public void EachGraphicsChoiceDrawsTheWorldDifferentlyAtOnce()
+    {
+        Play.Click("SETTINGS");
+        Play.WaitForScreen(ScreenName.Settings);
+        HashSet<(Quality, float)> looks = [];
+        foreach (var choice in (string[])["GRAPHICS LOW", "GRAPHICS MEDIUM", "GRAPHICS HIGH"])
+        {
+            Play.Click(choice);
+            Play.Wait(0.1f);
+            looks.Add((Graphics.Quality, Graphics.RenderScale));
+        }
+
+        Assert.Equal(3, looks.Count);
+        Assert.Equal(2, Player.userSettings.graphicsQuality);
     }
 
     [Fact]
@@ -61,6 +86,24 @@ public sealed class MenuServiceJourneys : Journey
 
         Play.Press(Key.Escape);
         Play.WaitForText("Are you sure you want to quit the game?");
+    }
+
+    [Fact]
+    public void APopupSlidesInWhilePausedAndActsOnlyOnceItHasSlidOut()
+    {
+        var popup = PopupManager.instance;
+        var acted = 0;
+        Clock.Scale = 0f;
+        popup.ShowPopup("Hold on", "PAUSED", "OK", yesAction: () => acted++);
+        Play.Wait(0.6f);
+        Assert.Equal(0f, popup.animBGRect.Y, 1f);
+
+        Play.Click("OK");
+        Play.Wait(0.2f);
+        Assert.Equal((0, true), (acted, popup.isActive));
+        Play.Wait(0.4f);
+        Assert.Equal((1, false), (acted, popup.isActive));
+        Clock.Scale = 1f;
     }
 
     [Fact]

@@ -55,6 +55,19 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void ServersThatWouldSeeTheTokenInTheClearAreRefused()
+    {
+        Play.Relaunch(() => Play.Server.Faults.UnencryptedServers = true);
+
+        Play.WaitForText("Unable to fetch data from server");
+        Assert.Equal("", NetworkManager.instance.api_base_url);
+        Play.Server.Faults.UnencryptedServers = false;
+        Play.Click("RETRY");
+
+        Play.WaitForScreen(ScreenName.MainMenu);
+    }
+
+    [Fact]
     public void RetryWithNoRegisteredActionSendsTheRequestAgainAndDropsItsOverlay()
     {
         var refreshed = false;

@@ -74,10 +74,22 @@ public static partial class Kit
         return widget.Named(caption).Sized(ButtonWidth, Theme.ButtonHeight);
     }
 
-    /// <summary>Makes a button or toggle of any content, such as a card.</summary>
+    /// <summary>
+    /// Makes a button or toggle of any content, such as a card. A slanted or round button takes clicks only inside its
+    /// shape, so that neighbours that overlap at the corners each get their own.
+    /// </summary>
     public static Widget Clickable(ButtonLook look, CustomUISelectable control, params IEnumerable<Node> content)
     {
-        var widget = look.Dress(new Widget("Button"), control);
+        var outline = new Image("Button") { Color = Color.Clear };
+        var widget = look.Dress(outline, control);
+        if (
+            control.defaultObj is Image { Slant: var slant, Radius: var radius }
+            && (slant != 0f || radius == Image.Round)
+        )
+        {
+            (outline.Slant, outline.Radius) = (slant, radius);
+            outline.With(new ButtonResizer());
+        }
         var face = new Widget("Face", [.. widget.Children]).Stretched().Holding(content);
         (control as CustomButton)?.rectTransMain = face;
         return widget.Holding(face);

@@ -135,14 +135,22 @@ internal static class LoginRoad
             Kit.Box(Color.White, Image.Round).Sized(30f, 9f).At(74f, 208f).Rotated(-20f)
         );
 
+    /// <summary>Round clumps of leaves, lit from above by the street lamps, on a soft shadow.</summary>
     private static Widget Bush() =>
-        new Widget("Bush").Holding(
-            ((Vector3[])[new(-34f, 18f, 56f), new(34f, 24f, 64f), new(0f, 36f, 80f), new(8f, 8f, 52f)]).Select(leaf =>
-                Kit.Disc(Color.White, leaf.Z)
-                    .At(leaf.X, leaf.Y)
-                    .Set(disc => disc.Gradient = Gradient.Down(Color.Hex(0x1F5A48), Color.Hex(0x0B221F)))
-            )
-        );
+        new Widget("Bush").Holding([
+            Kit.Glow(Color.Black.WithAlpha(0.55f), 150f, 34f).At(0f, -6f),
+            .. ((Vector3[])[new(-34f, 18f, 56f), new(34f, 24f, 64f), new(0f, 36f, 80f), new(8f, 8f, 52f)]).Select(
+                leaf =>
+                    Kit.Disc(Color.White, leaf.Z)
+                        .At(leaf.X, leaf.Y)
+                        .Set(disc => disc.Gradient = Gradient.Down(Color.Hex(0x2F7D5C), Color.Hex(0x0A1F1B)))
+                        .Holding(
+                            Kit.Disc(Color.Hex(0x7FD19B).WithAlpha(0.35f), leaf.Z * 0.45f)
+                                .At(-leaf.Z * 0.12f, leaf.Z * 0.2f)
+                                .Set(shine => shine.Softness = leaf.Z * 0.12f)
+                        )
+            ),
+        ]);
 
     private static Widget Bin() =>
         new(

@@ -15,13 +15,22 @@ public static partial class ServerAddress
     {
         if (
             !Uri.TryCreate(text.Contains("://") ? text : $"https://{text}", UriKind.Absolute, out var address)
-            || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+            || !IsPrivate(address)
         )
             return null;
 
         var port = NamesPort().IsMatch(text) ? address.Port : DefaultPort;
         return $"{address.Scheme}://{address.Host}:{port}{address.AbsolutePath.TrimEnd('/')}";
     }
+
+    /// <summary>Whether a token may be sent to this address: it is encrypted, or it does not leave this machine.</summary>
+    public static bool KeepsSecrets(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Host.Length > 0 && IsPrivate(address);
+
+    private static bool IsPrivate(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps
+        || address.Scheme == Uri.UriSchemeWss
+        || (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeWs) && address.IsLoopback;
 
     [GeneratedRegex(@":\d+(/|$)")]
     private static partial Regex NamesPort();

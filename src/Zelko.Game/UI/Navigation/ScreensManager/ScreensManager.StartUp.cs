@@ -7,6 +7,15 @@ public sealed partial class ScreensManager
 
     private static readonly string[] SecondaryCatalogKeys = ["profile_pic", "banner", "spin_wheel", "leaderboard_url"];
 
+    /// <summary>The REST API and the three race servers, in the order that the network manager takes them.</summary>
+    private static readonly string[] ServerKeys =
+    [
+        "api_base_url",
+        "mp_base_url",
+        "megarace_base_url",
+        "tournament_base_url",
+    ];
+
     /// <summary>What a relaunch from inside a race still has to say once the first scene is back.</summary>
     private static readonly PerLaunch<Action?> CarriedOver = new();
 
@@ -83,12 +92,24 @@ public sealed partial class ScreensManager
 
     private void OnRemoteConfig(ResponseData config)
     {
-        Network.UpdateConfigValues(
-            config.Read<string>("api_base_url"),
-            config.Read<string>("mp_base_url"),
-            config.Read<string>("megarace_base_url"),
-            config.Read<string>("tournament_base_url")
-        );
+        var servers = Array.ConvertAll(ServerKeys, config.Read<string>);
+        if (!Array.TrueForAll(servers, ServerAddress.KeepsSecrets))
+        {
+            // The token goes to these servers with every request, so it must not cross a network in the clear.
+            Log.Warning($"Remote config named a server without encryption: {string.Join(", ", servers)}");
+            HideLoading();
+            PopupManager.instance.ShowPopup(
+                "Unable to fetch data from server",
+                "ERROR",
+                "RETRY",
+                "QUIT",
+                yesAction: FetchRemoteConfig,
+                noAction: Game.QuitApplication
+            );
+            return;
+        }
+
+        Network.UpdateConfigValues(servers[0], servers[1], servers[2], servers[3]);
         if (config.Read<string>("status") == "UD")
         {
             HideLoading();
