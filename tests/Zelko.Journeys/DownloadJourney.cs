@@ -29,6 +29,20 @@ public sealed class DownloadJourney
     }
 
     [Fact]
+    public void AReportWithoutATotalEndsTheShowingOnceThoughTheDownloadGoesOn()
+    {
+        using var play = Playthrough.Launch(new LaunchOptions { Packs = new PacksOfUnknownSize() });
+        play.SignUp();
+        var successes = 0;
+
+        GameManager.instance.preDownloadingScreen.ShowPreDownloading(() => successes++, () => Assert.Fail("Retried."));
+
+        play.Wait(2f);
+        Assert.Equal(1, successes);
+        Assert.False(GameManager.instance.preDownloadingScreen.Node.Active);
+    }
+
+    [Fact]
     public void AListOfKeysIsFetchedWithProgressAndAFailedSizeQueryIsNoSuccess()
     {
         using var play = Playthrough.Launch(new LaunchOptions { FreshInstall = true });
@@ -50,5 +64,27 @@ public sealed class DownloadJourney
                 (_, _, _) => reports++,
                 () => retries++
             );
+    }
+
+    /// <summary>A store that cannot tell how large its packs are, and then delivers them.</summary>
+    private sealed class PacksOfUnknownSize : IPackService
+    {
+        public void Query(IReadOnlyList<string> packs, Action<long, IReadOnlyList<PackReport>> answered) =>
+            answered(0, [.. packs.Select(pack => new PackReport(pack, PackStatus.NotInstalled))]);
+
+        public void Download(IReadOnlyList<string> packs, Action<PackReport> reported)
+        {
+            foreach (var pack in packs)
+            {
+                reported(new PackReport(pack, PackStatus.Downloading, 10));
+                reported(new PackReport(pack, PackStatus.Completed));
+            }
+        }
+
+        public void Cancel(IReadOnlyList<string> packs) { }
+
+        public void RequestMobileData(Action<bool> answered) => answered(true);
+
+        public string FolderOf(string pack) => pack;
     }
 }

@@ -36,6 +36,27 @@ public sealed class CarAssemblyTests : CarTest
         }
     }
 
+    [Fact]
+    public void Wheels_lose_detail_with_distance()
+    {
+        var (maker, car) = Build(Record());
+        Play.Wait(1f);
+        var camera = new Camera { FarClip = 500f };
+        var eye = Stage.Spawn(new Node("Eye").With(camera));
+
+        int[] LevelsAt(float metres)
+        {
+            eye.Position = car.Position + new Vector3(metres, 1f, metres) / MathF.Sqrt(2f);
+            eye.LookAt(car.Position);
+            new VisibleSet().Collect(Runtime.Service<RenderWorld>(), camera, camera.View);
+            return [.. maker.wheelsList.Select(wheel => wheel.Get<LodGroup>().Current)];
+        }
+
+        Assert.All(LevelsAt(10f), level => Assert.Equal(0, level));
+        Assert.All(LevelsAt(50f), level => Assert.Equal(1, level));
+        Assert.All(LevelsAt(100f), level => Assert.Equal(2, level));
+    }
+
     [Theory]
     [InlineData("decal", "Car Decal unable to download")]
     [InlineData("model", "Unable to download car model")]

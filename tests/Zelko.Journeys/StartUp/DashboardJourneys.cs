@@ -81,6 +81,24 @@ public sealed class DashboardJourneys : Journey
     }
 
     [Fact]
+    public void The_car_on_show_settles_on_its_four_wheels()
+    {
+        var car = Player.selectedCarMaker?.carGO ?? throw Unset.Error();
+        var settings = car.Get<CarSettings>();
+        List<float> heights = [];
+        for (var second = 0; second < 3; second++)
+        {
+            Play.Wait(1f);
+            heights.Add(car.Position.Y);
+        }
+
+        Assert.All(settings.wheels, wheel => Assert.NotNull(wheel.collider.Contact));
+        Assert.InRange(settings.myRigidbody.Velocity.Length(), 0f, 0.05f);
+        Assert.InRange(heights.Max() - heights.Min(), 0f, 0.01f);
+        Assert.InRange(car.Position.Y, -0.1f, 0.5f);
+    }
+
+    [Fact]
     public void Rating_without_a_store_page_says_so_and_opens_nothing()
     {
         Play.Click("RATE US");
