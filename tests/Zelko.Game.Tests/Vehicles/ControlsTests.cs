@@ -21,4 +21,15 @@ public class ControlsTests : DrivingTest
         var input = InputController.instance;
         Assert.Equal([live, live, live, live], new[] { input.brake, input.horn, input.isReset, input.isRear });
     }
+
+    [Theory]
+    [InlineData(TouchControls.BUTTON)]
+    [InlineData(TouchControls.TILT)]
+    public void WithoutATiltSensorTheKeysSteerWhateverTheSetting(TouchControls steering)
+    {
+        OnProvingGround();
+        GameDataManager.instance.userSettings.touchControls = steering;
+        Assert.Equal(1f, Peak(() => InputController.instance.currentSteerVector, 0.5f, Key.D));
+        Assert.Equal(1f, Peak(() => -InputController.instance.currentSteerVector, 0.5f, Key.A));
+    }
 }

@@ -72,6 +72,43 @@ public class LapTests : DrivingTest
         }
     }
 
+    /// <remarks>Its casts are no wider than the car, and it steers back to its line once the other car is beside its back half: a brush, but no crash.</remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAutopilotSteersRoundAStandingCarOnItsLine(bool fastest)
+    {
+        OnTrack(City, fastest, autopilot: true);
+        GameManager._gameMode = GameMode.COMPETITIVE;
+        var mark = City.AutopilotPath.First(mark =>
+            City.Line.Locate(mark.Pose.Position).Distance is > 200f and < 1000f
+        );
+        var standing = Drive.AddTraffic(1, LaneID.FrontLane, 12);
+        standing.maxSpeed = 0f;
+        standing.vehicleRigidBody.Teleport(
+            mark.Pose.Position + mark.Pose.Right * mark.Offset + Vector3.Up * 0.5f,
+            mark.Pose.Rotation
+        );
+
+        var (least, along, before) = (float.MaxValue, 0f, 0f);
+        Play.Ticked += Watch;
+        Play.WaitUntil(() => along is > 30f and < 500f, 40f);
+        Play.Ticked -= Watch;
+        Assert.InRange(least, 2f, Track.HalfWidth);
+        Assert.InRange(GameManager.instance.bodyDamage, 0f, 5f);
+        Assert.True(Car.speed > 0.8f * before);
+
+        void Watch()
+        {
+            var (car, obstacle) = (City.Line.Locate(Car.Node.Position), City.Line.Locate(standing.Node.Position));
+            along = car.Distance - obstacle.Distance;
+            if (along is > -60f and < -50f)
+                before = Car.speed;
+            if (MathF.Abs(along) < 5f)
+                least = MathF.Min(least, MathF.Abs(car.Offset - obstacle.Offset));
+        }
+    }
+
     [Fact]
     public void ThirtyVehiclesAllocateNextToNothing()
     {

@@ -43,6 +43,19 @@ public class RaceCameraTests : DrivingTest
     }
 
     [Fact]
+    public void ACrashShakesTheCameraAndALandingShakesItByHalf()
+    {
+        OnProvingGround();
+        var rabbit = CameraManager.instance.camRabbit;
+        Block(Tags.Walls, 40f, new(100f, 20f, 1f));
+        Assert.Equal(1f, Peak(() => rabbit.startShake ? 1f : 0f, 5f, Key.W));
+
+        Play.Wait(2f);
+        Car.myRigidbody.Teleport(City.Grid.Offset(0f, 20f), City.Grid.Rotation);
+        Assert.Equal(0.5f, Peak(() => rabbit.startShake ? rabbit.ImpactShare : 0f, 3f));
+    }
+
+    [Fact]
     public void AWallBehindTheCarNeverHidesIt()
     {
         OnProvingGround();
