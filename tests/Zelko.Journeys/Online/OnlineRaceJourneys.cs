@@ -26,7 +26,7 @@ public sealed class OnlineRaceJourneys : OnlineJourney
         Assert.All(Hud.playerPositions, racer => Assert.Equal((2, true), (racer.currentLapIndex, racer.raceCompleted)));
         Assert.Same(ResultRows[0], OwnRow);
         Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
-        Assert.NotEqual("0%", OwnRow._perfectRacerText.Value);
+        Assert.NotEqual("0", OwnRow._perfectRacerText.Value);
 
         Play.Click("NEXT RACE", 20f);
         Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection);

@@ -29,12 +29,8 @@ public sealed class TwoProcessJourney : IDisposable
                 Failed = failures.Enqueue,
             }
         );
-        (server.Races.Map, server.Races.Laps, server.Races.WithoutTraffic, server.Races.PlayersOnly) = (
-            MapUnits.All[0],
-            1,
-            true,
-            2
-        );
+        // With traffic, so that the police has somebody to chase.
+        (server.Races.Map, server.Races.Laps, server.Races.PlayersOnly) = (MapUnits.All[0], 1, 2);
 
         var games = await Task.WhenAll(Race(server.Address, "Adele"), Race(server.Address, "Benno"));
 
@@ -44,9 +40,16 @@ public sealed class TwoProcessJourney : IDisposable
                 LapMetres * 0.8,
                 LapMetres * 1.3
             );
+
+        // Whether the one behind meets a pickup or a police car that the one ahead has left depends on the traffic.
+        Assert.Contains(games, game => game.Contains("pickup"));
+        Assert.Contains(games, game => game.Contains("chased"));
         Assert.Equal(games[0]["result"], games[1]["result"]);
         Assert.Equal(["Adele", "Benno"], games[0]["result"].Select(row => row[2]).Order());
         Assert.All(games[0]["result"], row => Assert.Matches(@"^\d\d:\d\d:\d\d\d$", row[3]));
+
+        // Each game reports its own skill figures while it races, and the result carries them back to both.
+        Assert.All(games[0]["result"], row => Assert.NotEqual("0", row[6]));
         Assert.Empty(failures);
     }
 

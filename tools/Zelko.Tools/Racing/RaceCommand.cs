@@ -7,7 +7,10 @@ internal static class RaceCommand
 
     private const float LongestWaitSeconds = 90f;
 
-    /// <summary>Prints how far each opponent was seen to drive, and then the rows of the result.</summary>
+    /// <summary>
+    /// Prints how far each opponent was seen to drive, whether their pickups and police chases were seen, and then the
+    /// rows of the result.
+    /// </summary>
     public static int Run(string server, string outbox, string name)
     {
         if (!Uri.TryCreate(server, UriKind.Absolute, out var address))
@@ -24,13 +27,17 @@ internal static class RaceCommand
         play.FinishOnlineRace();
         foreach (var (opponent, metres) in opponents.Metres)
             Console.WriteLine($"saw\t{opponent}\t{(int)metres}");
+        foreach (var opponent in opponents.WithPickups)
+            Console.WriteLine($"pickup\t{opponent}");
+        foreach (var opponent in opponents.Chased)
+            Console.WriteLine($"chased\t{opponent}");
         foreach (
             var row in Stage
                 .FindAll<ResultScreen_Player>(includeInactive: true)
                 .Take(MySocketManager.instance.maxPlayers)
         )
             Console.WriteLine(
-                $"result\t{row._playerRankText.Value}\t{row._playerNameText.Value}\t{row._finishTimeText.Value}"
+                $"result\t{row._playerRankText.Value}\t{row._playerNameText.Value}\t{row._finishTimeText.Value}\t{row._mostDrifterText.Value}\t{row._perfectTurnerText.Value}\t{row._perfectRacerText.Value}"
             );
         return 0;
     }
@@ -39,7 +46,16 @@ internal static class RaceCommand
     {
         private readonly Dictionary<int, Vector3> lastSeen = [];
 
+        private static GameHUD_Multiplayer Hud =>
+            ScreensManager.instance.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer);
+
         public Dictionary<string, float> Metres { get; } = [];
+
+        /// <summary>The opponents whose row in the ranking has shown a power-up.</summary>
+        public HashSet<string> WithPickups { get; } = [];
+
+        /// <summary>The opponents whom a police car here has been seen to chase.</summary>
+        public HashSet<string> Chased { get; } = [];
 
         public void Read()
         {
@@ -52,6 +68,16 @@ internal static class RaceCommand
                 )
                     continue;
                 var name = socket.nameOfPlayer(joinOrder, "");
+                if (Hud.Parts.Ranking[joinOrder]?.powerUpIcon.Active == true)
+                    WithPickups.Add(name);
+                if (
+                    Stage
+                        .FindAll<PoliceCar>()
+                        .Exists(police =>
+                            police.targetVehicleType == PoliceTargetVehicleType.Opponent && police.targetVehicle == car
+                        )
+                )
+                    Chased.Add(name);
                 Metres[name] =
                     Metres.GetValueOrDefault(name)
                     + Vector3.Distance(car.Position, lastSeen.GetValueOrDefault(joinOrder, car.Position));
