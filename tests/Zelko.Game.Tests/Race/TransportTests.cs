@@ -3,7 +3,7 @@ using Zelko.World.Tracks;
 
 namespace Zelko.Game.Tests.Race;
 
-public sealed class TrainTests : RaceTest
+public sealed class TransportTests : RaceTest
 {
     [Fact]
     public void The_train_calls_at_the_station_once_and_turns_back_at_the_end_of_the_line()
@@ -40,5 +40,32 @@ public sealed class TrainTests : RaceTest
             stops += train.isWaiting && train.movingForward && !wasWaiting ? 1 : 0;
             wasWaiting = train.isWaiting;
         }
+    }
+
+    [Fact]
+    public void A_race_left_with_the_jet_close_by_leaves_no_shake_to_the_next()
+    {
+        Play.SignUp();
+        Play.StartTraining(MapUnits.All.First(map => map is { Map: "DESERT", Variant: "NOON" }), traffic: false);
+        Play.SkipIntro();
+        var jet = Stage.FindAll<AirPlaneController>().FirstOrDefault()?.Node ?? BuiltIn.Spawn("DynamicObjects/Jet");
+        Play.Drive(1f);
+        Play.WaitUntil(() => Game.jetDistanceFromCar is > 0f and < 150f, 30f, "the jet overhead");
+
+        Play.WaitUntil(() =>
+        {
+            Play.Press(Key.Escape);
+            return Play.Status == GameStatus.GamePause;
+        });
+        Play.Click("EXIT");
+        Play.WaitForScreen(ScreenName.ModeSelectionScreen);
+        Assert.True(jet.IsGone);
+        Assert.Equal(0f, Game.jetDistanceFromCar);
+
+        Play.StartTraining(MapUnits.All.First(map => map.Variant == "NIGHT"), traffic: false);
+        Play.SkipIntro();
+        Play.Drive(3f);
+        Assert.Empty(Stage.FindAll<AirPlaneController>());
+        Assert.Equal(0f, Game.jetDistanceFromCar);
     }
 }
