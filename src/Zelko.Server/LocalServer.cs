@@ -15,7 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         parts = ServerParts.Assemble(options);
         (loop, requests, sockets) = (Part<ServerLoop>(), Part<RequestCounter>(), Part<SocketEndpoint>());
-        (Faults, Races) = (Part<FaultOptions>(), Part<RaceOverrides>());
+        (Faults, Races, Adverts) = (Part<FaultOptions>(), Part<RaceOverrides>(), Part<AdvertPlacement>());
         listener = new WebListener(Part<Router>().Handle);
     }
 
@@ -25,6 +25,9 @@ public sealed class LocalServer : IAsyncDisposable
     public FaultOptions Faults { get; }
 
     public RaceOverrides Races { get; }
+
+    /// <summary>The advertising that the remote config hands out; a change reaches the game at its next start.</summary>
+    public AdvertPlacement Adverts { get; }
 
     /// <summary>What the server is doing at this instant.</summary>
     public ServerActivity Activity => loop.HasStopped ? default : loop.Read(() => sockets.AddTo(requests.Snapshot()));

@@ -1,7 +1,12 @@
 namespace Zelko.Server.Configuration;
 
 /// <summary>The first thing a game asks: where everything is, and whether this device may play.</summary>
-internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions faults, Database database) : IEndpoints
+internal sealed class ConfigurationEndpoints(
+    ServerOptions options,
+    FaultOptions faults,
+    Database database,
+    AdvertPlacement adverts
+) : IEndpoints
 {
     private const string UnencryptedOrigin = "http://zelko.invalid";
 
@@ -42,7 +47,7 @@ internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions
                 profile_pic = form.Address("content/profile_pic.json"),
                 banner = form.Address("content/banner.json"),
                 send_track_points = options.CollectTrackPoints.YesNo,
-                ads = form.OptionalNumber("ads_ver") == Banners.Version ? null : Posters(),
+                ads = form.OptionalNumber("ads_ver") == adverts.Version ? null : Posters(),
                 flying_obj_ads = form.OptionalNumber("flying_obj_ads_ver") == Banners.Version ? null : Carriers(),
             }
         );
@@ -54,13 +59,13 @@ internal sealed class ConfigurationEndpoints(ServerOptions options, FaultOptions
         return new { msg = "Your device has been admitted. Start the game again to race." };
     }
 
-    private static object Posters() =>
+    private object Posters() =>
         new
         {
-            version = Banners.Version,
-            ads = Banners.Boards.ToDictionary(
+            version = adverts.Version,
+            ads = adverts.Boards.ToDictionary(
                 map => map.Key,
-                map => map.Value.Select(banner => new { cat = (int)banner.Size, mat = banner.Id })
+                map => map.Value.Select(slot => new { cat = (int)slot.Size, mat = slot.Banner })
             ),
         };
 

@@ -15,7 +15,7 @@ internal static class ServerParts
         typeof(Fleet), typeof(CarRecords), typeof(CarOffers),
         typeof(Venues), typeof(MissionLog), typeof(RaceDesk), typeof(RaceSettlement), typeof(RaceHistory),
         typeof(Standings), typeof(Payouts), typeof(ActivationCodes), typeof(Rivals), typeof(DemoAccount),
-        typeof(Matchmaker), typeof(RoomDirectory), typeof(RoomServices),
+        typeof(Matchmaker), typeof(RoomDirectory), typeof(RoomServices), typeof(AdvertPlacement),
     ];
 
     public static ServiceProvider Assemble(ServerOptions options)

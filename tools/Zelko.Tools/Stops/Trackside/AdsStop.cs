@@ -12,7 +12,7 @@ internal sealed class AdsStop : TracksideStop
         foreach (
             var (picture, path, metres) in ((string, string, float)[])
                 [
-                    ("ads", "Day/Poster_800x400_2", 32f),
+                    ("ads", "Day/Poster_800x400_2", 68f),
                     ("ads-blimp", "FlyingVehicles/Blimp", 135f),
                     ("ads-balloon", "FlyingVehicles/Balloon", 105f),
                 ]

@@ -17,8 +17,10 @@ internal sealed class PropsStop : TracksideStop
             .FindAll<InteractableObjectsCollisionController>()
             .Last(prop => prop._interactableType == Interactables.Crate);
         var (distance, offset) = track.Line.Locate(crate.Node.Position);
-        CruiseTo(play, track, distance - 4f, offset - 1.5f * MathF.Sign(offset));
-        play.Wait(0.3f);
+
+        // Straight into the stack, and caught while the crates are still in the air ahead of the car.
+        CruiseTo(play, track, distance - 6f, offset - 0.4f * MathF.Sign(offset));
+        play.Wait(0.18f);
         tour.Shoot("props");
 
         CruiseTo(play, track, DistanceOf(track, crowd) - 4f, track.Line.Locate(crowd.Position).Offset);

@@ -1,0 +1,30 @@
+namespace Zelko.Game.Tests.Race;
+
+public sealed class PropTests : RaceTest
+{
+    [Fact]
+    public void A_prop_that_slow_traffic_bumps_is_solid_only_while_it_is_touched()
+    {
+        Start(traffic: true);
+        var prop = Stage
+            .FindAll<InteractableObjectsCollisionController>()
+            .First(each => !each.isLightWeight && each.emissionLight is null);
+        var vehicle = TrafficCarManager.instance.trafficVehicles.Values.First(each =>
+            each.vehicleModel == AiCarContrtoller.VehicleType.Car
+        );
+        var body = vehicle.vehicleRigidBody;
+        var towards = (prop.Node.Position - vehicle.Node.Position).Flat.Normalized;
+        var start = prop.Node.Position.Flat - towards * 4f + Vector3.Up * 0.3f;
+        body.Teleport(start, Quaternion.Looking(towards));
+        body.Velocity = towards * 4f;
+
+        Play.WaitUntil(() => !prop.col.IsTrigger, 3f, "the bump");
+        Play.Wait(0.5f);
+        Assert.False(prop.col.IsTrigger);
+        Assert.False(prop.IsKnockedOver);
+
+        body.Teleport(start - towards * 40f, Quaternion.Looking(towards));
+        body.Velocity = Vector3.Zero;
+        Play.WaitUntil(() => prop.col.IsTrigger, 1f, "the prop to rest again");
+    }
+}
