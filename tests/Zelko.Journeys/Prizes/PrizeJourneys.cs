@@ -39,6 +39,11 @@ public sealed class PrizeJourneys : Journey
         }
 
         Assert.True(Play.Shows("SPIN LEFT : 0") && Play.Shows("NEXT SPIN 09h"));
+
+        // The back key was ignored during each spin, so the countdown still runs.
+        var countdown = wheel.nextSpinTime.Value;
+        Play.Wait(2f);
+        Assert.NotEqual(countdown, wheel.nextSpinTime.Value);
         Play.Click("Close");
         Play.WaitForScreen(ScreenName.MainMenu);
     }
