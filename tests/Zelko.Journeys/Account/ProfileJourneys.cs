@@ -19,6 +19,11 @@ public sealed class ProfileJourneys : Journey
             ("0", "0%", "0 / 200 XP"),
             (Profile.racesWonText.Value, Profile.winRatioText.Value, Profile.xpText.Value)
         );
+        var badge = Profile.leaguePicture.Node;
+        var scale = badge.LocalScale.X;
+        Play.Wait(0.3f);
+        Assert.NotEqual(scale, badge.LocalScale.X);
+        Assert.InRange(badge.LocalScale.X, 0.86f, 1f);
         Assert.True(Profile.seasonEndLine.Active);
         Assert.StartsWith("SEASON ENDS IN ", Profile.seasonEndText.Value);
         Visit("LEAGUE");

@@ -12,8 +12,9 @@ public sealed class SettingsJourneys : Journey
     public void Switches_act_at_once_survive_a_restart_and_follow_the_account_past_a_logout()
     {
         Play.SignInAsDemo();
-        Visit("SETTINGS", "SOUND OFF", "GRAPHICS LOW");
+        Visit("SETTINGS", "SOUND OFF", "ENGINE SOUND OFF", "GRAPHICS LOW");
         Assert.Equal((false, true, 0), (Audio.IsSoundOn, Audio.IsMusicOn, Player.userSettings.graphicsQuality));
+        Assert.Equal((false, 0), (Player.userSettings.engineSound, Popup.engineSoundHighlight.Chosen));
         Visit("Close");
 
         Play.Relaunch();

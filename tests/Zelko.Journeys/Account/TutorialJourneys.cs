@@ -1,4 +1,5 @@
 using Zelko.Server.Faults;
+using Zelko.World.Tables;
 
 namespace Zelko.Journeys.Account;
 
@@ -64,22 +65,30 @@ public sealed class TutorialJourneys() : Journey(new() { Server = server => serv
         Assert.False(Play.Shows("GOT IT"));
     }
 
+    /// <summary>A time of day that no track pack holds; the tutorial keeps its own track but takes the time.</summary>
+    private static readonly MapUnit Nowhere = new(999, "CITY", "DUSK", 0, "Nowhere");
+
     [Theory]
-    [InlineData(Fault.Refusal)]
-    [InlineData(Fault.HttpError)]
-    public void A_training_that_does_not_start_lets_the_start_be_tapped_again(Fault fault)
+    [InlineData("refused", "OK")]
+    [InlineData("cut", "CANCEL")]
+    [InlineData("unloadable", "CANCEL")]
+    public void A_training_that_does_not_start_lets_the_start_be_tapped_again(string failure, string giveUp)
     {
         Play.SignUp();
         Play.ClickHighlight();
-        Play.Server.Faults.Inject("get_trainingmode", fault);
+        if (failure == "unloadable")
+            Play.Server.Races.Map = Nowhere;
+        else
+            Play.Server.Faults.Inject("get_trainingmode", failure == "refused" ? Fault.Refusal : Fault.HttpError);
         Play.ClickHighlight();
-        Play.Click(fault == Fault.Refusal ? "OK" : "CANCEL", 30f);
+        Play.Click(giveUp, 60f);
 
         Play.WaitUntil(() => Play.TutorialPoints, expected: "the start to be pointed at again");
         Assert.Equal(
             (ScreenName.ModeSelectionScreen, OnBoardingController.OnBoardingFlow.RaceModeStartBtn, false),
             (Play.Screen, Tutorial.selection_Index, Tutorial.blockerImg_GO.Active)
         );
+        Play.Server.Races.Map = null;
         Play.ClickHighlight();
         Play.WaitForStatus(GameStatus.Race, 90f);
     }

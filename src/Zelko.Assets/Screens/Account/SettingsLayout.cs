@@ -132,9 +132,11 @@ internal static class SettingsLayout
     {
         const float Height = 56f;
 
-        // The engine switch's options stand further apart than the others', but its buttons are no wider.
-        const float WidestOption = 126f;
+        // The engine switch stops farther apart than the others, but its options are no wider, so that a long caption
+        // keeps clear of it.
+        const float WidestOption = 128f;
         var width = MathF.Min(MathF.Abs(stops[1].X - stops[0].X), WidestOption);
+        var span = MathF.Abs(stops[^1].X - stops[0].X);
         var highlight = Kit.Slab(Color.White).Sized(width, Height).Set(slab => slab.Gradient = Theme.GoldSheen);
         var labels = Array.ConvertAll(stops, stop => Kit.Text(Theme.Action.Sized(21f), stop.Caption).At(stop.X, 0f));
         var look = ButtonLook.Quiet with
@@ -146,8 +148,7 @@ internal static class SettingsLayout
             Kit.Clickable(look, new CustomButton()).Named(stop.Caption).At(stop.X, 0f).Sized(width, Height)
         );
         options = new(new(highlight, labels), Array.ConvertAll(buttons, button => button.Get<CustomButton>().Plain()));
-        var span = MathF.Abs(stops[^1].X - stops[0].X) + width;
-        return Kit.Slab(Theme.Night).Sized(span, Height).Holding([highlight, .. labels, .. buttons]);
+        return Kit.Slab(Theme.Night).Sized(span + width, Height).Holding([highlight, .. labels, .. buttons]);
     }
 
     private static Widget Mode(Icon icon, string name, string text) =>
