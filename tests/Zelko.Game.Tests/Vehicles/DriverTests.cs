@@ -84,7 +84,7 @@ public class DriverTests : DrivingTest
         var track = RaceTracks.All.First(track => track.Shortcut is not null);
         var cut = track.Shortcut!;
         OnTrack(track);
-        var bots = Enumerable.Range(0, 4).Select(Drive.AddBot).ToArray();
+        var bots = Enumerable.Range(0, 4).Select(index => Drive.AddBot(index)).ToArray();
         var (took, widest) = (new bool[bots.Length], 0f);
         Play.Ticked += Watch;
         Play.WaitUntil(
@@ -107,6 +107,32 @@ public class DriverTests : DrivingTest
             for (var i = 0; i < bots.Length; i++)
                 took[i] |= bots[i].isGoingOnShortcut;
         }
+    }
+
+    public static TheoryData<int> BotModels => [.. Enumerable.Range(0, 8)];
+    public static TheoryData<int> CityTraffic => [.. Enumerable.Range(0, 23)];
+
+    [Theory, MemberData(nameof(BotModels))]
+    public void EveryBotModelRacesUpright(int model)
+    {
+        OnTrack(City);
+        var bot = Drive.AddBot(0, model);
+        var start = bot.Node.Position;
+        Play.Wait(12f);
+        Assert.True(bot.Node.Up.Y > 0.9f && bot.currentSpeed > 40f);
+        Assert.InRange(Vector3.Distance(start, bot.Node.Position), 150f, float.MaxValue);
+    }
+
+    [Theory, MemberData(nameof(CityTraffic))]
+    public void EveryCityTrafficVehicleKeepsToItsLaneUpright(int template)
+    {
+        OnTrack(City);
+        var vehicle = Drive.AddTraffic(template, LaneID.FrontLane, 12);
+        var start = vehicle.Node.Position;
+        Play.Wait(12f);
+        Assert.True(vehicle.Node.Up.Y > 0.9f && vehicle.currentSpeed > 20f);
+        Assert.InRange(Vector3.Distance(start, vehicle.Node.Position), 60f, float.MaxValue);
+        Assert.InRange(Vector3.Distance(vehicle.waypointTracker.progressPoint.position, vehicle.Node.Position), 0f, 8f);
     }
 
     [Theory]

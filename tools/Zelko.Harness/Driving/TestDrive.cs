@@ -88,9 +88,10 @@ public sealed class TestDrive
     /// <summary>Degrees between where the car points and where it goes.</summary>
     public float SlipAngle => Vector3.Angle(Car.Node.Forward.Flat, Car.myRigidbody.Velocity.Flat);
 
-    public AiCarContrtoller AddBot(int index)
+    /// <param name="model">Which of the bot templates, counted from 0; by default the one of that index.</param>
+    public AiCarContrtoller AddBot(int index, int? model = null)
     {
-        var bot = Add($"Bot - {index + 1}", LaneID.BotLane, 0);
+        var bot = Add($"Bot - {(model ?? index) + 1}", LaneID.BotLane, 0);
         bot.AssignBotFeatures(index);
         bot.waypointTracker.offsetAmount = -10f + 5f * index;
         bot.Node.Position = Track.Grid.Offset(index % 2 == 0 ? -5f : 5f, 0.3f, index / 2 * -7f);
