@@ -51,6 +51,16 @@ public sealed class MathsTests
     public void ColoursAreReadFromHtml(string html, string? expected) =>
         Assert.Equal(expected, Color.TryParse(html, out var color) ? color.ToHtml() : null);
 
+    [Theory]
+    [InlineData(-5f, 10f)]
+    [InlineData(0f, 10f)]
+    [InlineData(1f, 20f)]
+    [InlineData(3f, 15f)]
+    [InlineData(4f, 0f)]
+    [InlineData(9f, 0f)]
+    public void ACurveJoinsItsKeysAndHoldsItsEnds(float at, float expected) =>
+        Assert.Equal(expected, new Curve((0f, 10f), (2f, 30f), (4f, 0f)).Evaluate(at), 0.001f);
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 }

@@ -114,6 +114,31 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(4f, wheel.DrawMatrix.Translation.Z, 0.01f);
     }
 
+    [Fact]
+    public void APoolHandsBackWhatWasReturnedOnceAndPassesOverTheDestroyed()
+    {
+        var made = 0;
+        var pool = new Pool<Probe>(
+            () => Stage.Spawn(new Node("item").With(new Probe($"item{++made}", calls))).Get<Probe>(),
+            onTake: _ => calls.Add("take"),
+            onReturn: _ => calls.Add("return")
+        );
+        pool.Prefill(2);
+        var (first, second) = (pool.Take(), pool.Take());
+        Assert.Equal((2, true), (made, first.Node.Active && second.Node.Active));
+
+        pool.Return(first);
+        pool.Return(first);
+        Assert.False(first.Node.Active);
+        Assert.Same(first, pool.Take());
+
+        pool.Return(second);
+        second.Node.Destroy();
+        Tick();
+        Assert.NotSame(second, pool.Take());
+        Assert.Equal((3, 4), (made, calls.Count(call => call == "return")));
+    }
+
     private Node Probed(string name) => new Node(name).With(new Probe(name, calls));
 
     private void AssertCalls(string expected)

@@ -108,6 +108,40 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void CutCopyAndPasteUseTheSelectionAndPastingObeysTheFilterAndTheLimit()
+    {
+        var clipboard = Runtime.Provide<IDevice>(new ClipboardOnly());
+        var text = new Label(new(20f, FontWeight.Regular, Color.White)).Stretched();
+        var field = canvas
+            .AddChild(new Widget("Field", text).Sized(300f, 40f))
+            .Add(new TextInput { Text = text, CharacterLimit = 6 });
+        field.Filter = (_, _, typed) => char.IsLetter(typed) ? char.ToUpperInvariant(typed) : null;
+        field.Focus();
+        Player.Type("abcd");
+        Player.Press(Key.Shift);
+        Player.Tap(Key.LeftArrow);
+        Player.Tap(Key.LeftArrow);
+        Player.Release(Key.Shift);
+        Shortcut(Key.X);
+        Tick(6);
+        Assert.Equal(("AB", "CD"), (field.Value, clipboard.ClipboardText));
+
+        clipboard.ClipboardText = "x-1y\nzwvu";
+        Shortcut(Key.V);
+        Shortcut(Key.A);
+        Shortcut(Key.C);
+        Tick(6);
+        Assert.Equal(("ABXYZW", "ABXYZW"), (field.Value, clipboard.ClipboardText));
+
+        void Shortcut(Key key)
+        {
+            Player.Press(Key.Control);
+            Player.Tap(key);
+            Player.Release(Key.Control);
+        }
+    }
+
+    [Fact]
     public void ADragScrollsInsteadOfClickingAndTheContentSpringsBack()
     {
         var content = new Widget().At(Anchor.TopEdge).Sized(0f, 1000f);
@@ -130,4 +164,13 @@ public sealed class ControlTests : EngineTest
     }
 
     private static void PointAt(float x, float y) => Player.MovePointer(Canvas.WorldToPixel(new(x, y, 0f)));
+
+    private sealed class ClipboardOnly : IDevice
+    {
+        public string DataFolder => throw new NotSupportedException();
+        public DeviceFacts Facts { get; } = new();
+        public string ClipboardText { get; set; } = "";
+
+        public bool Open(Uri address) => false;
+    }
 }
