@@ -35,6 +35,32 @@ public sealed class CustomControlTests : IDisposable
     }
 
     [Fact]
+    public void AButtonLightsUnderThePointerShrinksWhileHeldAndSpringsBackWithAPunch()
+    {
+        var widget = Kit.Primary("GO", out var go);
+        Stage.Spawn(new Canvas("Canvas", 0, widget));
+        var clicks = 0;
+        go.onClick += () => clicks++;
+        play.Wait(0.1f);
+        var input = InputQueue.Current;
+
+        input.MovePointer(Canvas.WorldToPixel(widget.WorldCenter));
+        play.Wait(0.1f);
+        Assert.True(go.hoverObj!.Active);
+
+        input.Press(Key.MouseLeft);
+        play.Wait(0.3f);
+        Assert.InRange(go.rectTransMain.LocalScale.X, 0.85f, 0.95f);
+
+        input.Release(Key.MouseLeft);
+        play.Wait(0.05f);
+        Assert.Equal(1, clicks);
+        Assert.NotEqual(Vector3.One, go.rectTransMain.LocalScale);
+        play.Wait(0.6f);
+        Assert.Equal(Vector3.One, go.rectTransMain.LocalScale);
+    }
+
+    [Fact]
     public void AProgressButtonIgnoresItsOwnerUntilTheBarEnds()
     {
         Stage.Spawn(new Canvas("Canvas", 0, Kit.ProgressButton("REPAIR", out var repair)));

@@ -96,6 +96,38 @@ public sealed class ListTests : ICellDataSource, IDisposable
     }
 
     [Theory]
+    [InlineData(8)]
+    [InlineData(3)]
+    public void TheArrowsStepThroughTheItemsAndVanishAtTheEnds(int count)
+    {
+        Stage.Spawn(new Canvas("Strip", 1, Kit.Carousel(out var carousel, spacing: 20f).Sized(900f, 200f)));
+        items.AddRange(Enumerable.Range(0, count));
+        carousel.SetCellTemplate(() => new Widget("Tile").Sized(140f, 140f).With(new Cell()))?.Init(this);
+        carousel.SelectedIndexWithoutNotify = 0;
+        play.Tick();
+        var overflows = carousel.numVisible < count;
+        Assert.Equal(count == 8, overflows);
+
+        List<(bool Previous, bool Next)> seen = [Arrows()];
+        while (carousel.nextButton!.Node.Active)
+        {
+            play.Click(carousel.nextButton);
+            play.Wait(0.6f);
+            seen.Add(Arrows());
+        }
+
+        Assert.Equal(overflows ? count - 1 : 0, carousel.SelectedIndex);
+        Assert.Equal(
+            overflows
+                ? [(false, true), .. Enumerable.Repeat((true, true), count - 2), (true, false)]
+                : [(false, false)],
+            seen
+        );
+
+        (bool, bool) Arrows() => (carousel.prevButton!.Node.Active, carousel.nextButton!.Node.Active);
+    }
+
+    [Theory]
     [InlineData(50, 23, 100, 3, 1, 5)]
     [InlineData(1000, 985, 5, 99, 96, 100)]
     [InlineData(1000, 499, 5, 50, 48, 52)]

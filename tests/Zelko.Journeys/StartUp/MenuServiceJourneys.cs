@@ -63,6 +63,28 @@ public sealed class MenuServiceJourneys : Journey
     }
 
     [Fact]
+    public void AMenuEntryBobsItsBadgeAndGrowsAnUnderlineWhenChosen()
+    {
+        var entry = Play.WaitFor<MainScreen>().inboxCustomToggle;
+        Play.WaitUntil(() => entry.notificationIcon!.Active);
+        List<float> heights = [];
+        for (var i = 0; i < 12; i++)
+        {
+            Play.Wait(0.1f);
+            heights.Add(entry.notificationIcon_Rect!.Y);
+        }
+        Assert.InRange(heights.Max() - heights.Min(), 3f, 5.01f);
+
+        Play.Click(entry);
+        Play.Wait(0.1f);
+        Assert.InRange(entry.selectedLineRect!.LocalScale.X, 0.05f, 0.95f);
+        Play.WaitForScreen(ScreenName.Inbox);
+        Play.Wait(0.5f);
+        Assert.Equal(1f, entry.selectedLineRect.LocalScale.X, 0.01f);
+        Assert.False(entry.notificationIcon!.Active);
+    }
+
+    [Fact]
     public void TheBackKeyClosesOnePopupAtATimeAndWaitsWhileLoading()
     {
         Play.Click("SETTINGS");

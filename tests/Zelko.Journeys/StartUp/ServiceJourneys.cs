@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zelko.Server.Faults;
 
 namespace Zelko.Journeys.StartUp;
@@ -97,6 +99,31 @@ public sealed class ServiceJourneys : Journey
 
         Play.WaitForStatus(GameStatus.Intro);
         Assert.False(Preferences.Has(PreferenceKeys.PendingTrainingResult));
+    }
+
+    [Fact]
+    public void AnOfferedCarThatCannotBeBuiltGivesWayToTheDashboard()
+    {
+        var car = JsonSerializer.SerializeToNode(Player.SelectedCar, Json.Options)!.AsObject();
+        car["b_car_id"] = 99;
+        Player.CacheLoanOrFreeCarScreenDetails(
+            LandingTypeEnum.Free_Car,
+            new JsonObject
+            {
+                ["l_content"] = new JsonObject { ["s"] = "A FREE CAR", ["d"] = "Yours to keep." },
+                ["landing"] = new JsonObject { ["d_time"] = 30 },
+                ["car_details"] = car,
+            }
+        );
+
+        Assert.True(Player.CheckAndShowLoanOrFreeCar());
+
+        Play.WaitUntil(() => !Screens.isLoadingOpened, seconds: 20f);
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Equal(Scenes.Reruveroz_I, ManageScenes.CurrentScene);
+        Assert.Null(Stage.FindScene("LoanOrFreeCarSet"));
+        Assert.False(Player.CheckAndShowLoanOrFreeCar());
+        Assert.Single(Stage.FindAll<CarSettings>());
     }
 
     [Theory]

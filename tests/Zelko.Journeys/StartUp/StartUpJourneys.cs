@@ -95,6 +95,20 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void AccessDeniedInARaceIsShownAgainInTheMenusAfterTheRelaunch()
+    {
+        Play.StartTraining(traffic: false);
+        Play.Server.Faults.Inject("get_currentut", Fault.RejectedLogin);
+        NetworkManager.instance.RefreshPlayerUT(_ => Assert.Fail("The answer was delivered."));
+
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Play.WaitForText("ACCESS DENIED");
+        Assert.Equal((Scenes.Reruveroz_I, ""), (ManageScenes.CurrentScene, Player.Token));
+        Play.Click("OK");
+        Play.WaitUntil(() => !PopupManager.instance.isActive);
+    }
+
+    [Fact]
     public void TheEndOfMaintenanceRestartsTheGameWithOneCar()
     {
         Play.Server.Faults.Maintenance = TimeSpan.FromSeconds(5);
