@@ -53,6 +53,10 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Drops the sockets of one login token, or all, and turns their reconnections away for a while.</summary>
     public void CutSockets(TimeSpan duration, string? token = null) => loop.Run(() => sockets.Cut(duration, token));
 
+    /// <summary>Sends an event of the server's choosing to the sockets of one login token, for tests of what clients withstand.</summary>
+    public void TellSockets(string token, string name, params object?[] arguments) =>
+        loop.Run(() => sockets.Tell(token, name, arguments));
+
     /// <summary>What all the bookings of an account add up to, for tools that check a client's balance.</summary>
     public int LedgerTotal(string email) =>
         loop.Read(() =>

@@ -56,6 +56,12 @@ internal sealed class SocketEndpoint(ServerLoop loop, FaultOptions faults, ISock
             socket.Drop();
     }
 
+    public void Tell(string token, string name, object?[] arguments)
+    {
+        foreach (var socket in sockets.FindAll(each => each.IsConnected && each.Header(TokenHeader) == token))
+            socket.Emit(name, arguments);
+    }
+
     public ServerActivity AddTo(ServerActivity activity)
     {
         var open = sockets.FindAll(socket => socket.IsConnected);

@@ -87,6 +87,20 @@ public sealed class LobbyJourneys : OnlineJourney
     }
 
     [Fact]
+    public void ACarSoldOutWithoutAReplacementKeepsTheCar()
+    {
+        Play.JoinQueue();
+        var unit = Socket.unit_id;
+        Play.HearFromRaceServer("error", new { message = "carsoldout", data = "This car is gone." });
+        Play.WaitForText("CAR SOLD OUT");
+        Assert.True(Play.Shows("This car is gone."));
+
+        Play.Click("CONTINUE");
+        Play.WaitForScreen(ScreenName.MatchMakingScreen);
+        Assert.Equal(unit, Socket.unit_id);
+    }
+
+    [Fact]
     public void TheRefreshButtonRecoversFromAFailureAndGoesAfterItsThirdUse()
     {
         var refresh = MultiplayerRoomSelectionScreen.InScene.refreshButton;

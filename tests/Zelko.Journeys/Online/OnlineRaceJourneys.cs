@@ -59,4 +59,50 @@ public sealed class OnlineRaceJourneys : OnlineJourney
 
         Assert.Equal(StartingCoins, Play.Balance);
     }
+
+    [Fact]
+    public void NonsenseFromTheRaceServerIsPassedOver()
+    {
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue("FREE");
+        Hear(
+            ("rg", ["x"]),
+            ("mt", [5]),
+            ("mf", [1, 2]),
+            ("sp", ["{", 1]),
+            ("srt", ["x"]),
+            ("si", ["a"]),
+            ("sr", [null]),
+            ("fr", [42]),
+            ("cc", [new { text = "" }]),
+            ("error", ["x"]),
+            ("od", ["a", "b"]),
+            ("or", ["nope", 1])
+        );
+        Play.WaitForStatus(GameStatus.Race, 60f);
+        Hear(
+            ("up", ["1|nan|x|y|z|w"]),
+            ("up", [5]),
+            ("up", [new string('9', 200_000)]),
+            ("pu", [1, "x"]),
+            ("pu", [99, 9999, "Boost", 5]),
+            ("pt", ["a"]),
+            ("pt", [9999, 99, 1e30]),
+            ("rc", ["x", "y"]),
+            ("rcp", ["x"]),
+            ("fr", ["{}"]),
+            ("cc", [new[] { 1 }])
+        );
+        Play.FinishOnlineRace();
+
+        Assert.Equal(RaceTimes.ToMilliseconds(Socket.raceCompletedTime), OwnRow._finishTimeText.Value);
+        Assert.DoesNotContain(Play.Log, entry => entry.Level > LogLevel.Warning);
+    }
+
+    private void Hear(params (string Name, object?[] Arguments)[] events)
+    {
+        foreach (var (name, arguments) in events)
+            Play.HearFromRaceServer(name, arguments);
+        Play.Wait(1f);
+    }
 }

@@ -61,4 +61,8 @@ public sealed partial class Playthrough
     /// <summary>Drops the race connection, and turns its reconnections away for a while.</summary>
     public void CutConnection(float seconds) =>
         Server.CutSockets(TimeSpan.FromSeconds(seconds), GameDataManager.instance.Token);
+
+    /// <summary>Has the race server send this player an event, which may be one that it would never send.</summary>
+    public void HearFromRaceServer(string name, params object?[] arguments) =>
+        Server.TellSockets(GameDataManager.instance.Token, name, arguments);
 }

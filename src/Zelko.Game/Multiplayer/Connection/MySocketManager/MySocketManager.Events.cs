@@ -93,7 +93,17 @@ public sealed partial class MySocketManager
         _socket?.On(name, Readable(name, handler));
     }
 
-    private void Once(string name, Action<SocketMessage> handler) => _socket?.Once(name, Readable(name, handler));
+    /// <summary>Only a message that could be read uses the subscription up; the real one may still come.</summary>
+    private void Once(string name, Action<SocketMessage> handler)
+    {
+        var socket = _socket;
+        socket?.Off(name);
+        socket?.On(name, Readable(name, message =>
+            {
+                handler(message);
+                socket.Off(name);
+            }));
+    }
 
     private void Ask(string name, object?[] arguments, Action<SocketMessage> answered) =>
         _socket?.Ask(name, arguments, Readable(name, answered));
