@@ -38,6 +38,14 @@ public sealed class EveryTrackJourneys : Journey
             new("the player", Play.Car.Node, track),
             .. bots.Select(bot => new Racer(bot.Node.Name, bot.Node, track)),
         ];
+        List<Bystander> others =
+        [
+            .. Stage
+                .FindAll<AiCarContrtoller>()
+                .Where(vehicle => !vehicle.IsBot)
+                .Select(vehicle => new Bystander(vehicle, track)),
+        ];
+        Assert.NotEmpty(others);
         Play.Ticked += Watch;
         Play.DriveToFinish();
         Play.Wait(RunOutSeconds);
@@ -53,10 +61,21 @@ public sealed class EveryTrackJourneys : Journey
             Assert.True(racer.Deepest > -DeepestMetres, $"{racer.Name} fell {-racer.Deepest:F0} m below the road.");
         });
 
+        Assert.All(others, other =>
+        {
+            Assert.True(
+                other.LongestStand < StuckSeconds,
+                $"{other.Name} stood for {other.LongestStand:F0} s at {other.StoodAt}."
+            );
+            Assert.True(other.Deepest > -DeepestMetres, $"{other.Name} fell {-other.Deepest:F0} m below the road.");
+        });
+
         void Watch()
         {
-            if (Clock.TickCount % 10 == 0)
-                racers.ForEach(racer => racer.Follow());
+            if (Clock.TickCount % 10 != 0)
+                return;
+            racers.ForEach(racer => racer.Follow());
+            others.ForEach(other => other.Follow());
         }
     }
 
@@ -93,5 +112,33 @@ public sealed class EveryTrackJourneys : Journey
 
         private static float Round(Node vehicle, Track track) =>
             track.Line.Locate(vehicle.Position).Distance / track.Line.Length * 360f;
+    }
+
+    /// <summary>How long a traffic or police vehicle stood without moving off, and how low it sank.</summary>
+    private sealed class Bystander(AiCarContrtoller vehicle, Track track)
+    {
+        private const float MovedOffMetres = 5f;
+
+        private Vector3 mark = vehicle.Node.Position;
+        private float since = Clock.Time;
+
+        public string Name => vehicle.Node.Name;
+        public float LongestStand { get; private set; }
+        public Vector3 StoodAt { get; private set; }
+        public float Deepest { get; private set; }
+
+        public void Follow()
+        {
+            // A knocked-over bike is taken away.
+            if (vehicle.IsGone)
+                return;
+
+            var at = vehicle.Node.Position;
+            Deepest = MathF.Min(Deepest, at.Y - track.Line.At(track.Line.Locate(at).Distance).Position.Y);
+            if (Vector3.Distance(at, mark) > MovedOffMetres)
+                (mark, since) = (at, Clock.Time);
+            if (Clock.Time - since > LongestStand)
+                (LongestStand, StoodAt) = (Clock.Time - since, at);
+        }
     }
 }

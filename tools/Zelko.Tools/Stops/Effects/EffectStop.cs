@@ -9,7 +9,7 @@ internal sealed class EffectStop : SceneStop
 
     private static readonly Demonstration[] Demonstrations =
     [
-        new("effects", 0.8f, car => Combine(car), Night: true),
+        new("effect-combined", 0.8f, car => Combine(car), Night: true),
         new("effect-drift", 0.8f, car => car.Effects.TyreSmoke(FloorType.Road, 1f, TyreSmoke.drift)),
         new("effect-sand", 0.8f, car => Sand(car)),
         new("effect-boost", 0.6f, car => Boost(car)),

@@ -11,7 +11,9 @@ internal sealed class JetStop : TracksideStop
         play.Drive(5f);
         var jet = Stage.FindAll<AirPlaneController>().FirstOrDefault()?.Node ?? BuiltIn.Spawn("DynamicObjects/Jet");
         play.Tick();
-        play.WaitUntil(() => Vector3.Distance(jet.Position, play.Car.Node.Position) < 58f);
+
+        // Still far enough off to be seen whole in the open sky, banking with its trail.
+        play.WaitUntil(() => Vector3.Distance(jet.Position, play.Car.Node.Position) < 85f);
         tour.Shoot("jet");
     }
 }
