@@ -92,6 +92,7 @@ public sealed class WorkshopJourneys : GarageJourney
     public void A_repair_flashes_green_an_upgrade_sparkles_and_neither_can_be_interrupted()
     {
         Open(Damaged, stats: true);
+        var captions = WatchCaptions("Repairing", "Upgrading");
         Play.Click(Garage.bodyRepairBtnAnim);
         Play.WaitForText("Body repair will cost 138 ZC, tap PROCEED to repair.");
         Answer("PROCEED");
@@ -112,6 +113,22 @@ public sealed class WorkshopJourneys : GarageJourney
         Play.WaitForGarage();
         Assert.Equal(effects, Stage.FindAll<ParticleSystem>().Count);
         Assert.Contains(" LVL \n3", Play.Texts);
+        Assert.Equal(["Repairing", "Upgrading"], captions);
+    }
+
+    /// <summary>The captions that the work buttons showed while their requests were out, in order.</summary>
+    private List<string> WatchCaptions(params string[] captions)
+    {
+        List<string> seen = [];
+        Play.Ticked += () =>
+        {
+            foreach (var caption in captions)
+            {
+                if (!seen.Contains(caption) && Play.Texts.Contains(caption))
+                    seen.Add(caption);
+            }
+        };
+        return seen;
     }
 
     [Theory]
@@ -152,6 +169,7 @@ public sealed class WorkshopJourneys : GarageJourney
     public void Points_move_between_rows_and_the_tune_up_plays_only_the_chosen_effects()
     {
         Open(Damaged, stats: true);
+        var captions = WatchCaptions("Tuning");
         Assert.False(Garage.tuneUpBtnAnim.isInteractable);
         Play.Click(Rows[1].addBtn);
         Play.Click("AI MODE");
@@ -174,6 +192,7 @@ public sealed class WorkshopJourneys : GarageJourney
         Play.Click(Rows[2].addBtn);
         Assert.Equal((false, true), TuneUp());
         Assert.Equal(["1/20", "0/20", "1/20", "0/20"], Rows.Select(row => row.progressTxt.Value));
+        Assert.Equal(["Tuning"], captions);
 
         (bool FlashedRed, bool RaisedChip) TuneUp()
         {
