@@ -1,0 +1,51 @@
+namespace Zelko.Engine.Tests.Input;
+
+public sealed class ActionTests : EngineTest
+{
+    private readonly List<string> heard = [];
+    private readonly InputAction steer = new("Steer", Binding.Pair(Key.A, Key.D), Binding.Pad(PadAxis.LeftX));
+    private readonly InputAction horn = new("Horn", Key.H, Key.PadLeftShoulder);
+    private readonly ActionMap map;
+
+    public ActionTests()
+    {
+        map = new ActionMap("Drive", steer, horn);
+        foreach (var action in map.Actions)
+        {
+            action.Started += each => heard.Add($"{each.Name} starts");
+            action.Performed += each => heard.Add($"{each.Name} {each.Value:0.##}");
+            action.Canceled += each => heard.Add($"{each.Name} rests");
+        }
+    }
+
+    private static InputQueue Player => InputQueue.Current;
+
+    [Fact]
+    public void AnEnabledMapSeesATapShorterThanATickAndTheStrongestBindingOutsideTheDeadZoneWins()
+    {
+        Player.Tap(Key.H);
+        Tick(2);
+        Assert.Empty(heard);
+
+        map.Enable();
+        Player.Tap(Key.PadLeftShoulder);
+        Tick(2);
+        Player.MoveAxis(PadAxis.LeftX, 0.1f);
+        Tick();
+        Player.MoveAxis(PadAxis.LeftX, -0.575f);
+        Tick();
+        Player.Press(Key.D);
+        Tick();
+        Player.Release(Key.D);
+        Tick();
+        Assert.Equal(
+            ["Horn starts", "Horn 1", "Horn rests", "Steer starts", "Steer -0.5", "Steer 1", "Steer -0.5"],
+            heard
+        );
+
+        heard.Clear();
+        map.Disable();
+        Assert.Equal(["Steer rests"], heard);
+        Assert.Equal(0f, steer.Value);
+    }
+}
