@@ -1,13 +1,15 @@
+using Finger = Zelko.Engine.Input.Touch;
+
 namespace Zelko.Engine.Tests.Input;
 
-public sealed class ActionTests : EngineTest
+public sealed class InputTests : EngineTest
 {
     private readonly List<string> heard = [];
     private readonly InputAction steer = new("Steer", Binding.Pair(Key.A, Key.D), Binding.Pad(PadAxis.LeftX));
     private readonly InputAction horn = new("Horn", Key.H, Key.PadLeftShoulder);
     private readonly ActionMap map;
 
-    public ActionTests()
+    public InputTests()
     {
         map = new ActionMap("Drive", steer, horn);
         foreach (var action in map.Actions)
@@ -47,5 +49,42 @@ public sealed class ActionTests : EngineTest
         map.Disable();
         Assert.Equal(["Steer rests"], heard);
         Assert.Equal(0f, steer.Value);
+    }
+
+    [Fact]
+    public void TheMouseActsAsOneFingerAndAQuickClickStillBeginsAndEnds()
+    {
+        List<Finger?> seen = [];
+        void Look()
+        {
+            Tick();
+            seen.Add(Mouse.Touch);
+        }
+
+        Player.MovePointer(new(100f, 100f));
+        Look();
+        Player.Press(Key.MouseLeft);
+        Look();
+        Look();
+        Player.MovePointer(new(130f, 90f));
+        Look();
+        Player.Release(Key.MouseLeft);
+        Look();
+        Player.Tap(Key.MouseLeft);
+        Look();
+        Look();
+
+        Assert.Equal(
+            [
+                null,
+                new(TouchPhase.Began, new(100f, 100f), Vector2.Zero),
+                new(TouchPhase.Stationary, new(100f, 100f), Vector2.Zero),
+                new(TouchPhase.Moved, new(130f, 90f), new(30f, -10f)),
+                new(TouchPhase.Ended, new(130f, 90f), Vector2.Zero),
+                new(TouchPhase.Began, new(130f, 90f), Vector2.Zero),
+                new(TouchPhase.Ended, new(130f, 90f), Vector2.Zero),
+            ],
+            seen
+        );
     }
 }
