@@ -7,6 +7,10 @@ internal static class TestStreet
     private const float HalfRoad = 8f;
     private const float LampSpacing = 28f;
 
+    private const int PanesAcross = 8;
+    private const float StoreyHeight = 3.2f;
+    private const float GlassStandOff = 0.04f;
+
     private static readonly uint[] Facades = [0xE9DCC5, 0xC98F6B, 0x9FB4C4, 0xF1EEE8, 0x7F93A8, 0xD9B38C];
 
     public static Scene Build(bool night)
@@ -19,6 +23,15 @@ internal static class TestStreet
             Emission = Color.White,
             EmissionEnabled = night,
         };
+        // By day the panes are real glass that mirrors the sky; by night the lit panes of the facade show instead.
+        Material? glass = night
+            ? null
+            : new()
+            {
+                Color = Color.Hex(0x2C4560),
+                Glossiness = 0.92f,
+                ClearCoat = 1f,
+            };
         var bulb = new Material { Emission = Color.Hex(0xFFD9A0) * (night ? 2.5f : 0.6f) };
         var dice = new Dice(7);
         var scenery = new Node("Scenery", Road(plain));
@@ -27,7 +40,7 @@ internal static class TestStreet
         {
             foreach (var side in (float[])[-1f, 1f])
             {
-                scenery.AddChild(Tower(dice, windows, plain).Placed(side * dice.Range(25f, 29f), 0f, z));
+                scenery.AddChild(Tower(dice, windows, plain, glass).Placed(side * dice.Range(25f, 29f), 0f, z));
                 scenery.AddChild(
                     LampAndTree(plain, bulb).Placed(side * (HalfRoad + 1f), 0f, z).Turned(0f, side * 90f, 0f)
                 );
@@ -114,11 +127,11 @@ internal static class TestStreet
         return road.ToNode("Road");
     }
 
-    private static Node Tower(Dice dice, Material windows, Material plain)
+    private static Node Tower(Dice dice, Material windows, Material plain, Material? glass)
     {
         const float side = 21f;
         var floors = dice.Range(3, 13);
-        var height = 3.2f * floors;
+        var height = StoreyHeight * floors;
         var tower = new MeshBuilder().Use(windows).Paint(dice.Pick(Facades));
         for (var yaw = 0f; yaw < 360f; yaw += 90f)
         {
@@ -126,8 +139,36 @@ internal static class TestStreet
                 tower.Panel(new(0f, height / 2f, -side / 2f), new(side, height), default, new(1f, floors / 8f));
         }
 
+        if (glass is not null)
+            Glaze(tower.Use(glass).Paint(Color.White), side, floors);
+
         tower.Use(plain).Box(new(0f, height, 0f), new(side + 0.8f, 0.8f, side + 0.8f));
         return tower.Box(new(0f, 3.3f, 0f), new(side + 1.5f, 0.4f, side + 1.5f)).ToNode("Tower");
+    }
+
+    /// <summary>A pane over each window of the facade's texture, just proud of the wall.</summary>
+    private static void Glaze(MeshBuilder tower, float side, int floors)
+    {
+        var cell = new Vector2(side / PanesAcross, StoreyHeight);
+        var pane = cell * new Vector2(0.68f, 0.53f);
+        for (var yaw = 0f; yaw < 360f; yaw += 90f)
+        {
+            using (tower.At(default, yaw))
+            {
+                for (var floor = 0; floor < floors; floor++)
+                {
+                    for (var column = 0; column < PanesAcross; column++)
+                    {
+                        var centre = new Vector3(
+                            -side / 2f + (column + 0.5f) * cell.X,
+                            (floors - floor) * StoreyHeight - 0.485f * StoreyHeight,
+                            -side / 2f - GlassStandOff
+                        );
+                        tower.Panel(centre, pane);
+                    }
+                }
+            }
+        }
     }
 
     private static Node LampAndTree(Material plain, Material bulb)
