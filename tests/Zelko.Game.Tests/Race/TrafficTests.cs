@@ -98,6 +98,25 @@ public sealed class TrafficTests : RaceTest
     }
 
     [Fact]
+    public void At_a_training_finish_the_bots_lose_their_names_at_once_and_are_braked_10_s_later()
+    {
+        Start();
+        Play.Wait(1f);
+        var bots = SpawnVehicles.instance.bots.OfType<AiCarContrtoller>().ToArray();
+        var hud = Registry.gameHud_Training;
+        Assert.NotNull(hud);
+        var labels = hud.playerNames.OfType<Node>().ToArray();
+        Assert.NotEmpty(labels);
+
+        Registry.OnRaceEnded();
+        Assert.All(labels, label => Assert.False(label.Active));
+        Play.Wait(9.5f);
+        Assert.All(bots, bot => Assert.True(bot.Enabled && bot.waypointTracker.Enabled));
+        Play.Wait(1f);
+        Assert.All(bots, bot => Assert.False(bot.Enabled || bot.waypointTracker.Enabled || bot.IsGone));
+    }
+
+    [Fact]
     public void A_parked_car_is_shoved_and_parks_again()
     {
         Start();
