@@ -101,6 +101,31 @@ public sealed class TournamentJourneys : CompetitionJourney
     }
 
     [Fact]
+    public void An_unfinished_tournament_race_can_be_given_up_from_the_list_or_gone_back_into()
+    {
+        Play.SignUp();
+        (Play.Server.Races.Laps, Play.Server.Races.WithoutTraffic) = (2, true);
+        Visit("TOURNAMENTS", "RACE");
+        Play.WaitForStatus(GameStatus.Race, 60f);
+        Play.Relaunch(whileClosed: () =>
+            SpinWait.SpinUntil(() => Play.Server.Activity.SocketsOpen == 0, TimeSpan.FromSeconds(20))
+        );
+        Play.WaitForText("Last race is still active");
+        Visit("CANCEL");
+
+        Visit("TOURNAMENTS");
+        Play.WaitForText("Last race is still active");
+        Visit("CANCEL");
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Visit("TOURNAMENTS");
+        Play.WaitForText("Last race is still active");
+        Play.Click("CONTINUE");
+        Play.WaitForStatus(GameStatus.Race, 60f);
+        Assert.Equal(2, MySocketManager.instance.isMegaRace);
+    }
+
+    [Fact]
     public void A_failed_list_can_be_given_up_or_retried_and_a_card_without_its_picture_is_left_out()
     {
         Play.SignUp();
