@@ -82,6 +82,11 @@ public sealed class TournamentJourneys : CompetitionJourney
 
         Visit("Close");
         Assert.Equal([Upcoming, Completed, Live], Shown<TournamentRefContainer>().Select(card => card.Title.Value));
+
+        // The list on screen fetches anew as soon as one of its clocks runs out.
+        Pass(TimeSpan.FromHours(12));
+        Assert.Equal([Completed, Live, Upcoming], Shown<TournamentRefContainer>().Select(card => card.Title.Value));
+        Assert.Equal(ScreenName.TournamentScreen, Play.Screen);
     }
 
     [Fact]
