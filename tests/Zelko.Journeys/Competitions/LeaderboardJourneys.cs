@@ -22,6 +22,15 @@ public sealed class LeaderboardJourneys : CompetitionJourney
 
         Visit("Nearby ranks");
         Assert.Equal([.. Enumerable.Range(1, 10), own], Ranks);
+
+        // Pressed while a new board is still being revealed, the arrow ends the reveal and leaves every row in view.
+        Visit("ChevronRight");
+        Play.Click(Board.LeftArrow);
+        Play.WaitUntil(() => Board.OwnRowArrow.Active && Board.Rows.Shown.Any(row => row.Widget.Opacity == 0f));
+        Play.Click("Nearby ranks");
+        Play.Wait(1f);
+        Assert.Equal(Enumerable.Range(own - 3, Ranks.Length), Ranks);
+        Assert.All(Board.Rows.Shown, row => Assert.Equal(1f, row.Widget.Opacity));
     }
 
     [Fact]

@@ -82,6 +82,11 @@ public sealed class TournamentJourneys : CompetitionJourney
 
         Visit("Close");
         Assert.Equal([Upcoming, Completed, Live], Shown<TournamentRefContainer>().Select(card => card.Title.Value));
+
+        // The list on screen fetches anew as soon as one of its clocks runs out.
+        Pass(TimeSpan.FromHours(12));
+        Assert.Equal([Completed, Live, Upcoming], Shown<TournamentRefContainer>().Select(card => card.Title.Value));
+        Assert.Equal(ScreenName.TournamentScreen, Play.Screen);
     }
 
     [Fact]
@@ -98,6 +103,31 @@ public sealed class TournamentJourneys : CompetitionJourney
         Play.WaitForScreen(ScreenName.TournamentScreen);
         Play.Wait(1f);
         Assert.Equal(3, Shown<TournamentRefContainer>().Count);
+    }
+
+    [Fact]
+    public void An_unfinished_tournament_race_can_be_given_up_from_the_list_or_gone_back_into()
+    {
+        Play.SignUp();
+        (Play.Server.Races.Laps, Play.Server.Races.WithoutTraffic) = (2, true);
+        Visit("TOURNAMENTS", "RACE");
+        Play.WaitForStatus(GameStatus.Race, 60f);
+        Play.Relaunch(whileClosed: () =>
+            SpinWait.SpinUntil(() => Play.Server.Activity.SocketsOpen == 0, TimeSpan.FromSeconds(20))
+        );
+        Play.WaitForText("Last race is still active");
+        Visit("CANCEL");
+
+        Visit("TOURNAMENTS");
+        Play.WaitForText("Last race is still active");
+        Visit("CANCEL");
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Visit("TOURNAMENTS");
+        Play.WaitForText("Last race is still active");
+        Play.Click("CONTINUE");
+        Play.WaitForStatus(GameStatus.Race, 60f);
+        Assert.Equal(2, MySocketManager.instance.isMegaRace);
     }
 
     [Fact]
