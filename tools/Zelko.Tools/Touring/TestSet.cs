@@ -50,5 +50,14 @@ internal sealed class TestSet : IDisposable
         tour.Shoot(picture);
     }
 
+    /// <summary>The picture after one more tick, to be measured rather than saved.</summary>
+    public Texture Picture()
+    {
+        Play();
+        return tour.Draw();
+    }
+
+    public void Fail(string problem) => tour.Fail(problem);
+
     public void Dispose() => runtime.Dispose();
 }

@@ -54,6 +54,15 @@ internal sealed class Tour(GameWindow window, TourOptions options)
             Fail($"In {picture}, \"{label.Value}\" overflows {label}.");
     }
 
+    /// <summary>Draws the picture that a shot would save, for a stop to measure, and saves nothing.</summary>
+    public Texture Draw()
+    {
+        window.Draw();
+        var picture = window.ReadPicture();
+        window.Present();
+        return picture;
+    }
+
     /// <summary>The tour draws nothing between its pictures, unless the game wants a screenshot of its own.</summary>
     public void AnswerCapture()
     {

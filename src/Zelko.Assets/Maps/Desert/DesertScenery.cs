@@ -7,6 +7,9 @@ internal static class DesertScenery
 {
     private const float MesaSpacing = 190f;
 
+    /// <summary>How far above the road the ground must rise to count as the face of a dune.</summary>
+    private const float DuneFace = 4f;
+
     /// <summary>Natural bridges over the road, by track id and distance.</summary>
     private static readonly (int Track, float Distance)[] Arches =
     [
@@ -90,6 +93,21 @@ internal static class DesertScenery
         Scatter(1.3f * sparseness, 2.4f, 60f, 0f, plot =>
             Plants.Scrub(plot.Moved(0f, 0f, 0f, 0f, dice.Range(0.7f, 1.7f)), Color.Hex(dice.Pick(scrub)))
         );
+
+        // A dune that rises beside the road fills half the view, so its face gets grass and rocks of its own.
+        foreach (var distance in Scenery.Along(stretch.From, stretch.To, 1.2f))
+        {
+            var place = ground.On(scenery.Beside(distance, dice.Pick(Scenery.Sides), dice.Range(16f, 150f)).Position);
+            if (place.Y - scenery.Track.Line.At(distance).Position.Y < DuneFace || !scenery.Lots.TryClaim(place, 2f))
+                continue;
+            if (dice.Chance(0.12f))
+                Rocks.Boulder(scenery.Anyhow(place), dice.Range(1.8f, 5f));
+            else
+                Plants.Scrub(
+                    scenery.Anyhow(place).Moved(0f, 0f, 0f, 0f, dice.Range(1.2f, 2.4f)),
+                    Color.Hex(dice.Pick(scrub))
+                );
+        }
 
         // Most things stand close to the road, where they give a sense of speed.
         void Scatter(float spacing, float nearest, float furthest, float size, Action<Plot> build)

@@ -7,7 +7,7 @@ namespace Zelko.Assets.Trackside;
 internal static class Carriers
 {
     private static readonly Flight BlimpFlight =
-            new(Lead: 260f, Height: 50f, FromOffset: -22f, ToOffset: 30f, Turn: 90f),
+            new(Lead: 260f, Height: 28f, FromOffset: -22f, ToOffset: 30f, Turn: 90f),
         BalloonFlight = new(Lead: 170f, Height: 19f, FromOffset: 14f, ToOffset: -14f, Turn: 0f);
 
     public static void Register(ContentBook book)

@@ -14,11 +14,18 @@ public sealed class PropsRotation : Component
 
     private static readonly Quaternion FacingBack = Quaternion.FromEuler(0f, 180f, 0f);
 
-    private readonly List<Node> _hotAirBalloons = [];
+    private readonly List<Node> spawnedBalloons = [];
     private float[] windMillRotateSpeed = [];
-    private int planePositionIndex;
     private Node? _planes;
     private Node? _birds;
+
+    /// <summary>The route that the plane of this visit takes, and which plane it is.</summary>
+    public int planePositionIndex { get; private set; }
+    public int planeIndex { get; private set; }
+
+    public bool isBirdAlive => _birds.Exists();
+    public bool isPlaneAlive => _planes.Exists();
+    public IReadOnlyList<Node> _hotAirBalloons => spawnedBalloons;
 
     public required IReadOnlyList<Node> turbineFan { get; init; }
     public required IReadOnlyList<Vector3> planeStartPos { get; init; }
@@ -35,20 +42,20 @@ public sealed class PropsRotation : Component
         windMillRotateSpeed = [.. turbineFan.Select(_ => dice.Range(windMillRotateMinSpeed, windMillRotateMaxSpeed))];
         planePositionIndex = dice.Range(0, planeStartPos.Count);
         var highPlanes = planes.Count - LowRoutePlanes;
-        var planeIndex =
-            planePositionIndex == LowRoute ? dice.Range(highPlanes, planes.Count) : dice.Range(0, highPlanes);
+        planeIndex = planePositionIndex == LowRoute ? dice.Range(highPlanes, planes.Count) : dice.Range(0, highPlanes);
         var airBalloonCount = dice.Range(2, hotAirBalloons.Count + 1);
+        var (spawnPlane, spawnBirds, spawnBalloons) = (OneInThree(), OneInThree(), OneInThree());
 
-        if (OneInThree())
-            _planes = Stage.Spawn(planes[planeIndex](), planeStartPos[planePositionIndex], FacingBack, Node);
-        if (OneInThree())
+        if (spawnBirds)
             _birds = Stage.Spawn(dice.Pick(birdsGO)(), Node);
-        if (OneInThree())
+        if (spawnPlane)
+            _planes = Stage.Spawn(planes[planeIndex](), planeStartPos[planePositionIndex], FacingBack, Node);
+        if (spawnBalloons)
         {
             int[] order = [.. Enumerable.Range(0, hotAirBalloons.Count)];
             dice.Shuffle(order);
             foreach (var i in order.Take(airBalloonCount))
-                _hotAirBalloons.Add(Stage.Spawn(hotAirBalloons[i](), hotAirBalloonPos[i], FacingBack, Node));
+                spawnedBalloons.Add(Stage.Spawn(hotAirBalloons[i](), hotAirBalloonPos[i], FacingBack, Node));
         }
 
         bool OneInThree() => dice.Range(0, 3) == 0;
@@ -59,8 +66,8 @@ public sealed class PropsRotation : Component
         _birds?.Destroy();
         _planes?.Destroy();
         (_birds, _planes) = (null, null);
-        _hotAirBalloons.ForEach(balloon => balloon.Destroy());
-        _hotAirBalloons.Clear();
+        spawnedBalloons.ForEach(balloon => balloon.Destroy());
+        spawnedBalloons.Clear();
     }
 
     protected override void OnTick()

@@ -44,11 +44,62 @@ internal sealed class WorldStop : SceneStop
             }
         );
 
+        if (set.Wants("blur-gauss") || set.Wants("blur-box"))
+            ProveSoftening(set, camera);
+
         void Try(string picture, Component blur)
         {
             camera.Node.Add(blur);
             set.Shoot(picture);
             blur.Destroy();
         }
+    }
+
+    /// <summary>
+    /// A wider radius and more iterations must each take detail out of the picture, for both blurs; a setting that
+    /// the blur ignored would leave the picture as sharp as the one before.
+    /// </summary>
+    private static void ProveSoftening(TestSet set, Camera camera)
+    {
+        var sharp = Detail(set.Picture());
+        foreach (var kind in (string[])["Gaussian", "box"])
+        {
+            var (softest, last) = (sharp, "no blur");
+            foreach (var (radius, iterations) in ((float, int)[])[(1f, 1), (3f, 1), (3f, 3)])
+            {
+                BlurAsset blur = kind == "box" ? new BlurAsset.BoxBlur() : new BlurAsset.GaussBlur();
+                (blur._downSample, blur._blurRadius, blur._iteration) = (1, radius, iterations);
+                camera.Node.Add(blur);
+                var detail = Detail(set.Picture());
+                blur.Destroy();
+                var setting = $"radius {radius} and {iterations} iterations";
+                Console.WriteLine($"{kind} blur with {setting}: detail {detail:F2}");
+                if (detail > softest * 0.93f)
+                    set.Fail($"The {kind} blur with {setting} is no softer than with {last}.");
+                (softest, last) = (detail, setting);
+            }
+        }
+    }
+
+    /// <summary>How much neighbouring pixels differ, on average: a blurred picture has less of it.</summary>
+    private static float Detail(Texture picture)
+    {
+        var total = 0L;
+        for (var y = 0; y < picture.Height - 1; y++)
+        {
+            for (var x = 0; x < picture.Width - 1; x++)
+            {
+                var at = (y * picture.Width + x) * 4;
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    var value = picture.Pixels[at + channel];
+                    total +=
+                        Math.Abs(value - picture.Pixels[at + 4 + channel])
+                        + Math.Abs(value - picture.Pixels[at + picture.Width * 4 + channel]);
+                }
+            }
+        }
+
+        return total / (float)((picture.Width - 1) * (picture.Height - 1));
     }
 }
