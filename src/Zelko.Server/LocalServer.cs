@@ -36,15 +36,24 @@ public sealed class LocalServer : IAsyncDisposable
     {
         Directory.CreateDirectory(options.DataDirectory);
         var server = new LocalServer(options);
+        var listening = Task.CompletedTask;
         try
         {
-            server.PrepareData();
-            await server.listener.StartAsync(options.Urls, options.DataDirectory);
+            // The sockets open while the data is prepared: the loop holds any early request until that is done.
+            server.loop.Read(() =>
+            {
+                listening = Task.Run(() => server.listener.StartAsync(options.Urls, options.DataDirectory));
+                server.PrepareData();
+                return true;
+            });
+            await listening;
             server.loop.Run(() => server.Part<StaticVersion>().ListeningAt(server.Address));
             return server;
         }
         catch
         {
+            // A listener still starting would open after the disposal and stay open.
+            await listening.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             await server.DisposeAsync();
             throw;
         }
