@@ -11,6 +11,28 @@ public sealed class ServiceJourneys : Journey
     private static GameManager Game => GameManager.instance;
 
     [Fact]
+    public void AShortWaitBlinksItsFourBarsInPairs()
+    {
+        var screens = ScreensManager.instance;
+        var bars = screens.GetScreen<MiniLoadingController>(ScreenName.MiniLoadingScreen).miniLoadingBar_Image;
+        List<string> lit = [];
+        Play.Ticked += () =>
+        {
+            if (bars.All(bar => bar.Alpha is < 0.05f or > 0.95f))
+            {
+                var now = string.Concat(bars.Select(bar => bar.Alpha > 0.5f ? '#' : '.'));
+                if (lit.LastOrDefault() != now)
+                    lit.Add(now);
+            }
+        };
+        screens.ShowLoading(true);
+        Play.Wait(2.5f);
+        screens.HideLoading();
+
+        Assert.Equal(["....", ".##.", "####", "....", ".##.", "####"], lit.Take(6));
+    }
+
+    [Fact]
     public void ThePingBarRefillsInEachBand()
     {
         (float Seconds, float Fill, string Text)[] samples =
