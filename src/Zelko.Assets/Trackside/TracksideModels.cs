@@ -20,9 +20,11 @@ internal static class TracksideModels
 
     public static ContentData Data => BuiltIn.Data(BundleName);
 
+    /// <summary>Whether the race that is being built is held by night.</summary>
+    public static bool AtNight => Singleton<GameManager>.Current is { isNightMap: true };
+
     /// <summary>Takes its colours from the vertices.</summary>
-    public static Material Painted =>
-        BuiltIn.Load<Material>(Folder + (Singleton<GameManager>.Current is { isNightMap: true } ? "Night" : "Day"));
+    public static Material Painted => BuiltIn.Load<Material>(Folder + (AtNight ? "Night" : "Day"));
     public static Material Neon => BuiltIn.Load<Material>(Folder + nameof(Neon));
 
     /// <summary>Light in the air, as thick as the vertices' alpha.</summary>

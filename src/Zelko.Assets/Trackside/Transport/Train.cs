@@ -37,9 +37,5 @@ internal static class Train
     }
 
     private static Node Carriage(Action<MeshBuilder> model, float yaw) =>
-        new(
-            "Carriage",
-            Part(model, SeenFrom, Painted, Singleton<GameManager>.Current is { isNightMap: true } ? Neon : Painted)
-                .Turned(0f, yaw, 0f)
-        );
+        new("Carriage", Part(model, SeenFrom, Painted, AtNight ? Neon : Painted).Turned(0f, yaw, 0f));
 }
