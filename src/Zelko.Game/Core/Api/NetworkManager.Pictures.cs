@@ -29,13 +29,12 @@ public sealed partial class NetworkManager
             return;
         }
 
+        callback(picture);
         if (cache)
         {
             Directory.CreateDirectory(filePath);
             DataFiles.Replace(CacheFile(url), reply.Body);
         }
-
-        callback(picture);
     }
 
     private static string CacheFile(string url) => Path.Combine(filePath, CreateMD5(url));

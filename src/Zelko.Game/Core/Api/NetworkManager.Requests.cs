@@ -6,27 +6,32 @@ public sealed partial class NetworkManager
     public void GetRemoteConfigData(Action<ResponseData> response)
     {
         var player = GameDataManager.instance;
-        var form = new Dictionary<string, string>
-        {
-            ["server_type"] = GameManager.instance.AppServer_Code,
-            ["ads_ver"] = $"{player.dynamicAdsData.adsVersion}",
-            ["flying_obj_ads_ver"] = $"{player.flying_obj_Ad_Data.flying_obj_adsVersion}",
-        };
+
+        // Unlike the other requests, this one puts the device's fields first.
+        var form = DeviceForm([]);
+        form["server_type"] = GameManager.instance.AppServer_Code;
+        form["ads_ver"] = $"{player.dynamicAdsData.adsVersion}";
+        form["flying_obj_ads_ver"] = $"{player.flying_obj_Ad_Data.flying_obj_adsVersion}";
         if (player.EmailId != "")
             form["email_id"] = player.EmailId;
-        var request = AsDevice($"{AppSettings.Current.Server}/api/{RemoteConfigEndpoint}", form, DefaultTimeOutSeconds);
+        var request = HttpRequest.PostForm($"{AppSettings.Current.Server}/api/{RemoteConfigEndpoint}", form) with
+        {
+            Headers = DeviceHeaders(),
+            TimeoutSeconds = DefaultTimeOutSeconds,
+        };
         SendWebRequest(new ApiCall(request, response) { QuitOnError = true });
     }
 
     public void UploadAFile(string filePath, string type, string fileName, Action<bool> onComplete)
     {
-        var form = new Dictionary<string, string> { ["m"] = MySocketManager.instance.isMegaRace == 0 ? "c" : "t" };
+        var form = PlayerForm([]);
+        form["m"] = MySocketManager.instance.isMegaRace == 0 ? "c" : "t";
         var request = HttpRequest.PostFile(
             api_base_url + "upload_trackpoints",
             type,
             fileName,
             File.ReadAllBytes(filePath),
-            PlayerForm(form)
+            form
         ) with
         {
             Headers = PlayerHeaders(),

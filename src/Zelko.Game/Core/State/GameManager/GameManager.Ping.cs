@@ -10,7 +10,7 @@ public sealed partial class GameManager
     private static readonly (PingState State, float FromMs, float ToMs, Color Color)[] PingBands =
     [
         (PingState.Low, 0f, 150f, Color.Green),
-        (PingState.Medium, 150f, 400f, Color.Yellow),
+        (PingState.Medium, 150f, 400f, new Color(1f, 0.9215686f, 0.0156863f)),
         (PingState.High, 400f, 700f, Color.Red),
     ];
 

@@ -122,9 +122,8 @@ public sealed partial class ScreensManager
         Game.Privacy_Url = config.Read<string>("p_url");
         if (config.Optional<string>("send_track_points") is { } record)
             Game.plottingPosData_Multiplayer = record == "Y";
-        StoreAds(config);
         AudioManager.Instance.PlayOnMainMenuSounds();
-        Run(wait => LoadAllSecondaryCatalogs(wait, catalogs));
+        Run(wait => LoadAllSecondaryCatalogs(wait, catalogs, config));
     }
 
     private static void StoreAds(ResponseData config)
@@ -143,7 +142,7 @@ public sealed partial class ScreensManager
     }
 
     /// <summary>A catalog that fails to load does not stop the road.</summary>
-    private async Task LoadAllSecondaryCatalogs(Wait wait, string[] addresses)
+    private async Task LoadAllSecondaryCatalogs(Wait wait, string[] addresses, ResponseData config)
     {
         var loads = Array.ConvertAll(addresses, ContentManager.Instance.LoadSecendatoryContentCatalog);
         await wait.Until(() => loads.All(load => load.IsDone));
@@ -153,6 +152,7 @@ public sealed partial class ScreensManager
             ShowScreen(ScreenName.LoginScreen);
         else
             AutoLogin();
+        StoreAds(config);
         await ADPosterManager.instance.LandingScreenPoster(wait);
     }
 
