@@ -31,6 +31,39 @@ public sealed class TrainingRaceJourneys : Journey
         AssertFreshRace();
     }
 
+    [Fact]
+    public void The_menu_music_gives_way_to_the_race_music_and_a_pause_holds_the_ambience()
+    {
+        static SoundEffect Music() => AudioManager.Instance.bgmGrp.soundEffect;
+        static SoundEffect[] Ambience(AudioSourceState state) =>
+            [
+                .. Stage
+                    .FindAll<SoundEffect>()
+                    .Where(player =>
+                        player.audioSource.Output == AudioManager.Instance.ambientGrp.audioMixerGroup
+                        && player.audioSourceState == state
+                    ),
+            ];
+
+        Play.SignUp();
+        Play.WaitUntil(() => Music().IsPlaying);
+        Assert.Equal(SoundType.BgmNormal, Music().currentData?.soundType);
+
+        Play.StartTraining();
+        Play.SkipIntro();
+        Play.WaitUntil(() => Music().IsPlaying && Music().currentData?.soundType == SoundType.BgmGamePlay);
+        Play.WaitUntil(() => Ambience(AudioSourceState.Playing).Length > 0);
+
+        Play.WaitUntil(() =>
+        {
+            Play.Press(Key.Escape);
+            return Play.Status == GameStatus.GamePause;
+        });
+        Play.Wait(0.5f);
+        Assert.Empty(Ambience(AudioSourceState.Playing));
+        Assert.NotEmpty(Ambience(AudioSourceState.Paused));
+    }
+
     [Theory]
     [InlineData("RESTART")]
     [InlineData("EXIT")]

@@ -33,6 +33,35 @@ public sealed class ServiceJourneys : Journey
     }
 
     [Fact]
+    public void ALongWaitSaysSoLightsItsBarsInTurnAndGivesATip()
+    {
+        var screens = ScreensManager.instance;
+        var loading = screens.GetScreen<LoadingScreen>(ScreenName.LoadingScreen);
+        var bars = loading.loadingBar_Image;
+        List<int> rising = [];
+        Play.Ticked += () =>
+        {
+            for (var index = 0; index < bars.Count; index++)
+            {
+                if (bars[index].Alpha is > 0.05f and < 0.95f && rising.LastOrDefault(-1) != index)
+                    rising.Add(index);
+            }
+        };
+        screens.ShowLoading(false);
+        Play.Wait(2.2f * bars.Count * 0.3f);
+        screens.HideLoading();
+
+        Assert.Equal("Loading...", loading.customLoadingTxt.Value);
+        Assert.NotEmpty(Player.gameTipsArray);
+        Assert.Contains(
+            (loading.tipsTitleTxt.Value, loading.tipsDescTxt.Value),
+            Player.gameTipsArray.Select(tip => (tip.title, tip.desc))
+        );
+        int[] round = [.. Enumerable.Range(0, bars.Count)];
+        Assert.Equal([.. round, .. round], rising.Take(2 * bars.Count));
+    }
+
+    [Fact]
     public void ThePingBarRefillsInEachBand()
     {
         (float Seconds, float Fill, string Text)[] samples =
@@ -121,6 +150,30 @@ public sealed class ServiceJourneys : Journey
 
         Play.WaitForStatus(GameStatus.Intro);
         Assert.False(Preferences.Has(PreferenceKeys.PendingTrainingResult));
+    }
+
+    [Fact]
+    public void ATrainingCarThatIsGoneOffersTheServersCarOrTheWayBack()
+    {
+        const int Gone = 124;
+        Player.SelectedCar.unit_id = Gone;
+        Play.ChooseTraining();
+        Play.Click("START");
+        Play.WaitForText("CAR SOLD OUT");
+        Play.Click("BACK");
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Play.WaitUntil(() => !Screens.isLoadingOpened, seconds: 20f);
+        Play.Wait(3f);
+        Assert.Equal(GameStatus.None, GameManager._gameStatus);
+        Assert.Single(Stage.FindAll<CarSettings>());
+
+        Player.SelectedCar.unit_id = Gone;
+        Play.ChooseTraining();
+        Play.Click("START");
+        Play.WaitForText("CAR SOLD OUT");
+        Play.Click("CONTINUE");
+        Play.WaitForStatus(GameStatus.Intro);
+        Assert.NotEqual(Gone, Player.SelectedCar.unit_id);
     }
 
     [Fact]
