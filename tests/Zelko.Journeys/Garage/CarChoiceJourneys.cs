@@ -33,6 +33,37 @@ public sealed class CarChoiceJourneys : GarageJourney
     }
 
     [Fact]
+    public void The_arrows_step_through_the_cars_one_at_a_time_and_vanish_at_the_ends()
+    {
+        Open();
+        var strip = Garage.carPagelistManager;
+        var (next, previous) = (strip.nextButton!, strip.prevButton!);
+        bool Shows(Button arrow) => arrow.Node.IsActive && arrow.Interactable;
+
+        strip.SelectedIndex = 0;
+        Play.WaitForGarage();
+        Assert.Equal((true, false), (Shows(next), Shows(previous)));
+
+        List<int> lit = [LitCar];
+        while (Shows(next))
+        {
+            Play.Click(next.Widget);
+            Play.WaitUntil(() => LitCar != lit[^1]);
+            Play.WaitForGarage();
+            lit.Add(LitCar);
+        }
+
+        Assert.Equal(strip.maxSize, lit.Distinct().Count());
+        Assert.Equal((strip.maxSize - 1, false, true), (strip.SelectedIndex, Shows(next), Shows(previous)));
+        Assert.Equal(lit[^1], Car.unit_id);
+
+        Play.Click(previous.Widget);
+        Play.WaitUntil(() => LitCar == lit[^2]);
+        Play.WaitForGarage();
+        Assert.Equal((true, true), (Shows(next), Shows(previous)));
+    }
+
+    [Fact]
     public void A_choice_that_fails_leaves_the_car_on_show_selected_and_can_be_made_again()
     {
         Open();
