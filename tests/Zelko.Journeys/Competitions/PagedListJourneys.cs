@@ -57,7 +57,21 @@ public sealed class PagedListJourneys : CompetitionJourney
         Play.SignInAsDemo();
         Visit("RACE HISTORY");
         Assert.True(Play.Shows("1ST") && Play.Shows("TIME OUT"));
-        Assert.Equal(34, ScrollToEnd().maxSize);
+        var list = ScrollToEnd();
+        Assert.Equal(34, list.maxSize);
+
+        // A drag back up shows a screenful of rows, one slot apart, with nothing missing between them.
+        var middle = Canvas.WorldToPixel(list.Widget.WorldCenter);
+        var before = list.mScrollRect.Position.Y;
+        Play.Drag(middle, middle - new Vector2(0f, 400f));
+        Play.Wait(1f);
+        Assert.NotEqual(before, list.mScrollRect.Position.Y);
+        var rows = Shown<RaceHistoryRefContainer>();
+        Assert.InRange(rows.Count, list.numVisible, list.numVisible + list.numBuffer);
+        float[] heights = [.. rows.Select(row => row.Widget.AnchoredPosition.Y).Order()];
+        float[] steps = [.. heights.Zip(heights.Skip(1), (lower, upper) => upper - lower)];
+        Assert.All(steps, step => Assert.Equal(steps[0], step, 0.01f));
+
         Assert.All(Shown<RaceHistoryRefContainer>(), row =>
             Assert.Equal(
                 (row.positionText.Value.StartsWith('1'), row.positionText.Value == "TIME OUT"),
