@@ -32,6 +32,29 @@ public sealed class RaceSceneTests
         Assert.Equal(-0.75f, Assert.NotNull(received).Position.Z, 1e-6f);
     }
 
+    [Fact]
+    public void A_line_is_built_without_allocating_even_at_its_longest()
+    {
+        var longest = new PositionLine(
+            int.MinValue,
+            new(-2e6f, -2e6f, -2e6f),
+            new(-2e6f, -2e6f, -2e6f),
+            -2e9f,
+            int.MinValue,
+            int.MinValue
+        );
+        var buffer = new char[PositionLine.LongestLength];
+        longest.TryFormat(buffer, out _);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var written = longest.TryFormat(buffer, out var length);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(written);
+        Assert.Equal(0, allocated);
+        Assert.Equal(longest.ToString(), new string(buffer, 0, length));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("2|250,500,-750|0,500,125|57|14")]

@@ -104,4 +104,28 @@ public sealed class ProgressTests : RaceTest
 
         Assert.Equal(1, Game.currentLap);
     }
+
+    [Fact]
+    public void A_finish_fires_six_poppers_one_after_another_beyond_the_line()
+    {
+        Start(laps: 1);
+        RollAt(Track.Finish, runUp: 30f);
+        Play.WaitForStatus(GameStatus.Result, 5f);
+        var poppers = Play.WaitFor(() => Stage.FindNode("Poppers"), 1f);
+        var beyond = Track.Finish.Position + Track.Finish.Forward * 80f;
+        Assert.True(GameManager.DistanceBetweenTwoVectorsXZ(poppers.Position, beyond) < 0.5f);
+        Assert.Equal(-0.1f, poppers.Position.Y, 0.01f);
+
+        // The tick at which each popper was first seen firing, a third of a second apart.
+        var firedAt = new int?[6];
+        for (var tick = 0; tick < 2.2f * 60f; tick++)
+        {
+            Play.Tick();
+            for (var i = 0; i < firedAt.Length; i++)
+                firedAt[i] ??= poppers.Children[i].Get<ParticleSystem>().IsPlaying ? tick : null;
+        }
+
+        var gaps = firedAt.Zip(firedAt.Skip(1), (earlier, later) => later - earlier);
+        Assert.All(gaps, gap => Assert.InRange(gap ?? 0, 16, 20));
+    }
 }

@@ -43,6 +43,48 @@ public sealed class TransportTests : RaceTest
     }
 
     [Fact]
+    public void The_blimp_and_the_balloon_wear_the_served_banners_and_each_sets_off_at_its_own_trackpoint()
+    {
+        Play.SignUp();
+        var downtown = MapUnits.All.First(map => map is { Map: "CITY", Variant: "NOON", Track: 0 });
+        var track = RaceTracks.Get(downtown.Map, downtown.Track);
+        Play.StartTraining(downtown, traffic: false);
+        Play.SkipIntro();
+        var carriers = Play.WaitFor<FlyingVehicleController>();
+
+        // Under the controller stand the two sets of routes, and then the two carriers.
+        var bodies = Play.WaitFor(() =>
+            carriers.Node.Children.Where(child => child.Find<Renderer>() is not null).ToArray() is [_, _] pair
+                ? pair
+                : null
+        );
+        var (blimp, balloon) = (bodies[0], bodies[1]);
+        Play.WaitUntil(
+            () =>
+                blimp.Get<Renderer>().Material.Name == $"{Banners.Brands[1].Name} Wide"
+                && balloon.Get<Renderer>().Material.Name == $"{Banners.Brands[3].Name} Wide",
+            5f,
+            "the banners of the remote config"
+        );
+
+        var triggers = FlyingVehicleController.TriggersOf(downtown.Map, track.Number, carriers.PositionIndex);
+        var (first, second) = triggers.Blimp < triggers.Balloon ? (blimp, balloon) : (balloon, blimp);
+        var (firstStart, secondStart) = (first.Position, second.Position);
+        Play.Wait(2f);
+        Assert.Equal(firstStart, first.Position);
+
+        RollAt(track.Trackpoints[Math.Min(triggers.Blimp, triggers.Balloon)]);
+        Play.WaitUntil(() => Vector3.Distance(first.Position, firstStart) > 1f, 5f, "the first carrier setting off");
+        Assert.Equal(secondStart, second.Position);
+
+        // Once started, a carrier goes on whatever the car does.
+        RollAt(track.Trackpoints[Math.Max(triggers.Blimp, triggers.Balloon)]);
+        var onItsWay = first.Position;
+        Play.WaitUntil(() => Vector3.Distance(second.Position, secondStart) > 1f, 5f, "the second carrier setting off");
+        Assert.NotEqual(onItsWay, first.Position);
+    }
+
+    [Fact]
     public void A_race_left_with_the_jet_close_by_leaves_no_shake_to_the_next()
     {
         Play.SignUp();

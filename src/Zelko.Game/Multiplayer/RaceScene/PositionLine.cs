@@ -34,10 +34,22 @@ internal readonly record struct PositionLine(
             ? new PositionLine(joinOrder, position * unit, angles * unit, speed, trackpoint, checkpoint)
             : null;
 
-    public override string ToString() =>
-        string.Create(
+    /// <summary>The longest line: six numbers of at most eleven characters each, and their separators.</summary>
+    public const int LongestLength = 128;
+
+    public override string ToString()
+    {
+        Span<char> line = stackalloc char[LongestLength];
+        TryFormat(line, out var length);
+        return new string(line[..length]);
+    }
+
+    /// <summary>Writes the line without allocating, so that an unchanged one costs nothing.</summary>
+    public bool TryFormat(Span<char> destination, out int length) =>
+        destination.TryWrite(
             Invariant,
-            $"{JoinOrder}|{Wire(Position.X)},{Wire(Position.Y)},{Wire(Position.Z)}|{Wire(Angles.X)},{Wire(Angles.Y)},{Wire(Angles.Z)}|{(int)Speed}|{Trackpoint}|{Checkpoint}"
+            $"{JoinOrder}|{Wire(Position.X)},{Wire(Position.Y)},{Wire(Position.Z)}|{Wire(Angles.X)},{Wire(Angles.Y)},{Wire(Angles.Z)}|{(int)Speed}|{Trackpoint}|{Checkpoint}",
+            out length
         );
 
     private static int Wire(float value) => (int)(value * 1000f);

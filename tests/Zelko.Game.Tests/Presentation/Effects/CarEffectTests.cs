@@ -126,6 +126,22 @@ public sealed class CarEffectTests : EffectTest
     }
 
     [Fact]
+    public void ARepairFlashesTheBodyGreenAndFadesBack()
+    {
+        var body = new Material { EmissionEnabled = false };
+        vfx.RepairVfx(body);
+        Assert.True(vfx.carParticleParent.Child("Repair").ChildParticles(0).IsPlaying);
+
+        Play(0.8f);
+        Assert.True(body.EmissionEnabled);
+        Assert.Equal(2f * 0xFA / 255f, body.Emission.G, 0.02f);
+        Assert.True(body.Emission.G > 2f * body.Emission.R);
+
+        Play(0.7f);
+        Assert.Equal(0f, body.Emission.G, 0.01f);
+    }
+
+    [Fact]
     public void AKeyTrailFliesToItsBoxAndEnds()
     {
         var trail = GameVfx.Spawn("KeyTrail", new(0f, 1f, -80f), Quaternion.Identity, Car);

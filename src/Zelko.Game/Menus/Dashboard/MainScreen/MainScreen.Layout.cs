@@ -9,6 +9,9 @@ public sealed partial class MainScreen
     private const float RightHiddenX = 500f;
     private const float SlideSeconds = 0.3f;
 
+    /// <summary>The car-status line moves once the switch has grown, which in the garage ends later.</summary>
+    private const float GarageSwitchEndSeconds = 0.5f;
+
     private static readonly Vector2 RaceButtonParked = new(280f, -230f);
 
     private Sequence? sq;
@@ -56,7 +59,7 @@ public sealed partial class MainScreen
                 showGarageSettings ? mapsAndCarsRect.ScaleTo(1f, SlideSeconds) : mapsAndCarsRect.ScaleTo(0f, 0.2f)
             )
             .Insert(
-                SlideSeconds,
+                showGarageSettings ? GarageSwitchEndSeconds : SlideSeconds,
                 carStatusPopRect.SlideXTo(
                     inFront ? StatusShownX : StatusHiddenX,
                     showGarageSettings ? 0.4f : SlideSeconds

@@ -6,6 +6,8 @@ public sealed partial class MultiplayerPlayersController
     public const float UPDATE_POS_SYNC_TIME = 0.15f;
     private const float LatePushSeconds = 0.5f;
 
+    /// <summary>The line being built; only a line that differs from the last one sent becomes text.</summary>
+    private readonly char[] _sb = new char[PositionLine.LongestLength];
     private string? lastSyncedData;
     private float lastSyncTime;
 
@@ -98,17 +100,19 @@ public sealed partial class MultiplayerPlayersController
     {
         if (_car is not { } car || gameHud_Multiplayer is not { } hud)
             return;
-        var line = new PositionLine(
+        var pose = new PositionLine(
             playerJoinOrder,
             car.Node.Position,
             car.Node.Euler,
             car.speed,
             ScoreManager.instance.currentTrackpointIndex,
             hud.playersTrackPointIndex
-        ).ToString();
-        if (!force && line == lastSyncedData)
+        );
+        pose.TryFormat(_sb, out var length);
+        var line = _sb.AsSpan(0, length);
+        if (!force && line.SequenceEqual(lastSyncedData))
             return;
-        lastSyncedData = line;
-        Socket.SendPositionData(line);
+        lastSyncedData = line.ToString();
+        Socket.SendPositionData(lastSyncedData);
     }
 }
