@@ -4,7 +4,6 @@ namespace Zelko.Game.Multiplayer;
 public sealed partial class MultiplayerPlayersController
 {
     private const string NameShowcaseResource = "Countdown/IntroNameShowcase";
-    private const string PowerUpsResource = "PowerUps/PowerupManager";
 
     /// <summary>A car that arrives mid-race waits here, out of sight, for its first position.</summary>
     private static readonly Vector3 ParkingPlace = Vector3.Forward * 5000f;
@@ -92,7 +91,7 @@ public sealed partial class MultiplayerPlayersController
     }
 
     public void EnablePowerUps(MySocketManager.PowerUps layout) =>
-        BuiltIn.Spawn(PowerUpsResource).Get<PowerupManager>().EnablePowerupsMultiplayer(layout);
+        BuiltIn.Spawn(PowerUpPaths.Manager).Get<PowerupManager>().EnablePowerupsMultiplayer(layout);
 
     private void OnCarFailed(int joinOrder, string message)
     {
