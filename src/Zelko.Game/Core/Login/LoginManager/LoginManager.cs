@@ -81,13 +81,7 @@ public sealed partial class LoginManager : Screen_Base
         if (_backAction is not null)
             OnClick_BackButton();
         else
-            PopupManager.instance.ShowPopup(
-                "Are you sure you want to quit the game?",
-                "QUIT GAME",
-                "YES",
-                "NO",
-                yesAction: Game.QuitApplication
-            );
+            Game.OfferToQuit();
     }
 
     public override void OnReceiveMessage(IReadOnlyList<object?> values)

@@ -113,6 +113,16 @@ public sealed partial class GameManager : Component
 
     public void QuitApplication() => Runtime.Current.Quit();
 
+    /// <summary>Where the back key has nowhere to go back to, it asks whether to quit.</summary>
+    public void OfferToQuit() =>
+        PopupManager.instance.ShowPopup(
+            "Are you sure you want to quit the game?",
+            "QUIT GAME",
+            "YES",
+            "NO",
+            yesAction: QuitApplication
+        );
+
     public T InstantiateThis<T>(Func<T> template, Node parent)
         where T : Component
     {

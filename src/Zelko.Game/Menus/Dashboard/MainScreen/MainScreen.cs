@@ -96,14 +96,7 @@ public sealed partial class MainScreen : Screen_Base
         tourIcon_Sq?.Kill();
     }
 
-    public override void DeviceBack() =>
-        PopupManager.instance.ShowPopup(
-            "Are you sure you want to quit the game?",
-            "QUIT GAME",
-            "YES",
-            "NO",
-            yesAction: Game.QuitApplication
-        );
+    public override void DeviceBack() => Game.OfferToQuit();
 
     /// <summary>Shows coins that the server never gave, so no control is bound to it.</summary>
     public void CoinAnimation()
