@@ -34,8 +34,8 @@ internal static class CarContent
         );
         book.ServedFile(RosterRecords.MasterListPath, RosterRecords.MasterList);
         book.Asset("winshieldDamage", Area, Shelf.Main, CarTextures.CrackedGlass);
-        book.ResourceAsset("Materials/Spoiler", _ => CarMaterials.Carbon);
-        book.ResourceAsset("Materials/WheelTireStandard", _ => CarMaterials.Rubber);
+        book.ResourceAsset(CarMaker.SpoilerMaterialPath, _ => CarMaterials.Carbon);
+        book.ResourceAsset(CarMaker.StandardTyrePath, _ => CarMaterials.Rubber);
 
         foreach (var model in CarModel.All)
             RegisterModel(book, model.Id, shared);

@@ -49,7 +49,7 @@ public static class RaceWorld
             book.Template($"Track_0{track.Number}_Props_{track.Map.Name}", () => TrackMarkers.Props(track));
         }
 
-        book.Resource("TrackProps/TrackpointsContainer", TrackMarkers.Container);
+        book.Resource(MultiplayerPlayersController.TrackpointsPath, TrackMarkers.Container);
         book.Resource(FollowableTarget.IndicatorPath, PoliceIndicator.Build);
         FinishArea.Register(book);
         PowerUpContent.Register(book);

@@ -3,5 +3,5 @@ namespace Zelko.Assets.Vehicles;
 /// <summary>The resources that a car picks up when it is readied for a race.</summary>
 internal static class VehicleContent
 {
-    public static void Register(ContentBook book) => book.Resource("WheelShadow/WheelShadow", RaceRig.WheelShadow);
+    public static void Register(ContentBook book) => book.Resource(CarControl.WheelShadowPath, RaceRig.WheelShadow);
 }

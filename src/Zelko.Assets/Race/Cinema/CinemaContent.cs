@@ -8,7 +8,7 @@ internal static class CinemaContent
     public static void Register(ContentBook book)
     {
         book.Bundle(BundleName, Shelf.BuiltIn, CountdownDigits.Bake);
-        book.Resource("Countdown/CountDown", IntroShots.Build);
-        book.Resource("Countdown/IntroNameShowcase", NameLabels.Showcase);
+        book.Resource(CarControl.CountdownPath, IntroShots.Build);
+        book.Resource(MultiplayerPlayersController.NameShowcasePath, NameLabels.Showcase);
     }
 }

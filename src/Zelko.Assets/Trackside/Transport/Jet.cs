@@ -15,7 +15,7 @@ internal static class Jet
     public static void Register(ContentBook book)
     {
         book.Resource(
-            "DynamicObjects/Jet",
+            MultiplayerPlayersController.JetPath,
             Build,
             book.Bundle(BundleName, Shelf.BuiltIn, bundle => bundle.Add(nameof(Roar), Mastering.Clip(Roar())))
         );

@@ -84,7 +84,7 @@ public sealed partial class CarMaker
     {
         if (style <= 0)
             return;
-        var material = spoilerMat ??= BuiltIn.Load<Material>("Materials/Spoiler").Copy();
+        var material = spoilerMat ??= BuiltIn.Load<Material>(SpoilerMaterialPath).Copy();
         Fit(
             family + style,
             part =>

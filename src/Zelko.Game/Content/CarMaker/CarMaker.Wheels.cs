@@ -2,6 +2,9 @@ namespace Zelko.Game.Content;
 
 public sealed partial class CarMaker
 {
+    public const string StandardTyrePath = "Materials/WheelTireStandard";
+    public const string SpoilerMaterialPath = "Materials/Spoiler";
+
     private const string RimPath = "RotatingObjects/Wheel_Rim";
     private const string TyrePath = "RotatingObjects/Wheel_Tire";
     private const string LiningPath = "RotatingObjects/Wheel_Rim_Strip";
@@ -24,7 +27,7 @@ public sealed partial class CarMaker
     /// <summary>Puts the material that effects light up on every tyre, and returns it.</summary>
     public Material ChangeWheelMat()
     {
-        var standard = BuiltIn.Load<Material>("Materials/WheelTireStandard");
+        var standard = BuiltIn.Load<Material>(StandardTyrePath);
         Assign(OnEveryWheel(TyrePath), standard);
         return standard;
     }

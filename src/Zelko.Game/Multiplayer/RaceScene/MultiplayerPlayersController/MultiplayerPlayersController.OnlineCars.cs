@@ -3,7 +3,7 @@ namespace Zelko.Game.Multiplayer;
 // Building the cars of an online race, and taking away those whose players leave.
 public sealed partial class MultiplayerPlayersController
 {
-    private const string NameShowcaseResource = "Countdown/IntroNameShowcase";
+    public const string NameShowcasePath = "Countdown/IntroNameShowcase";
 
     /// <summary>A car that arrives mid-race waits here, out of sight, for its first position.</summary>
     private static readonly Vector3 ParkingPlace = Vector3.Forward * 5000f;
@@ -161,7 +161,7 @@ public sealed partial class MultiplayerPlayersController
     {
         UpdateSpawnPosition(racer.JoinOrder, racer._car);
         racer.Opponent?.HoldStill(Clock.RealTime);
-        BuiltIn.Spawn(NameShowcaseResource, racer._car).Get<IntroShowcaseName>().nameText.Value = racer.Name;
+        BuiltIn.Spawn(NameShowcasePath, racer._car).Get<IntroShowcaseName>().nameText.Value = racer.Name;
         CheckAndContinueFromCarsLoaded();
     }
 

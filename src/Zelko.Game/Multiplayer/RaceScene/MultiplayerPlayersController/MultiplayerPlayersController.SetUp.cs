@@ -3,7 +3,7 @@ namespace Zelko.Game.Multiplayer;
 // The steps that both modes take before a race: the track, and the player's own car.
 public sealed partial class MultiplayerPlayersController
 {
-    private const string TrackpointsResource = "TrackProps/TrackpointsContainer";
+    public const string TrackpointsPath = "TrackProps/TrackpointsContainer";
     private const int BuildRetries = 2;
     private const float BuildRetrySeconds = 2f;
     private const float GridHeadLampIntensity = 5f;
@@ -29,7 +29,7 @@ public sealed partial class MultiplayerPlayersController
     private void SetUpTrack(Action then)
     {
         Screens.ShowLoading(false);
-        var container = BuiltIn.Spawn(TrackpointsResource, fullRaceTrackProps);
+        var container = BuiltIn.Spawn(TrackpointsPath, fullRaceTrackProps);
         trackManager = container.Get<TrackpointsManager>();
         ScoreManager.instance.racerScript = trackManager.racerScript;
         var props = ContentManager.Instance.InstantiateAsyncHandler(

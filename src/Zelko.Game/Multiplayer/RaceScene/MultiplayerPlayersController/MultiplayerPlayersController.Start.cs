@@ -5,7 +5,7 @@ public sealed partial class MultiplayerPlayersController
 {
     public const float RaceHeadLampIntensity = 10f;
 
-    private const string JetResource = "DynamicObjects/Jet";
+    public const string JetPath = "DynamicObjects/Jet";
     private const float JetChance = 0.3f,
         LatestJetSeconds = 5f;
     private const float IntroDelaySeconds = 0.1f,
@@ -70,7 +70,7 @@ public sealed partial class MultiplayerPlayersController
 
     public void CheckAndInstantiateJet()
     {
-        if (!Game.isNightMap && Dice.Shared.Chance(JetChance) && BuiltIn.Find<Template>(JetResource) is { } jet)
+        if (!Game.isNightMap && Dice.Shared.Chance(JetChance) && BuiltIn.Find<Template>(JetPath) is { } jet)
             After(Dice.Shared.Range(0f, LatestJetSeconds), () =>
                 jetObj = _car is null ? null : Stage.Spawn(jet.Build())
             );

@@ -2,8 +2,8 @@ namespace Zelko.Game.Vehicles;
 
 public sealed partial class CarControl
 {
-    private const string WheelShadowResource = "WheelShadow/WheelShadow";
-    private const string CountdownResource = "Countdown/CountDown";
+    public const string WheelShadowPath = "WheelShadow/WheelShadow";
+    public const string CountdownPath = "Countdown/CountDown";
     private const float WheelShadowLift = 0.03f;
     private const float ReverseSpeedShare = 0.2f;
 
@@ -70,7 +70,7 @@ public sealed partial class CarControl
     }
 
     public void SetCountDownMultiplayer() =>
-        cinema.countdown = BuiltIn.Spawn(CountdownResource, Node).FindInTree<CountdownCamera_Multiplayer>();
+        cinema.countdown = BuiltIn.Spawn(CountdownPath, Node).FindInTree<CountdownCamera_Multiplayer>();
 
     private void TakeOver(CarSettings settings)
     {
@@ -82,7 +82,7 @@ public sealed partial class CarControl
         {
             var hub = settings.wheelPositions[(int)wheel.wheelSide];
             var onGround = hub.Position - Node.Up * (wheel.collider.Radius - WheelShadowLift);
-            wheelShadows.Add(Stage.Spawn(BuiltIn.Build(WheelShadowResource), onGround, Node.Rotation, hub));
+            wheelShadows.Add(Stage.Spawn(BuiltIn.Build(WheelShadowPath), onGround, Node.Rotation, hub));
         }
 
         myRigidbody.Constraints = Freeze.None;
