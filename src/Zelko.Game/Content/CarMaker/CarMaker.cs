@@ -28,8 +28,6 @@ public sealed partial class CarMaker
     /// <summary>Absent until the base model has arrived, and again once the car is removed.</summary>
     public Node? carGO { get; private set; }
 
-    public Node? carTrans => carGO;
-
     public bool isCarBuilt { get; private set; }
 
     public CarMaker RegisterGlobalAction(string name)
