@@ -25,12 +25,6 @@ public sealed class MissionsPopup : Screen_Base_Anim
         base.Show();
     }
 
-    public override void ShowAgain(ScreenName prevScreen)
-    {
-        if (prevScreen != ScreenName.CoinAnimationScreen)
-            base.ShowAgain(prevScreen);
-    }
-
     public override void Hide(Action? onAnimComplete)
     {
         EventTimer.instance.RemoveEvent(timerKey);

@@ -32,14 +32,6 @@ public sealed class ShopPopUp : Screen_Base_Anim
         GetStoreDetailsFromServer();
     }
 
-    public override void ShowAgain(ScreenName prevScreen)
-    {
-        if (prevScreen == ScreenName.CoinAnimationScreen)
-            Node.Active = true;
-        else
-            Show();
-    }
-
     public override void Hide(Action? onAnimComplete)
     {
         ReturnCards();

@@ -42,12 +42,6 @@ public sealed partial class SpinWheelScreen : Screen_Base_Anim
         SpinWheelApi();
     }
 
-    public override void ShowAgain(ScreenName prevScreen)
-    {
-        if (prevScreen != ScreenName.CoinAnimationScreen)
-            Show();
-    }
-
     public override void Hide(Action? onAnimComplete)
     {
         ReleasePictures(handler);

@@ -39,14 +39,6 @@ public sealed class ReferralPopup : Screen_Base_Anim
         GetDataFromServer();
     }
 
-    public override void ShowAgain(ScreenName prevScreen)
-    {
-        if (prevScreen == ScreenName.CoinAnimationScreen)
-            Node.Active = true;
-        else
-            base.ShowAgain(prevScreen);
-    }
-
     public override void DeviceBack() => CloseAudibly();
 
     public void CopyBtnOnClick()

@@ -54,6 +54,13 @@ public abstract class Screen_Base_Anim : Screen_Base
             });
     }
 
+    /// <summary>A popup that paid out is simply there again when the coin screen over it ends: no entrance, no new fetch.</summary>
+    public override void ShowAgain(ScreenName prevScreen)
+    {
+        if (prevScreen != ScreenName.CoinAnimationScreen)
+            base.ShowAgain(prevScreen);
+    }
+
     public override void Hide(Action? onAnimComplete)
     {
         StopRoutines();

@@ -39,12 +39,6 @@ public sealed partial class Inbox : Screen_Base_Anim
         inbox_Lists.Reload();
     }
 
-    public override void ShowAgain(ScreenName prevScreen)
-    {
-        if (prevScreen != ScreenName.CoinAnimationScreen)
-            base.ShowAgain(prevScreen);
-    }
-
     public override void Hide(Action? onAnimComplete)
     {
         inbox_Lists.Clear();
