@@ -43,8 +43,7 @@ public sealed class MissionsReferenceContainer : Component
         {
             if (!paid)
                 return;
-            var balance = GameDataManager.instance.profileDetails.ut_balance;
-            CoinAnimationb.Play(balance, balance + mission.ut_bonus, coinPos.WorldCenter);
+            CoinAnimationb.PlayBonus(mission.ut_bonus, coinPos.WorldCenter);
             MessionsClaimStatusCheck(MissionsClaimStatusEnum.Completed);
         });
 }

@@ -127,9 +127,8 @@ public sealed class ReferralPopup : Screen_Base_Anim
             if (!isPaid)
                 return;
 
-            var balance = GameDataManager.instance.profileDetails.ut_balance;
             claimBtnHold.SetInteractable(false);
-            CoinAnimationb.Play(balance, balance + claimBonus, originPosition_Transform.WorldCenter);
+            CoinAnimationb.PlayBonus(claimBonus, originPosition_Transform.WorldCenter);
             Tween.Count(claimableBonusTxt, (int)claimBonus, 0, CountDownSeconds, left => claimableBonusTxt.Show(left));
         });
 }

@@ -46,6 +46,13 @@ public sealed class CoinAnimationb : Screen_Base
         screens.ShowScreen(ScreenName.CoinAnimationScreen);
     }
 
+    /// <summary>Counts the player's balance as it is now up by a reward.</summary>
+    public static void PlayBonus(float bonus, Vector3 origin, Vector3? target = null)
+    {
+        var balance = GameDataManager.instance.profileDetails.ut_balance;
+        Play(balance, balance + bonus, origin, target);
+    }
+
     public override void OnReceiveMessage(IReadOnlyList<object?> values) =>
         (initialCoins, totalCoins, fromPos, toPos) = values
             is [float before, float after, Vector3 origin, Vector3 target]

@@ -61,8 +61,7 @@ public sealed partial class Inbox
         {
             if (!paid)
                 return;
-            var balance = GameDataManager.instance.profileDetails.ut_balance;
-            CoinAnimationb.Play(balance, balance + reward.c_bonus, actionBtn.Widget.WorldCenter);
+            CoinAnimationb.PlayBonus(reward.c_bonus, actionBtn.Widget.WorldCenter);
             actionBtn.SetInteractable(false);
         });
 }

@@ -101,13 +101,7 @@ public sealed partial class MainScreen : Screen_Base
     /// <summary>Shows coins that the server never gave, so no control is bound to it.</summary>
     public void CoinAnimation()
     {
-        var balance = Player.profileDetails.ut_balance;
-        CoinAnimationb.Play(
-            balance,
-            balance + CoinAnimationAmount,
-            coin_transform.WorldCenter,
-            target_Rect.WorldCenter
-        );
+        CoinAnimationb.PlayBonus(CoinAnimationAmount, coin_transform.WorldCenter, target_Rect.WorldCenter);
         AudioManager.Play(SoundType.CoinClaim);
     }
 
