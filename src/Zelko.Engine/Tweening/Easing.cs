@@ -15,10 +15,7 @@ public static class Easing
         {
             Ease.InQuad => t * t,
             Ease.OutQuad => 1f - rest * rest,
-            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * rest * rest,
-            Ease.InCubic => t * t * t,
             Ease.OutCubic => 1f - rest * rest * rest,
-            Ease.OutQuart => 1f - rest * rest * rest * rest,
             Ease.InOutSine => (1f - float.CosPi(t)) / 2f,
             Ease.OutCirc => MathF.Sqrt(1f - rest * rest),
             Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
