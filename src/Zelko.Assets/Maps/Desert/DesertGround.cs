@@ -75,8 +75,10 @@ internal sealed class DesertGround
                 );
         }
 
+        // Drifts of paler and darker sand, a few dunes across, keep a long slope from being one flat colour.
         static Color Paint(Vector3 place, Vector3 normal) =>
-            Color.Lerp(ColorAt(place), Lee, (1f - normal.Y) * 1.5f + Vector3.Dot(normal, Wind) * 1.3f);
+            Color.Lerp(ColorAt(place), Lee, (1f - normal.Y) * 1.5f + Vector3.Dot(normal, Wind) * 1.3f)
+            * (0.93f + 0.14f * Noise.Smooth(place.XZ / 4000f, 48, 9));
     }
 
     private float Shape(Vector3 place)
