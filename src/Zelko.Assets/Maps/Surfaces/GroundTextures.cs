@@ -25,7 +25,8 @@ internal static class GroundTextures
 
     /// <summary>
     /// Sand; the desert's is combed by the wind into ripples that climb gently and drop sharply, bending round each
-    /// other and swinging to a second heading in patches, so that no face of a dune reads as a plain sheet.
+    /// other and swinging to a second heading in patches, over long swells that still show from afar, so that no face
+    /// of a dune reads as a plain sheet.
     /// </summary>
     public static Texture Sand(bool rippled) => Tile(512, uv =>
         {
@@ -38,6 +39,7 @@ internal static class GroundTextures
                 * (
                     0.8f
                     + (rippled ? 0.07f + 0.06f * Noise.Smooth(uv, 3, 2) : 0.015f) * ripple
+                    + (rippled ? 0.05f : 0f) * Ripple(4f * uv.X + 2f * uv.Y + 1.5f * bend)
                     + 0.1f * Noise.Smooth(uv, 256, 3)
                     + 0.12f * Noise.Fractal(uv, 6, 3, 4)
                     - 0.14f * pebble
