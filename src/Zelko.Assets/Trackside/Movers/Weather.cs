@@ -46,7 +46,7 @@ internal static class Weather
     /// to a short front and made thick until they are past the road, and paler and greyer than the sand and rock behind them, to read as a wall of dust.
     /// </summary>
     public static Node SandStorm() =>
-        Cloud(size: 34f, seconds: 5f, count: 22, opacity: 0.85f, StormDust)
+        Cloud(size: 34f, seconds: 5f, count: 26, opacity: 1f, StormDust)
             .On("Sand storm", storm =>
                 (storm.Shape, storm.ShapeScale, storm.StartSpeed, storm.AlphaOverLifetime) = (
                     EmitterShape.Box,
