@@ -126,6 +126,18 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void AnAnswersHeadersAreThereOnlyWhileItsCallbackRuns()
+    {
+        ResponseData? kept = null;
+        var hadHeaders = false;
+        NetworkManager.instance.GetApiData("get_currentut", [], answer =>
+            (kept, hadHeaders) = (answer, answer.responseHeaders is { Count: > 0 })
+        );
+        Play.WaitUntil(() => kept is not null);
+        Assert.Equal((true, null), (hadHeaders, kept!.responseHeaders));
+    }
+
+    [Fact]
     public void ARejectedLoginForgetsTheAccount()
     {
         Play.Server.Faults.Inject("get_racemodes", Fault.RejectedLogin);
