@@ -129,16 +129,28 @@ public sealed class OnlineResultJourneys : Journey
         Assert.DoesNotContain(Result.personalPanels, panel => panel.Active);
     }
 
+    [Theory]
+    [InlineData("1", "1<size=35>ST", true)]
+    [InlineData("11", "11<size=35>TH", false)]
+    [InlineData("DNF", "DNF", false)]
+    public void A_whole_rank_takes_its_suffix_and_only_a_win_throws_confetti(string rank, string shown, bool won)
+    {
+        ShowInMenus(joinOrder: 0, rank);
+        Play.Wait(0.5f);
+        Assert.Equal(shown, Result.rankText.Value);
+        Assert.Equal(won, Result.Node.FindInTree<RaceResultVictory_container>() is not null);
+    }
+
     private void Start()
     {
         Play.SignUp();
         Play.StartOnlineRace(MapUnits.All[0], traffic: false);
     }
 
-    private void ShowInMenus(int joinOrder)
+    private void ShowInMenus(int joinOrder, string rank = "2")
     {
         var row = $$"""
-            {"jo":{{joinOrder}},"n":"Somebody","r":"2","s":"0","cl":2,"pl":1,"lr":[{"value":"A FIND"}],
+            {"jo":{{joinOrder}},"n":"Somebody","r":"{{rank}}","s":"0","cl":2,"pl":1,"lr":[{"value":"A FIND"}],
              "l":4,"xp":900,"xpp":150,"pmixp":500,"pmxp":1000,"mxp":2000}
             """;
         Play.SignUp();
