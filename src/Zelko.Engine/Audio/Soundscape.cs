@@ -6,7 +6,6 @@ internal sealed class Soundscape : EngineService
     private Motion listenerMotion;
 
     public List<AudioSource> Sources { get; } = [];
-    public List<AudioListener> Listeners { get; } = [];
 
     protected internal override void EndTick()
     {
@@ -18,7 +17,8 @@ internal sealed class Soundscape : EngineService
 
     private void Publish(SoundMix mix)
     {
-        var head = Listeners.Count > 0 ? Listeners[^1].Node : Camera.Main?.Node;
+        // Positioned sounds are heard from the camera through which the world is seen.
+        var head = Camera.Main?.Node;
         listenerMotion = listenerMotion.MovedTo(head?.Position ?? Vector3.Zero);
         var ears = new Ears(listenerMotion, head?.Right ?? Vector3.Right);
         foreach (var source in Sources)

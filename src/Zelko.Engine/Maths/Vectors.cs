@@ -32,15 +32,6 @@ public static class Vectors
         public static Vector3 Blend(Vector3 from, Vector3 to, float factor) =>
             Vector3.Lerp(from, to, Scalar.Clamp01(factor));
 
-        /// <summary>Blends direction along the arc and length along a line.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float factor)
-        {
-            var turn = Quaternion.Blend(Quaternion.Identity, Quaternion.FromTo(from, to), factor);
-            return from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero
-                ? Vector3.Blend(from, to, factor)
-                : turn * from.Normalized * Scalar.Lerp(from.Length(), to.Length(), factor);
-        }
-
         /// <summary>Lands exactly on the target once it is within reach.</summary>
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
         {

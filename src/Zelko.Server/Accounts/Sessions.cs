@@ -3,6 +3,9 @@ namespace Zelko.Server.Accounts;
 /// <summary>Login tokens. An account has one at a time, held by one device.</summary>
 internal sealed class Sessions(Database database, Calendar calendar)
 {
+    /// <summary>What a caller whose token names no session is told, on the REST API and at the race server's door.</summary>
+    public const string EndedMessage = "Your session has ended. Please log in again.";
+
     private static readonly TimeSpan TakeOverWindow = TimeSpan.FromMinutes(5);
 
     public Account? AccountOf(string token) =>

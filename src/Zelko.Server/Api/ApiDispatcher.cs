@@ -87,8 +87,7 @@ internal sealed class ApiDispatcher
         if (routes.BeforeLogin.TryGetValue(endpoint, out var open))
             return Wire.Object(open(form));
 
-        var account = sessions.AccountOf(token)
-            ?? throw RefusedException.Denied("Your session has ended. Please log in again.");
+        var account = sessions.AccountOf(token) ?? throw RefusedException.Denied(Sessions.EndedMessage);
         payouts.CatchUp(account.Id);
         var answer = Wire.Object(routes.AfterLogin[endpoint](account, form));
         answer["ut_balance"] = wallet.Balance(account.Id);

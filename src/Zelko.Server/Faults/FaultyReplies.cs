@@ -8,7 +8,7 @@ internal static class FaultyReplies
     public static Reply? For(Fault fault) =>
         fault switch
         {
-            Fault.RejectedLogin => Envelope("UA", 0, "Your session has ended. Please log in again."),
+            Fault.RejectedLogin => Envelope("UA", 0, Sessions.EndedMessage),
             Fault.ErrorAnswer => Envelope("E", 0, "Something went wrong. Please try again."),
             Fault.Refusal => Envelope("S", 0, "That is not possible right now."),
             Fault.MissingKeys => Envelope("S", 1, "Success"),

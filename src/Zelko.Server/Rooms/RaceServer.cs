@@ -14,7 +14,7 @@ internal sealed class RaceServer(ServerOptions options, RaceDesk desk, Matchmake
     {
         var handshake = Handshake.Of(socket, options);
         if (desk.Authenticate(handshake.Token) is not { } account)
-            return new("Authentication", "Your session has ended. Please log in again.");
+            return new("Authentication", Sessions.EndedMessage);
 
         var caller = new Caller(socket, account, handshake);
         if (!handshake.IsReconnection && !handshake.IsContinuation)

@@ -71,7 +71,7 @@ public sealed class MixTests : EngineTest
     [Fact]
     public void ASoundComesFromItsSideAndRisesAsItApproaches()
     {
-        Stage.Spawn(new Node("Head").Turned(0f, 180f, 0f).With(new AudioListener()));
+        Stage.Spawn(new Node("Head").Turned(0f, 180f, 0f).With(new Camera()));
         var car = Start(Positioned(Rolloff.Linear)).Node.Placed(45f, 0f, 0f);
         List<Vector2> heard = [];
         for (var tick = 0; tick < 60; tick++)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zelko.Journeys.StartUp;
 
 public sealed class DashboardJourneys : Journey
@@ -50,7 +52,17 @@ public sealed class DashboardJourneys : Journey
         var alerts = Player._alertsData;
         Assert.Equal(["N", "N", "N", "N"], [alerts.inbox, alerts.spinWheel, alerts.missions, alerts.referral]);
         Assert.Single(Stage.FindAll<CarSettings>());
+        Assert.Equal(
+            ["inbox", "spinwheel", "settings", "tournaments", "race_history", "feedback", "race"],
+            MenuClicksLogged()
+        );
     }
+
+    private static IEnumerable<string?> MenuClicksLogged() =>
+        File.ReadLines(DataFiles.PathOf(AnalyticsFile.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(logged => logged.GetProperty("eventName").GetString() == "landing_screen")
+            .Select(logged => logged.GetProperty("parameterName").GetString());
 
     [Fact]
     public void The_landing_props_are_spawned_again_after_the_garage_but_not_after_a_screen_on_top()

@@ -32,8 +32,6 @@ internal readonly record struct Plot(Scenery Scenery, Matrix4x4 Frame)
                 * Frame,
         };
 
-    public Plot Mirrored() => this with { Frame = Matrix4x4.CreateScale(-1f, 1f, 1f) * Frame };
-
     /// <summary>Shows a patch of the sign atlas at its own proportions, unless a height is given.</summary>
     public void Sign(Patch patch, Vector3 centre, float width, float? height = null) =>
         On(Surface.Sign, Color.White)

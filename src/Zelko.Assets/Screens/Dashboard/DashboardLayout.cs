@@ -193,6 +193,10 @@ internal static class DashboardLayout
         history.onClick += screen.OpenMyWinnings;
         feedback.onClick += screen.OpenFeedBack;
         rate.onClick += screen.OpenRateUs;
+        // These two entries are also the dashboard's buttons for their screens: the entry switches itself on, and
+        // the tap is then counted through the screen's open operation, whose own switch finds it on already.
+        inbox.Node.Add(new Button()).Clicked += screen.OpenInbox;
+        spin.Node.Add(new Button()).Clicked += screen.OpenSpinWheel;
         foreach (var (index, (entry, _)) in menu.Halos.Index())
             entry.onValueChanged += on => screen.ActivateGlow(on ? index : -1);
         return root;

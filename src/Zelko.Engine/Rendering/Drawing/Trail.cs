@@ -9,7 +9,6 @@ public sealed class Trail(Material material) : QuadRenderer(material)
     public float Seconds { get; set; } = 0.5f;
     public float Width { get; set; } = 0.2f;
     public Color Color { get; set; } = Color.White;
-    public bool Emitting { get; set; } = true;
 
     public override Bounds Bounds => bounds;
 
@@ -35,7 +34,7 @@ public sealed class Trail(Material material) : QuadRenderer(material)
     {
         while (points.Count > 0 && Clock.Time - points[0].Time > Seconds)
             points.RemoveAt(0);
-        if (Emitting && (points.Count == 0 || points[^1].Position != Node.Position))
+        if (points.Count == 0 || points[^1].Position != Node.Position)
             points.Add((Node.Position, Clock.Time));
 
         bounds = Bounds.Around(Node.Position, new Vector3(Width));

@@ -31,8 +31,6 @@ public sealed partial class CarMaker
 
     public void ResetWheelTireMat() => Assign(OnEveryWheel(TyrePath), wheelTireMat);
 
-    public Shading GetTireShader() => wheelTireMat.Shading;
-
     private IEnumerable<Node> OnEveryWheel(string path) =>
         wheelsList.SelectMany(wheel => wheel.FindChild(path)?.Children ?? []);
 

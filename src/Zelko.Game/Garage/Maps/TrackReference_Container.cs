@@ -59,6 +59,6 @@ public sealed class TrackReference_Container : Component
             }
         }
 
-        GameManager.instance.ShowContentException("Make sure you have proper internet and enough available space");
+        GameManager.instance.ShowContentException(GameManager.DownloadAdvice);
     }
 }

@@ -150,9 +150,7 @@ public sealed partial class SpinWheelScreen : Screen_Base_Anim
             ReleasePictures(handles);
             spinWheelMainImg.Texture = defaultSprite;
             if (!succeeded)
-                GameManager.instance.ShowContentException(
-                    "Make sure you have proper internet and enough available space"
-                );
+                GameManager.instance.ShowContentException(GameManager.DownloadAdvice);
         });
     }
 }

@@ -10,7 +10,4 @@ public static class CarPartCounts
     public const int Rims = 30;
     public const int Decals = 12;
     public const int RimLights = 3;
-
-    /// <summary>The first is steady and the second blinks.</summary>
-    public const int UnderGlows = 2;
 }

@@ -5,6 +5,9 @@ public sealed partial class GameManager : Component
 {
     private const float ToastSeconds = 2f;
 
+    /// <summary>What the player is told when a picture or card would not download, after its retries.</summary>
+    public const string DownloadAdvice = "Make sure you have proper internet and enough available space";
+
     private static readonly PerLaunch<GameStatus> Status = new();
     private static readonly PerLaunch<GameMode> Mode = new();
 

@@ -63,6 +63,6 @@ public sealed class ProfileItemToggle : Component
             return;
         }
 
-        GameManager.instance.ShowContentException("Make sure you have proper internet and enough available space");
+        GameManager.instance.ShowContentException(GameManager.DownloadAdvice);
     }
 }

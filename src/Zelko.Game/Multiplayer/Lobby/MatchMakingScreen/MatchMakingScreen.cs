@@ -48,12 +48,7 @@ public sealed partial class MatchMakingScreen : Screen_Base
 
         PlayEntrance();
         OnPlayersJoin();
-        EventTimer.instance.RegisterForTimer(
-            SearchClock,
-            timer,
-            left => timerText.Value = $"{left / 60:00}:{left % 60:00}",
-            OnTimeOut
-        );
+        EventTimer.instance.RegisterForTimer(SearchClock, timer, timerText.ShowClock, OnTimeOut);
         Run(ShuffleNames);
         if (isMatched)
             OnMatchFound();

@@ -3,7 +3,6 @@ namespace Zelko.Game.Multiplayer;
 // The starting grid: divisions of five cars, three in front and two behind.
 public sealed partial class MultiplayerPlayersController
 {
-    private const string SpawnDirectionPreference = "SpawnDir";
     private const int spawningCountInFirstRow = 3,
         spawningCountInSecondRow = 2;
     private const int totalCountInOneSpawningDivision = spawningCountInFirstRow + spawningCountInSecondRow;

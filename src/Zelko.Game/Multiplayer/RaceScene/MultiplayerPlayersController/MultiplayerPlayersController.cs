@@ -102,7 +102,7 @@ public sealed partial class MultiplayerPlayersController : Component
         Singleton<MultiplayerPlayersController>.Current = this;
         Game.ResetGameplayDatas();
         Game.AssignPostProcessingVolume(postProcessingVolume);
-        spawnForward = !IsTraining && Preferences.GetInt(SpawnDirectionPreference, -1) != -1;
+        spawnForward = !IsTraining && Preferences.GetInt(PreferenceKeys.SpawnDirection, -1) != -1;
         SAVE_PLOT_DATA = Game.plottingPosData_Multiplayer;
     }
 

@@ -8,8 +8,6 @@ public sealed partial class ParticlesController : Component
 
     public CarControlBase? carcontrol { get; set; }
 
-    public void AssignCarControlBase(CarControlBase car) => carcontrol = car;
-
     /// <summary>Fires the finish poppers one after another. Those of the desert stand where their template puts them.</summary>
     public void Celebration(Vector3 position, Quaternion rotation)
     {

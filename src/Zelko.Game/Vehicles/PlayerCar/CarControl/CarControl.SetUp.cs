@@ -72,16 +72,6 @@ public sealed partial class CarControl
     public void SetCountDownMultiplayer() =>
         cinema.countdown = BuiltIn.Spawn(CountdownResource, Node).FindInTree<CountdownCamera_Multiplayer>();
 
-    /// <summary>Racers pass through each other.</summary>
-    public void IgnoreCollisions(Collider col, IEnumerable<WheelCollider> wCol)
-    {
-        foreach (var other in wCol.Append(col))
-        {
-            foreach (var own in wheelCol.Append(_collider))
-                Space.IgnoreCollision(own, other);
-        }
-    }
-
     private void TakeOver(CarSettings settings)
     {
         (wheels, carWheels, cinema) = (settings.wheels, settings.carWheels, settings.cinema);
