@@ -21,6 +21,7 @@ public static class CarPortraits
         var (look, flare) = (unit.Look, CarTextures.Flare());
         var bodies = CarContent.Bodies(unit.Model.Id);
         var car = BaseCarModel.Build(bodies, flare);
+        car.Child("BaseCar/NumberPlate/NumberPlateText").With(BaseCarModel.PlateText());
         var paint = car.Child("BaseCar/Body/Body_LOD0").Get<Renderer>().Material;
         paint.SetFinish(look.Paint.IsGlossy);
         if (look.Paint.Colors is [var color, ..])

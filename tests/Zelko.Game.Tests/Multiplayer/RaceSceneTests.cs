@@ -46,12 +46,16 @@ public sealed class RaceSceneTests
         var buffer = new char[PositionLine.LongestLength];
         longest.TryFormat(buffer, out _);
 
+        // Many lines, so that the runtime's own occasional bookkeeping does not count; one text each would be kilobytes.
+        const int Lines = 1000;
+        var (written, length) = (true, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var written = longest.TryFormat(buffer, out var length);
+        for (var line = 0; line < Lines; line++)
+            written &= longest.TryFormat(buffer, out length);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(written);
-        Assert.Equal(0, allocated);
+        Assert.InRange(allocated, 0, Lines);
         Assert.Equal(longest.ToString(), new string(buffer, 0, length));
     }
 

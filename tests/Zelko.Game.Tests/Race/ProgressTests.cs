@@ -106,11 +106,12 @@ public sealed class ProgressTests : RaceTest
     }
 
     [Fact]
-    public void A_finish_fires_six_poppers_one_after_another_beyond_the_line()
+    public void A_finish_sounds_the_win_and_fires_six_poppers_one_after_another_beyond_the_line()
     {
         Start(laps: 1);
         RollAt(Track.Finish, runUp: 30f);
         Play.WaitForStatus(GameStatus.Result, 5f);
+        Assert.Contains(Stage.FindAll<SoundEffect>(), sound => sound is { currentData.soundType: SoundType.Winning1 });
         var poppers = Play.WaitFor(() => Stage.FindNode("Poppers"), 1f);
         var beyond = Track.Finish.Position + Track.Finish.Forward * 80f;
         Assert.True(GameManager.DistanceBetweenTwoVectorsXZ(poppers.Position, beyond) < 0.5f);

@@ -93,6 +93,9 @@ public sealed class TransportTests : RaceTest
         var jet = Stage.FindAll<AirPlaneController>().FirstOrDefault()?.Node ?? BuiltIn.Spawn("DynamicObjects/Jet");
         Play.Drive(1f);
         Play.WaitUntil(() => Game.jetDistanceFromCar is > 0f and < 150f, 30f, "the jet overhead");
+        var roar = jet.Get<AirPlaneController>().jetSound;
+        Assert.True(roar.Enabled);
+        Assert.Equal(50f / Game.jetDistanceFromCar, roar.Volume, 0.0001f);
 
         Play.WaitUntil(() =>
         {

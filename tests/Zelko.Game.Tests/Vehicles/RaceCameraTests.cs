@@ -43,16 +43,36 @@ public class RaceCameraTests : DrivingTest
     }
 
     [Fact]
-    public void ACrashShakesTheCameraAndALandingShakesItByHalf()
+    public void CrashesAndLandingsSoundAndShakeTheCameraALandingByHalf()
     {
         OnProvingGround();
+        AudioManager.Instance.PlayOnGameIntroSounds();
+        AudioManager.Instance.PlayOnInGameSounds();
         var rabbit = CameraManager.instance.camRabbit;
+        HashSet<SoundType> heard = [];
+        Play.Ticked += Listen;
         Block(Tags.Walls, 40f, new(100f, 20f, 1f));
         Assert.Equal(1f, Peak(() => rabbit.startShake ? 1f : 0f, 5f, Key.W));
+        Assert.Contains(heard, sound => sound is SoundType.CarCrashWall1 or SoundType.CarCrashWall2);
 
-        Play.Wait(2f);
-        Car.myRigidbody.Teleport(City.Grid.Offset(0f, 20f), City.Grid.Rotation);
-        Assert.Equal(0.5f, Peak(() => rabbit.startShake ? rabbit.ImpactShare : 0f, 3f));
+        // The down-force of the wheels in the air brings a car down from 15 m in well under a second.
+        foreach (var (height, landing) in new[] { (15f, SoundType.Landing2), (50f, SoundType.Landing1) })
+        {
+            Play.Wait(2f);
+            heard.Clear();
+            Car.myRigidbody.Teleport(City.Grid.Offset(0f, height), City.Grid.Rotation);
+            Assert.Equal(0.5f, Peak(() => rabbit.startShake ? rabbit.ImpactShare : 0f, 3f));
+            Assert.Equal([landing], heard.Intersect([SoundType.Landing1, SoundType.Landing2]));
+        }
+
+        Play.Ticked -= Listen;
+
+        // Sounds that are held for a car follow it.
+        void Listen() =>
+            heard.UnionWith(
+                from effect in Car.Node.AllInTree<SoundEffect>()
+                select effect.currentData?.soundType ?? SoundType.None
+            );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelko.Server.Faults;
 using Zelko.World.Tables;
 
@@ -129,16 +130,39 @@ public sealed class OnlineResultJourneys : Journey
         Assert.DoesNotContain(Result.personalPanels, panel => panel.Active);
     }
 
+    [Theory]
+    [InlineData("1", "1<size=35>ST", true)]
+    [InlineData("11", "11<size=35>TH", false)]
+    [InlineData("DNF", "DNF", false)]
+    public void A_whole_rank_takes_its_suffix_only_a_win_throws_confetti_and_score_and_rating_count_up(
+        string rank,
+        string shown,
+        bool won
+    )
+    {
+        ShowInMenus(joinOrder: 0, rank, score: "250", ratingGain: 12);
+        Play.Wait(0.5f);
+        Assert.Equal(shown, Result.rankText.Value);
+        Assert.Equal(won, Result.Node.FindInTree<RaceResultVictory_container>() is not null);
+        Assert.InRange(int.Parse(Result.scoreText.Value, CultureInfo.InvariantCulture), 1, 249);
+
+        Play.Wait(2f);
+        Assert.Equal(
+            ("250", "112 RR", "(+12 RR)"),
+            (Result.scoreText.Value, Result.ratingText.Value, Result.earnedRatingText.Value)
+        );
+    }
+
     private void Start()
     {
         Play.SignUp();
         Play.StartOnlineRace(MapUnits.All[0], traffic: false);
     }
 
-    private void ShowInMenus(int joinOrder)
+    private void ShowInMenus(int joinOrder, string rank = "2", string score = "0", int ratingGain = 0)
     {
         var row = $$"""
-            {"jo":{{joinOrder}},"n":"Somebody","r":"2","s":"0","cl":2,"pl":1,"lr":[{"value":"A FIND"}],
+            {"jo":{{joinOrder}},"n":"Somebody","r":"{{rank}}","s":"{{score}}","rr":100,"rrp":{{ratingGain}},"cl":2,"pl":1,"lr":[{"value":"A FIND"}],
              "l":4,"xp":900,"xpp":150,"pmixp":500,"pmxp":1000,"mxp":2000}
             """;
         Play.SignUp();

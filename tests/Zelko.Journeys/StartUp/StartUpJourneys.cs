@@ -80,6 +80,63 @@ public sealed class StartUpJourneys : Journey
         Assert.False(Screens.isLoadingOpened);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RetryOfAnErrorAnswerPutsBackTheOverlayThatWasUpAndAQuietRequestIsToldNothing(int overlay)
+    {
+        const string Message = "Something went wrong. Please try again.";
+        var network = NetworkManager.instance;
+        int? overlayOnRetry = null;
+        var refreshed = false;
+        void Refresh() => network.RefreshPlayerUT(_ => refreshed = true);
+
+        Play.Server.Faults.Inject("get_currentut", Fault.ErrorAnswer);
+        if (overlay != 0)
+            Screens.ShowLoading(overlay == 1);
+        network.RegisterTimeOutErrorCallbacks(
+            () =>
+            {
+                overlayOnRetry = Screens.GetMiniOrFullLoadingShowing();
+                Screens.HideLoading();
+                Refresh();
+            },
+            null
+        );
+        Refresh();
+        Play.WaitForText(Message);
+        Play.Wait(0.5f);
+        Assert.True(Play.Shows("ERROR") && Play.Shows("CANCEL"), string.Join(" | ", Play.Texts));
+        Assert.Equal(0, Screens.GetMiniOrFullLoadingShowing());
+        Assert.NotNull(network.retryAction);
+
+        Play.Click("RETRY");
+        Play.WaitUntil(() => refreshed);
+        Assert.Equal((overlay, null), (overlayOnRetry, network.retryAction));
+
+        ResponseData? quiet = null;
+        var told = false;
+        Play.Server.Faults.Inject("get_currentut", Fault.ErrorAnswer);
+        network.RegisterTimeOutErrorCallbacks(() => Assert.Fail("Retried."), null);
+        network.GetApiDataIgnoringErrors("get_currentut", [], answer => (quiet, told) = (answer, true));
+        Play.WaitUntil(() => told);
+        Play.Wait(0.5f);
+        Assert.Equal((null, null, false), (quiet, network.retryAction, PopupManager.instance.isActive));
+    }
+
+    [Fact]
+    public void AnAnswersHeadersAreThereOnlyWhileItsCallbackRuns()
+    {
+        ResponseData? kept = null;
+        var hadHeaders = false;
+        NetworkManager.instance.GetApiData("get_currentut", [], answer =>
+            (kept, hadHeaders) = (answer, answer.responseHeaders is { Count: > 0 })
+        );
+        Play.WaitUntil(() => kept is not null);
+        Assert.Equal((true, null), (hadHeaders, kept!.responseHeaders));
+    }
+
     [Fact]
     public void ARejectedLoginForgetsTheAccount()
     {

@@ -75,8 +75,16 @@ internal sealed class DesertGround
                 );
         }
 
-        static Color Paint(Vector3 place, Vector3 normal) =>
-            Color.Lerp(ColorAt(place), Lee, (1f - normal.Y) * 1.5f + Vector3.Dot(normal, Wind) * 1.3f);
+        // Drifts of paler and darker sand, a few dunes across, and streaks combed out along the wind keep a long
+        // slope from being one flat colour where its ripples are too fine to see.
+        static Color Paint(Vector3 place, Vector3 normal)
+        {
+            var downwind = new Vector2(Vector3.Dot(place, Wind), place.X * Wind.Z - place.Z * Wind.X) / 4000f;
+            return Color.Lerp(ColorAt(place), Lee, (1f - normal.Y) * 1.5f + Vector3.Dot(normal, Wind) * 1.3f)
+                * (
+                    0.9f + 0.09f * Noise.Smooth(place.XZ / 4000f, 48, 9) + 0.09f * Noise.Smooth(downwind, (60, 200), 10)
+                );
+        }
     }
 
     private float Shape(Vector3 place)

@@ -23,18 +23,35 @@ internal static class GroundTextures
                 * (0.8f + 0.11f * Noise.Hash((int)slab.X, (int)slab.Y) + 0.09f * Noise.Smooth(uv, 128) - joint);
         });
 
+    /// <summary>
+    /// Sand; the desert's is combed by the wind into ripples that climb gently and drop sharply, bending round each
+    /// other and swinging to a second heading in patches, over long swells that still show from afar, so that no face
+    /// of a dune reads as a plain sheet.
+    /// </summary>
     public static Texture Sand(bool rippled) => Tile(512, uv =>
         {
-            var ripple = MathF.Sin(MathF.Tau * (14f * uv.X + 6f * uv.Y + 3.2f * Noise.Fractal(uv, 4, 2, 1)));
+            var bend = Noise.Fractal(uv, 4, 2, 1);
+            var along = Ripple(14f * uv.X + 6f * uv.Y + 3.2f * bend);
+            var across = Ripple(-6f * uv.X + 13f * uv.Y + 2.4f * Noise.Fractal(uv, 5, 2, 6));
+            var ripple = float.Lerp(along, across, Scalar.SmoothStep(0.4f, 0.6f, Noise.Smooth(uv, 2, 7)));
             var pebble = Scalar.SmoothStep(0.9f, 0.96f, Noise.Smooth(uv, 150, 5));
             return Color.White
                 * (
                     0.8f
-                    + (rippled ? 0.085f : 0.015f) * ripple * Noise.Smooth(uv, 3, 2)
+                    + (rippled ? 0.07f + 0.06f * Noise.Smooth(uv, 3, 2) : 0.015f) * ripple
+                    + (rippled ? 0.05f : 0f) * Ripple(4f * uv.X + 2f * uv.Y + 1.5f * bend)
                     + 0.1f * Noise.Smooth(uv, 256, 3)
                     + 0.12f * Noise.Fractal(uv, 6, 3, 4)
                     - 0.14f * pebble
                 );
+
+            // -1 in the trough, rising to 1 at the crest two thirds of the way along, and falling away quickly.
+            static float Ripple(float phase)
+            {
+                var at = phase - MathF.Floor(phase);
+                return 2f * (at < 0.68f ? Scalar.SmoothStep(0f, 0.68f, at) : 1f - Scalar.SmoothStep(0.68f, 1f, at))
+                    - 1f;
+            }
         });
 
     public static Texture Water() => Tile(256, uv =>
@@ -73,7 +90,12 @@ internal static class GroundTextures
                 Color.Hex(beds[((int)level + 1) % beds.Length]),
                 Scalar.SmoothStep(0.8f, 1f, level % 1f)
             );
-            var joints = Scalar.SmoothStep(0f, 0.06f, Noise.Cracks(new(uv.X * 2f, uv.Y), 7, 6));
+            // Joints open here and there rather than as an even net, which would read as the edges of the mesh.
+            var joints = float.Lerp(
+                1f,
+                Scalar.SmoothStep(0f, 0.05f, Noise.Cracks(new(uv.X * 2f, uv.Y), 7, 6)),
+                Scalar.SmoothStep(0.45f, 0.75f, Noise.Smooth(uv, (8, 4), 9))
+            );
             return bed
                 * (
                     0.6f

@@ -38,7 +38,8 @@ internal static class LightModels
 
     public static void Funnel(MeshBuilder mesh)
     {
-        float[] radii = [24f, 15f, 9.5f, 6.2f, 4.2f, 3f, 2.3f, 2.2f, 4.5f];
+        // Full down to the ground, so that the part a driver sees under the sky's edge still reads as a funnel.
+        float[] radii = [24f, 16.5f, 11.5f, 8.4f, 6.6f, 5.4f, 4.6f, 4.4f, 6.5f];
         foreach (var shell in (float[])[0.6f, 1f])
             mesh.Grid(
                 12,

@@ -4,6 +4,7 @@ namespace Zelko.Assets.Trackside;
 internal static class Weather
 {
     private static readonly Color Dust = Color.Hex(0xD8A66C);
+    private static readonly Color StormDust = Color.Hex(0xCDBB9C);
 
     /// <summary>Streaks that wind round the funnel.</summary>
     public static Texture Whirl() =>
@@ -40,16 +41,24 @@ internal static class Weather
         );
     }
 
-    /// <summary>Blows across a road that runs along Z. The puffs are few, because each can fill the screen.</summary>
+    /// <summary>
+    /// Blows across a road that runs along Z. The puffs are few, because each can fill the screen, so they are kept
+    /// to a short front and made thick until they are past the road, and paler and greyer than the sand and rock behind them, to read as a wall of dust.
+    /// </summary>
     public static Node SandStorm() =>
-        Cloud(size: 26f, seconds: 5f, count: 16, opacity: 0.5f)
+        Cloud(size: 34f, seconds: 5f, count: 26, opacity: 1f, StormDust)
             .On("Sand storm", storm =>
-                (storm.Shape, storm.ShapeScale, storm.StartSpeed) = (EmitterShape.Box, new(190f, 3f, 10f), (14f, 20f))
+                (storm.Shape, storm.ShapeScale, storm.StartSpeed, storm.AlphaOverLifetime) = (
+                    EmitterShape.Box,
+                    new(110f, 4f, 10f),
+                    (14f, 20f),
+                    Emitters.Pop
+                )
             )
-            .Placed(-42f, 6f, 0f)
+            .Placed(-42f, 8f, 0f)
             .Turned(0f, 90f, 0f);
 
-    private static ParticleSystem Cloud(float size, float seconds, int count, float opacity) =>
+    private static ParticleSystem Cloud(float size, float seconds, int count, float opacity, Color? dust = null) =>
         new(Emitters.Matte(Mote.Smoke))
         {
             Looping = true,
@@ -58,7 +67,7 @@ internal static class Weather
             MaxParticles = count + 2,
             Lifetime = seconds,
             StartSize = (0.7f * size, size),
-            StartColor = Dust.WithAlpha(opacity),
+            StartColor = (dust ?? Dust).WithAlpha(opacity),
             Spin = (-30f, 30f),
             SizeOverLifetime = Emitters.Swell,
             AlphaOverLifetime = Emitters.Breathe,

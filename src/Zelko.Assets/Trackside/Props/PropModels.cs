@@ -98,13 +98,19 @@ internal static class PropModels
             .Paint(White)
             .Panel(new(0f, 0.8f, -0.34f), new(0.44f, 0.3f));
 
+    /// <summary>Framed and braced on every face but the bottom, with the gaps between the boards showing.</summary>
     public static void Crate(MeshBuilder mesh)
     {
-        mesh.Paint(Timber).Box(Vector3.Up * 0.48f, new(0.96f)).Paint(0x86592E);
-        for (var face = 0; face < 4; face++)
+        mesh.Paint(Timber).Box(Vector3.Up * 0.48f, new(0.96f));
+        for (var face = 0; face < 5; face++)
         {
-            using (mesh.At(Vector3.Up * 0.48f, face * 90f))
+            var turn = face < 4 ? Quaternion.FromEuler(0f, face * 90f, 0f) : Quaternion.FromEuler(90f, 0f, 0f);
+            using (mesh.At(Vector3.Up * 0.48f, turn))
             {
+                mesh.Paint(0xA97843);
+                foreach (var gap in (float[])[-0.12f, 0.12f])
+                    mesh.Panel(new(0f, gap, -0.484f), new(0.72f, 0.016f));
+                mesh.Paint(0x86592E);
                 foreach (var edge in (float[])[-0.42f, 0.42f])
                     mesh.Panel(new(edge, 0f, -0.49f), new(0.14f, 0.98f)).Panel(new(0f, edge, -0.49f), new(0.7f, 0.14f));
                 mesh.Quad(

@@ -8,7 +8,7 @@ internal static class Carriers
 {
     private static readonly Flight BlimpFlight =
             new(Lead: 260f, Height: 28f, FromOffset: -22f, ToOffset: 30f, Turn: 90f),
-        BalloonFlight = new(Lead: 170f, Height: 19f, FromOffset: 14f, ToOffset: -14f, Turn: 0f);
+        BalloonFlight = new(Lead: 170f, Height: 13f, FromOffset: 14f, ToOffset: -14f, Turn: 0f);
 
     public static void Register(ContentBook book)
     {

@@ -2,7 +2,7 @@ namespace Zelko.Game.Tests.Presentation;
 
 public sealed class GarageEffectTests : EffectTest
 {
-    private readonly Material paint = new();
+    private readonly Material paint = new() { EmissionEnabled = false };
     private readonly UpgradesVfx garage = new();
     private int completions;
 
@@ -23,7 +23,7 @@ public sealed class GarageEffectTests : EffectTest
         Assert.InRange(Clock.Time, earliest - 0.1f, latest + 0.1f);
 
         Play(1f);
-        Assert.Equal((1, Color.Black), (completions, paint.Emission));
+        Assert.Equal((1, Color.Black, false), (completions, paint.Emission, paint.EmissionEnabled));
         Assert.Single(Car.Children);
     }
 

@@ -1,9 +1,16 @@
+using Zelko.Assets.Maps;
+using Zelko.World.Tracks;
+
 namespace Zelko.Tools.Stops;
 
 /// <summary>Each effect on a moving car, seen from behind as a player sees it.</summary>
 internal sealed class EffectStop : SceneStop
 {
     private const float Speed = 25f;
+    private const float StartDistance = 290f;
+
+    /// <summary>To the right of the middle, in the lane that a racer keeps to.</summary>
+    private const float Lane = 4f;
 
     private static readonly Vector3 Flank = new(-0.95f, 0.5f, 0.6f);
 
@@ -50,18 +57,28 @@ internal sealed class EffectStop : SceneStop
             Night: true,
             From: new(-3.2f, 1.9f, 4.6f)
         ),
-        new("effect-win", 0.7f, _ => Win(), Once: true, Night: true),
+        new("effect-win", 0.7f, Win, Once: true, Night: true),
     ];
 
     public override IEnumerable<string> Pictures => Demonstrations.Select(each => each.Picture);
 
     protected override void Visit(TestSet set)
     {
-        foreach (var shown in Demonstrations.Where(each => set.Wants(each.Picture)))
+        var wanted = Demonstrations.Where(each => set.Wants(each.Picture)).ToList();
+        if (wanted.Count == 0)
+            return;
+
+        // The first city track's long avenue, straight past towers and shops, so that each effect is seen where a
+        // player meets it.
+        var track = RaceTracks.Get("CITY", 0);
+        var city = MapsContent.Unbaked(track);
+        var start = track.Line.At(StartDistance, Lane);
+        foreach (var shown in wanted)
         {
-            set.Enter(TestStreet.Build(shown.Night));
-            var car = TestCar.Spawn(default);
-            car.Node.Get<RigidBody>().Velocity = Vector3.Forward * Speed;
+            set.Enter(RaceScene.Bare(city, track, shown.Night));
+            var car = TestCar.Spawn(start.Position + Vector3.Up * 0.1f);
+            car.Node.Rotation = start.Rotation;
+            car.Node.Get<RigidBody>().Velocity = start.Forward * Speed;
             set.Play(0.3f);
             for (var seconds = 0f; seconds < shown.Seconds; seconds += Clock.TickSeconds)
             {
@@ -100,9 +117,9 @@ internal sealed class EffectStop : SceneStop
     private static Node Ahead(TestCar car, string effect, float metres) =>
         GameVfx.Spawn(effect, car.Node.PointToWorld(new(0f, 1.1f, metres)), Quaternion.Identity);
 
-    private static void Win()
+    private static void Win(TestCar car)
     {
-        foreach (var particles in GameVfx.Spawn("SpinVictory").Children.Where(child => !child.Active))
+        foreach (var particles in GameVfx.Spawn("SpinVictory", car.Node).Children.Where(child => !child.Active))
         {
             particles.Active = true;
             particles.Particles.Play();

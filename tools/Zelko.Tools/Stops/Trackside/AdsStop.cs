@@ -15,7 +15,9 @@ internal sealed class AdsStop : TracksideStop
         tour.Shoot("ads");
         CruiseTo(play, track, FramingDistance(track, Find("FlyingVehicles/Blimp").Position, 100f));
         tour.Shoot("ads-blimp");
-        CruiseTo(play, track, DistanceOf(track, Find("FlyingVehicles/Balloon")) - 105f);
+        // Far enough back that the whole envelope clears the top of the picture, where the bend brings it out above
+        // the roofs on the left.
+        CruiseTo(play, track, DistanceOf(track, Find("FlyingVehicles/Balloon")) - 150f);
         tour.Shoot("ads-balloon");
     }
 

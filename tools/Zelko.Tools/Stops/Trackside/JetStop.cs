@@ -13,7 +13,11 @@ internal sealed class JetStop : TracksideStop
         play.Tick();
 
         // Still far enough off to be seen whole in the open sky, banking with its trail.
-        play.WaitUntil(() => Vector3.Distance(jet.Position, play.Car.Node.Position) < 85f);
+        play.WaitUntil(() =>
+        {
+            FoldMissions();
+            return Vector3.Distance(jet.Position, play.Car.Node.Position) < 85f;
+        });
         tour.Shoot("jet");
     }
 }

@@ -17,15 +17,26 @@ internal abstract class TracksideStop : GameStop
         return RaceTracks.Get(map, track);
     }
 
-    /// <summary>Carries the car along the road for a second, so that the camera has settled when it gets to a distance.</summary>
+    /// <summary>
+    /// Carries the car along the road for a second, so that the camera has settled when it gets to a distance. The
+    /// missions drop over the view whenever one is done, as the cruise's speed does; they are folded away on the way,
+    /// as a player would, so that the picture shows what it came for.
+    /// </summary>
     protected static void CruiseTo(Playthrough play, Track track, float distance, float offset = 3f)
     {
         play.Autopilot = false;
         for (var at = distance - MetresPerSecond; at < distance; at += MetresPerSecond * Clock.TickSeconds)
         {
+            FoldMissions();
             play.PutCar(track.Line.At(at, offset), MetresPerSecond);
             play.Tick();
         }
+    }
+
+    protected static void FoldMissions()
+    {
+        if (MissionsTrackingScript.instance is { visibleStatus: true } missions)
+            missions.ToggleMissionsUI();
     }
 
     protected static float DistanceOf(Track track, Node node) => track.Line.Locate(node.Position).Distance;

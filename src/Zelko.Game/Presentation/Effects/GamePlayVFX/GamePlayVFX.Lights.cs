@@ -42,7 +42,9 @@ public sealed partial class GamePlayVFX
             while (true)
             {
                 await wait.Seconds(BlinkSeconds);
-                projector.Enabled = !projector.Enabled;
+                projector.Enabled = false;
+                await wait.Seconds(BlinkSeconds);
+                projector.Enabled = true;
             }
         });
 }

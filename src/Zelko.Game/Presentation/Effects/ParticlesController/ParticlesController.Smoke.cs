@@ -118,7 +118,10 @@ public sealed partial class ParticlesController
         vfx_SpeedLines ??= GameVfx.Spawn("SpeedLines", parent).ChildParticles(0);
         speed = Scalar.Clamp(speed, 0f, 100f);
         EaseColor(vfx_SpeedLines, Color.White.WithAlpha(speed.Remap(50f, 100f, 0f, 0.2f)));
-        vfx_SpeedLines.VelocityOverLifetime = new(0f, 0f, speed.Remap(50f, 100f, 10f, 50f));
+        vfx_SpeedLines.VelocityOverLifetime = vfx_SpeedLines.VelocityOverLifetime with
+        {
+            Z = speed.Remap(50f, 100f, 10f, 50f),
+        };
         vfx_SpeedLines.SetPlaying(on);
     }
 

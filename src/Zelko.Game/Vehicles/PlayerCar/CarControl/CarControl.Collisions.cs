@@ -57,8 +57,10 @@ public sealed partial class CarControl : ICollisionListener
 
     private void PlayLandingSound()
     {
-        if (airborneTimer > 0.1f)
-            PlayAtCar(airborneTimer > 1f ? SoundType.Landing1 : SoundType.Landing2);
+        if (airborneTimer is > 0.1f and < 1f)
+            PlayAtCar(SoundType.Landing2);
+        else if (airborneTimer > 1f)
+            PlayAtCar(SoundType.Landing1);
         airborneTimer = 0f;
     }
 

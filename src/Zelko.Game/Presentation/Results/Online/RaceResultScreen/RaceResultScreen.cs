@@ -67,7 +67,7 @@ public sealed partial class RaceResultScreen : Screen_Base
         base.Show();
         Node.BringToFront();
 
-        if (mine?.r == "1")
+        if (mine is not null && RankOf(mine.r) == 1)
             victory = GameManager.instance.InstantiateThis(victoryTemplate, Node).Node;
         Reveal();
         if (InRaceScene)
@@ -96,9 +96,12 @@ public sealed partial class RaceResultScreen : Screen_Base
         base.OnScreenCreated();
     }
 
+    /// <summary>0 when the rank is not a whole number.</summary>
+    private static int RankOf(string rank) => int.TryParse(rank, out var place) ? place : 0;
+
     private static string Ordinal(string rank) =>
         int.TryParse(rank, out var place)
-            ? $"{place}<size=35>"
+            ? $"{rank}<size=35>"
                 + place switch
                 {
                     1 => "ST",
