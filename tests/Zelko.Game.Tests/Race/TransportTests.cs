@@ -43,6 +43,25 @@ public sealed class TransportTests : RaceTest
     }
 
     [Fact]
+    public void On_the_other_line_the_train_stands_until_the_player_reaches_its_trackpoint()
+    {
+        var junction = MapUnits.All.First(map => map is { Map: "DESERT", Track: 1 });
+        var track = RaceTracks.Get(junction.Map, junction.Track);
+        Play.SignUp();
+        Play.StartTraining(junction, traffic: false);
+        Play.SkipIntro();
+        var train = Play.WaitFor<TrainMovement>();
+        var engine = train.trains[0];
+        var standing = engine.Position;
+        Play.Wait(3f);
+        Assert.Equal((true, standing), (train.isWaiting, engine.Position));
+
+        RollAt(track.Trackpoints[68]);
+        Play.WaitUntil(() => Vector3.Distance(engine.Position, standing) > 5f, 10f, "the train setting off");
+        Assert.True(train.movingForward);
+    }
+
+    [Fact]
     public void The_blimp_and_the_balloon_wear_the_served_banners_and_each_sets_off_at_its_own_trackpoint()
     {
         Play.SignUp();
