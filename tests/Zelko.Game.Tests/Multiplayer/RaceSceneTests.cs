@@ -47,12 +47,16 @@ public sealed class RaceSceneTests
         longest.TryFormat(buffer, out _);
 
         // Many lines, so that the runtime's own occasional bookkeeping does not count; one text each would be kilobytes.
+        // The quietest of a few rounds is taken, as compiling hotter code now and then allocates on this thread.
         const int Lines = 1000;
-        var (written, length) = (true, 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var line = 0; line < Lines; line++)
-            written &= longest.TryFormat(buffer, out length);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (written, length, allocated) = (true, 0, long.MaxValue);
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var line = 0; line < Lines; line++)
+                written &= longest.TryFormat(buffer, out length);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.True(written);
         Assert.InRange(allocated, 0, Lines);
