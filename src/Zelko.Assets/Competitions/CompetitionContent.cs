@@ -16,9 +16,9 @@ internal static class CompetitionContent
         foreach (var brand in Banners.Brands)
             book.Asset(brand.LogoKey, "sponsors", Shelf.Leaderboard, () => SponsorLogo.Paint(brand));
 
-        book.Template("Tournament_Info", TournamentInfoLayout.Build);
-        book.Template("LeaderBoard_PopUp_New", LeaderboardLayout.Build);
-        book.Template("ActivationCode_Panel", ActivationCodesLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.TournamentInfoScreen), TournamentInfoLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.LeaderBoard), LeaderboardLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.PreRaceEventScreen), ActivationCodesLayout.Build);
         book.Template(MissionsPopup.RowKey, MissionsLayout.Row);
         book.Template(InboxLayout.RowKey, InboxLayout.Row);
         book.Template(ActivationCodesLayout.RowKey, ActivationCodesLayout.Row);

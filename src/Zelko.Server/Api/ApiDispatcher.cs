@@ -8,6 +8,9 @@ internal sealed class ApiDispatcher
 {
     public const string Path = "api";
 
+    /// <summary>What the client is told when an endpoint fails on the server's side.</summary>
+    public const string FailureMessage = "Something went wrong. Please try again.";
+
     private readonly Routes routes = new();
     private readonly ServerOptions options;
     private readonly FaultOptions faults;
@@ -76,7 +79,7 @@ internal sealed class ApiDispatcher
                 {
                     status = "E",
                     response_code = 0,
-                    msg = "Something went wrong. Please try again.",
+                    msg = FailureMessage,
                 }
             );
         }

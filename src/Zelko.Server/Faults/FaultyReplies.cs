@@ -9,7 +9,7 @@ internal static class FaultyReplies
         fault switch
         {
             Fault.RejectedLogin => Envelope("UA", 0, Sessions.EndedMessage),
-            Fault.ErrorAnswer => Envelope("E", 0, "Something went wrong. Please try again."),
+            Fault.ErrorAnswer => Envelope("E", 0, ApiDispatcher.FailureMessage),
             Fault.Refusal => Envelope("S", 0, "That is not possible right now."),
             Fault.MissingKeys => Envelope("S", 1, "Success"),
             Fault.HttpError => Reply.Empty(StatusCodes.Status500InternalServerError),

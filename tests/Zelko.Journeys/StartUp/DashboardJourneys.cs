@@ -17,6 +17,12 @@ public sealed class DashboardJourneys : Journey
         CustomMenuToggle[] badged = [Menu.inboxCustomToggle, Menu.spinWheelToggle];
         Assert.All(badged, entry => Assert.True(entry.notificationIcon?.Active));
 
+        // A tap that the shared cool-down swallows opens nothing and is not counted.
+        Play.Click("HOME");
+        Play.ClickAt(Canvas.WorldToPixel(Menu.inboxCustomToggle.Widget.WorldCenter));
+        Play.Wait(1f);
+        Assert.Equal(ScreenName.MainMenu, Play.Screen);
+
         (string Caption, ScreenName Screen, CustomMenuToggle? Entry)[] entries =
         [
             ("INBOX", ScreenName.Inbox, Menu.inboxCustomToggle),

@@ -5,7 +5,7 @@ internal static class AccountContent
 {
     public static void Register(ContentBook book)
     {
-        book.Template("SettingsPopUp", SettingsLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.Settings), SettingsLayout.Build);
         book.Template(ProfileEditLayout.CellKey, ProfileEditLayout.Cell);
         book.Template(LeaguesLayout.ColumnKey, LeaguesLayout.Column);
         book.Template(LeaguesLayout.RowKey, LeaguesLayout.Row);

@@ -193,16 +193,31 @@ internal static class DashboardLayout
         history.onClick += screen.OpenMyWinnings;
         feedback.onClick += screen.OpenFeedBack;
         rate.onClick += screen.OpenRateUs;
-        // These two entries are also the dashboard's buttons for their screens: the entry switches itself on, and
-        // the tap is then counted through the screen's open operation, whose own switch finds it on already.
-        inbox.Node.Add(new Button()).Clicked += screen.OpenInbox;
-        spin.Node.Add(new Button()).Clicked += screen.OpenSpinWheel;
+        CountsTaps(inbox, screen.OpenInbox);
+        CountsTaps(spin, screen.OpenSpinWheel);
         foreach (var (index, (entry, _)) in menu.Halos.Index())
             entry.onValueChanged += on => screen.ActivateGlow(on ? index : -1);
         return root;
     }
 
     private static Image Bar(string name) => Kit.Box(Glass).Named(name).Blocking();
+
+    /// <summary>
+    /// Makes an entry also the dashboard's button for its screen. A tap that switches the entry on goes on through the
+    /// screen's open operation, which counts it and then finds the entry on already; a tap that the cool-down swallows
+    /// opens nothing.
+    /// </summary>
+    private static void CountsTaps(CustomMenuToggle entry, Action open)
+    {
+        var tap = entry.Node.Add(new Button());
+        var wasOn = false;
+        tap.Pressed += () => wasOn = entry.isOn;
+        tap.Clicked += () =>
+        {
+            if (!wasOn && entry.isOn)
+                open();
+        };
+    }
 
     private static Widget Shortcut(string caption, Icon icon, float width, out CustomButton button) =>
         Kit.TextButton(ButtonLook.Secondary, caption, button = new(), icon, Theme.Action.Sized(23f)).Sized(width, 64f);

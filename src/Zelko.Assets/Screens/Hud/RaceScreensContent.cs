@@ -15,11 +15,15 @@ internal static class RaceScreensContent
                     )
                 ),
         ];
-        book.Template("GameHUD_Training", TrainingHudLayout.Build);
-        book.Template("GameHUD_Multiplayer", OnlineHudLayout.Build);
-        book.Template("Waiting For Result", WaitingLayout.Build);
-        book.Template("RaceFinalResult", OnlineResultLayout.Build);
-        book.Template("TrainingModeRaceResult", TrainingResultLayout.Build, awards);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.GameHudTraining), TrainingHudLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.GameHudMultiplayer), OnlineHudLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.WaitingForResult), WaitingLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.ResultScreen), OnlineResultLayout.Build);
+        book.Template(
+            ScreensManager.ContentKeyOf(ScreenName.TrainingModeResultScreen),
+            TrainingResultLayout.Build,
+            awards
+        );
 
         RegisterBadge(book, GameManager.LicencedBadgePath, Theme.BrightGold);
         RegisterBadge(book, GameManager.NonLicencedBadgePath, Color.Hex(0x8A90A0));

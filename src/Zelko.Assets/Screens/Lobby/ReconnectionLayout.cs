@@ -3,7 +3,8 @@ namespace Zelko.Assets.Screens;
 /// <summary>The notice over a race whose connection has dropped. It leaves the road in sight, since the car drives on.</summary>
 internal static class ReconnectionLayout
 {
-    public static void Register(ContentBook book) => book.Template("ReconnectionPopup", Build);
+    public static void Register(ContentBook book) =>
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.ReconnectionPopup), Build);
 
     private static Widget Build() =>
         Kit.Screen(

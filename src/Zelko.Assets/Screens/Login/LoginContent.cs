@@ -26,7 +26,7 @@ internal static class LoginContent
             Picture(RoadCar, PhotographRoadCar),
             .. Pages.Select((_, page) => Picture(PagePicture(page), () => PhotographPage(page))),
         ];
-        book.Template("LoginScreen", LoginLayout.Build, pictures);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.LoginScreen), LoginLayout.Build, pictures);
 
         BundleRecipe Picture(string name, Func<Texture> take) =>
             book.Bundle($"login/{name}", Shelf.Main, bundle => bundle.Add(name, take()));

@@ -26,6 +26,6 @@ internal static class PrizeContent
         );
         foreach (var offer in ShopOffer.All)
             book.ServedFile(offer.PicturePath, () => PictureCodec.EncodePng(CoinHeaps.Of(offer)));
-        book.Template("LoaningScreen_Panel", CarOfferLayout.Build);
+        book.Template(ScreensManager.ContentKeyOf(ScreenName.LoanOrFreeCarOptionScreen), CarOfferLayout.Build);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Inbox
         switch (actionType)
         {
             case "PS" when StoreKinds.Contains(actionData.s, StringComparer.OrdinalIgnoreCase):
-                GameManager.instance.ShowToastMessage("No store is available.");
+                GameManager.instance.ShowToastMessage(MainScreen.NoStoreMessage);
                 break;
             case "SH":
                 ShareSheet.Share(actionData.v);

@@ -3,6 +3,9 @@ namespace Zelko.Game.Menus;
 // Every entry is a toggle of one group. Switching one on, by a click or from code, is what opens its screen.
 public sealed partial class MainScreen
 {
+    /// <summary>What the player is told where the game cannot open a store page.</summary>
+    public const string NoStoreMessage = "No store is available.";
+
     /// <summary>The hidden entry that is on while no other is.</summary>
     public required CustomMenuToggle dummyToggle { get; init; }
     public required CustomMenuToggle homeToggle { get; init; }
@@ -54,7 +57,7 @@ public sealed partial class MainScreen
     {
         LogClick("rate_us");
         if (!Browser.Open(AppSettings.Current.StoreAddress))
-            Game.ShowToastMessage("No store is available.");
+            Game.ShowToastMessage(NoStoreMessage);
     }
 
     public void OnClick_RaceButton()

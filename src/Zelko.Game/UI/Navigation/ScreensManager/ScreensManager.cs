@@ -52,6 +52,9 @@ public sealed partial class ScreensManager : Component
     public void SendMessageToScreen(ScreenName name, params IReadOnlyList<object?> values) =>
         screensInScene.GetValueOrDefault(name)?.OnReceiveMessage(values);
 
+    /// <summary>The key under which the content holds a screen that is loaded when first needed.</summary>
+    public static string ContentKeyOf(ScreenName screen) => ContentKeys[screen];
+
     /// <summary>Makes sure that a screen is registered. The callback also runs when the load fails.</summary>
     public void LoadScreen(ScreenName screen, Action? onComplete)
     {
