@@ -53,6 +53,24 @@ public sealed class CullingTests : EngineTest
     }
 
     [Fact]
+    public void LevelGroundComesFirstFromTheTopDownAndWideLowGroupsOfThingsLast()
+    {
+        foreach (var (name, height, y) in new[] { ("low road", 0f, -3f), ("kerbs", 2f, -1f), ("road", 0f, -2f) })
+        {
+            var ground = Thing(name, Stone).Placed(0f, y, 30f).Turned(height == 0f ? 90f : 0f, 0f, 0f);
+            ground.LocalScale = new(60f, MathF.Max(height, 1f), 1f);
+            Stage.Spawn(ground);
+        }
+        Stage.Spawn(Thing("near", Stone).Placed(0f, 0f, 4f));
+
+        var visible = new VisibleSet();
+        visible.Collect(Runtime.Service<RenderWorld>(), camera, camera.View);
+
+        Assert.Equal(["road", "low road", "near", "kerbs"], Drawn());
+        Assert.Equal(2, visible.GroundCount);
+    }
+
+    [Fact]
     public void DetailFallsWithDistanceAndQualityAndSharedPartsStay()
     {
         var (fine, coarse, shared) = (Thing("fine", Stone), Thing("coarse", Stone), Thing("shared", Glass));

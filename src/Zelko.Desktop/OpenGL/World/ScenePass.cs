@@ -57,6 +57,15 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         }
     }
 
+    /// <summary>Lets a software renderer start filling what has been drawn so far.</summary>
+    public void Hurry()
+    {
+        if (!gpu.IsSoftware || unflushedIndices == 0)
+            return;
+        gpu.Gl.Flush();
+        unflushedIndices = 0;
+    }
+
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
     public void Rehearse(Material material, SurfaceFeatures localLights)
     {

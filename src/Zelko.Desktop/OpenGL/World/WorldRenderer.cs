@@ -52,7 +52,9 @@ internal sealed class WorldRenderer
             multisampled.Dispose();
         Begin(canvas, frame, view, offered);
         Rehearsal.Run(world, offered);
-        Pass.Draw(visible.Solid);
+        Pass.Draw(visible.Solid[..visible.GroundCount]);
+        Pass.Hurry();
+        Pass.Draw(visible.Solid[visible.GroundCount..]);
         sky.Draw(view, mirrored: false);
         Pass.Draw(visible.Blended);
         if (canvas != scene)

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Zelko.Engine.Rendering;
 
-/// <summary>What one view has to draw, in order: solid things roughly front to back, then blended ones back to front.</summary>
+/// <summary>
+/// What one view has to draw, in order: level ground from the top down, other solid things roughly front to back, wide
+/// and low groups of things, then blended things back to front.
+/// </summary>
 public sealed class VisibleSet
 {
     /// <summary>Shadows of anything smaller are not missed.</summary>
@@ -12,10 +15,20 @@ public sealed class VisibleSet
     /// <summary>How many times wider than high something must be to count as ground.</summary>
     private const float GroundFlatness = 15f;
 
+    /// <summary>Ground no thicker than this is level.</summary>
+    private const float LevelMetres = 0.5f;
+
+    /// <summary>Where the order of things that are not level ground begins.</summary>
+    private const ulong AboveGround = 2ul << 62;
+
     private readonly List<DrawItem> solid = [];
     private readonly List<DrawItem> blended = [];
 
     public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>How many of <see cref="Solid"/>, from the first, are level ground.</summary>
+    public int GroundCount { get; private set; }
+
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
 
     /// <summary>Also chooses the levels of detail.</summary>
@@ -36,8 +49,7 @@ public sealed class VisibleSet
                 Add(renderer, distance);
         }
 
-        CollectionsMarshal.AsSpan(solid).Sort();
-        CollectionsMarshal.AsSpan(blended).Sort();
+        Sort();
     }
 
     /// <summary>The solid things inside the sun's box, at the detail in which the view shows them.</summary>
@@ -54,7 +66,7 @@ public sealed class VisibleSet
         }
 
         blended.Clear();
-        CollectionsMarshal.AsSpan(solid).Sort();
+        Sort();
     }
 
     private static bool Shows(Renderer renderer, in Frustum frustum, in View view, float smallest, out float distance)
@@ -82,6 +94,15 @@ public sealed class VisibleSet
         return !camera.OverInterface;
     }
 
+    private void Sort()
+    {
+        CollectionsMarshal.AsSpan(solid).Sort();
+        CollectionsMarshal.AsSpan(blended).Sort();
+        GroundCount = 0;
+        while (GroundCount < solid.Count && solid[GroundCount].Order < AboveGround)
+            GroundCount++;
+    }
+
     private void Clear()
     {
         solid.Clear();
@@ -100,7 +121,7 @@ public sealed class VisibleSet
                     new(renderer, material, section, BlendedOrder(material, distance, renderer.Slot + section))
                 );
             else if (IsGround(renderer.Bounds))
-                solid.Add(new(renderer, material, section, GroundOrder(material, renderer.Bounds.Max.Y)));
+                solid.Add(new(renderer, material, section, GroundOrder(material, renderer.Bounds)));
             else
                 solid.Add(new(renderer, material, section, SolidOrder(material, mesh, section, distance)));
         }
@@ -108,9 +129,17 @@ public sealed class VisibleSet
 
     private static bool IsGround(in Bounds bounds) => bounds.Size.XZ.Length() > GroundFlatness * (bounds.Size.Y + 1f);
 
-    /// <summary>Ground hides nothing but lower ground, so it comes after all else and from the top down.</summary>
-    private static ulong GroundOrder(Material material, float top) =>
-        (material.IsDecal ? 2ul : 3ul) << 62 | (ulong)(uint.MaxValue / 2 - (long)(top * 1000f));
+    /// <summary>
+    /// Ground hides nothing but lower ground, and from the top down it hides that. Level ground covers much of the picture
+    /// in few triangles, so it comes first: a software renderer fills it while the rest is still being prepared. Wide,
+    /// low groups of things, which stand on it, come after all else.
+    /// </summary>
+    private static ulong GroundOrder(Material material, in Bounds bounds)
+    {
+        var fromTheTop = (ulong)(uint.MaxValue / 2 - (long)(bounds.Max.Y * 1000f));
+        var covered = material.IsDecal ? 0ul : 1ul;
+        return bounds.Size.Y < LevelMetres ? covered << 62 | fromTheTop : 3ul << 62 | covered << 40 | fromTheTop;
+    }
 
     /// <summary>Distance counts only in coarse bands, inside which equal meshes end up side by side.</summary>
     private static ulong SolidOrder(Material material, Mesh? mesh, int section, float distance)
@@ -120,7 +149,7 @@ public sealed class VisibleSet
             (ulong)(ushort)RuntimeHelpers.GetHashCode(material) << 24
             | (ulong)(ushort)RuntimeHelpers.GetHashCode(mesh) << 8
             | (byte)section;
-        return band << 48 | (material.IsDecal ? 0ul : 1ul << 40) | sameness;
+        return AboveGround | band << 48 | (material.IsDecal ? 0ul : 1ul << 40) | sameness;
     }
 
     private static ulong BlendedOrder(Material material, float distance, int tieBreak) =>
