@@ -79,6 +79,9 @@ public abstract class RaceHud : Screen_Base
         );
         Parts.Buttons.Show(!Game.isAiControlled);
         Parts.Buttons.cameraButton.Clicked += static () => CameraManager.instance.CamPlacementChanger();
+
+        // The map's pictures are read and uploaded behind the loading screen, not in the first frame of the race.
+        Parts.MiniMap.Load(TerrainSize);
         base.OnScreenCreated();
     }
 
