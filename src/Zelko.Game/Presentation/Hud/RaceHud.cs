@@ -80,8 +80,9 @@ public abstract class RaceHud : Screen_Base
         Parts.Buttons.Show(!Game.isAiControlled);
         Parts.Buttons.cameraButton.Clicked += static () => CameraManager.instance.CamPlacementChanger();
 
-        // The map's pictures are read and uploaded behind the loading screen, not in the first frame of the race.
+        // The map's pictures and the place's figures are made behind the loading screen, not in the race's first frames.
         Parts.MiniMap.Load(TerrainSize);
+        Parts.Readouts.PrepareFor(GridSize);
         base.OnScreenCreated();
     }
 
