@@ -6,6 +6,9 @@ internal sealed class DistanceField
     /// <summary>The distance at which the field reaches 0 outside and 1 inside.</summary>
     public const float ReachEms = 0.125f;
 
+    /// <summary>The reach, with room for rounding.</summary>
+    private const float Margin = ReachEms * 1.01f;
+
     // Pages belong to the process, like the fonts whose glyphs they cache.
     private static readonly List<GlyphPage> Pages = [new()];
 
@@ -24,13 +27,31 @@ internal sealed class DistanceField
         var (left, top) = reserved.Value;
         (Page, this.texelsPerEm) = (Pages[^1], texelsPerEm);
         (topLeftEms, topLeftTexels) = (new(box.Min.X, box.Max.Y), new(left, top));
+
+        // A texel further than the reach from every edge reads fully in or out however far it is, so each row only
+        // measures the edges that come within reach of its height; those it crosses are among them.
+        var edges = glyph.Edges;
+        var near = new (Vector2 From, Vector2 To)[edges.Length];
         for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
         {
-            var depth = Depth(glyph, topLeftEms + new Vector2(x + 0.5f, -y - 0.5f) / texelsPerEm);
-            Page.Pixels[((top + y) * Page.Width + left + x) * 4 + 3] = (byte)(
-                Scalar.Clamp01(0.5f + depth / (2f * ReachEms)) * 255f + 0.5f
-            );
+            var rowY = topLeftEms.Y + (-y - 0.5f) / texelsPerEm;
+            var count = 0;
+            foreach (var edge in edges)
+            {
+                if (
+                    MathF.Min(edge.From.Y, edge.To.Y) - Margin <= rowY
+                    && rowY <= MathF.Max(edge.From.Y, edge.To.Y) + Margin
+                )
+                    near[count++] = edge;
+            }
+
+            for (var x = 0; x < width; x++)
+            {
+                var depth = Depth(near.AsSpan(0, count), topLeftEms + new Vector2(x + 0.5f, -y - 0.5f) / texelsPerEm);
+                Page.Pixels[((top + y) * Page.Width + left + x) * 4 + 3] = (byte)(
+                    Scalar.Clamp01(0.5f + depth / (2f * ReachEms)) * 255f + 0.5f
+                );
+            }
         }
 
         Page.MarkChanged();
@@ -42,10 +63,10 @@ internal sealed class DistanceField
         (topLeftTexels + (ems - topLeftEms) * new Vector2(texelsPerEm, -texelsPerEm)) / Page.Size;
 
     /// <summary>The distance to the nearest edge, negative outside the glyph.</summary>
-    private static float Depth(Glyph glyph, Vector2 point)
+    private static float Depth(ReadOnlySpan<(Vector2 From, Vector2 To)> edges, Vector2 point)
     {
         var (nearest, inside) = (float.MaxValue, false);
-        foreach (var edge in glyph.Edges)
+        foreach (var edge in edges)
         {
             var (along, toPoint) = (edge.To - edge.From, point - edge.From);
             var share = Scalar.Clamp01(Vector2.Dot(toPoint, along) / (along.LengthSquared() + 1e-12f));
