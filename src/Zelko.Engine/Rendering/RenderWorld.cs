@@ -4,6 +4,7 @@ namespace Zelko.Engine.Rendering;
 public sealed class RenderWorld : EngineService
 {
     private readonly List<Action<Texture>> captures = [];
+    private readonly List<(Texture Texture, IPerishable Owner)> expected = [];
 
     public int QualityLevel { get; set; } = 8;
     public Quality Quality => Quality.OfLevel(QualityLevel);
@@ -23,6 +24,9 @@ public sealed class RenderWorld : EngineService
 
     /// <summary>How many renderers have been switched on so far.</summary>
     public long Arrivals { get; private set; }
+
+    /// <summary>How many pictures have been expected so far.</summary>
+    public long Expectations { get; private set; }
 
     /// <summary>The active scene's sun, or else any that is switched on.</summary>
     public Light? Sun
@@ -54,6 +58,25 @@ public sealed class RenderWorld : EngineService
     }
 
     internal void RequestCapture(Action<Texture> done) => captures.Add(done);
+
+    /// <summary>
+    /// Tells the renderer of a picture that something hidden will show, so that it is made ready behind a loading
+    /// screen and not in the frame that first shows it. It is kept ready for as long as its owner lasts.
+    /// </summary>
+    public void Expect(Texture texture, IPerishable owner)
+    {
+        if (expected.Contains((texture, owner)))
+            return;
+        expected.Add((texture, owner));
+        Expectations++;
+    }
+
+    /// <summary>The pictures still expected; those whose owners are gone are forgotten.</summary>
+    public IReadOnlyList<(Texture Texture, IPerishable Owner)> Expected()
+    {
+        expected.RemoveAll(static each => each.Owner.IsGone);
+        return expected;
+    }
 
     internal void Add(Renderer renderer)
     {

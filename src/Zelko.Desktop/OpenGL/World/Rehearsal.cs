@@ -23,12 +23,13 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
 
     private readonly HashSet<(SurfaceFeatures, int, int)> done = [];
     private (Quality? Quality, SurfaceFeatures Offered, bool LocalLights) setting;
-    private long readyUpTo;
+    private long readyUpTo,
+        expectedUpTo;
 
-    /// <summary>Goes over every renderer again, which also marks what they use as still needed.</summary>
-    public void StartOver() => readyUpTo = -1;
+    /// <summary>Goes over every renderer and expected picture again, which also marks what they use as still needed.</summary>
+    public void StartOver() => readyUpTo = expectedUpTo = -1;
 
-    public bool IsBehind(RenderWorld world) => readyUpTo != world.Arrivals;
+    public bool IsBehind(RenderWorld world) => readyUpTo != world.Arrivals || expectedUpTo != world.Expectations;
 
     /// <summary>To be called inside the main pass.</summary>
     public void Run(RenderWorld world, SurfaceFeatures offered)
@@ -58,7 +59,9 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
                 Prepare(material);
         }
 
-        readyUpTo = world.Arrivals;
+        foreach (var (texture, _) in world.Expected())
+            gpu.Bind(TextureSlot.MainTexture, texture, smooth: true);
+        (readyUpTo, expectedUpTo) = (world.Arrivals, world.Expectations);
     }
 
     private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White);

@@ -37,7 +37,7 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
         if (Edges.Length == 0)
             return;
 
-        var field = em * painter.Scale > LargeFromPixels ? large ??= new(this, LargeEm) : small ??= new(this, SmallEm);
+        var field = FieldFor(em * painter.Scale);
         var reach = DistanceField.ReachEms * em;
         var blur = Math.Min(MathF.Max(ink.Blur, 1f / painter.Scale), 2f * reach);
         var grow = MathF.Min(ink.Grow, reach - blur / 2f);
@@ -62,6 +62,12 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
                 color
             );
     }
+
+    /// <summary>Makes the field that text of this many pixels to the em is drawn from, if it has not been made.</summary>
+    public void Prepare(float pixelsPerEm) => FieldFor(pixelsPerEm);
+
+    private DistanceField FieldFor(float pixelsPerEm) =>
+        pixelsPerEm > LargeFromPixels ? large ??= new(this, LargeEm) : small ??= new(this, SmallEm);
 
     private IEnumerable<Vector2> CutUp()
     {

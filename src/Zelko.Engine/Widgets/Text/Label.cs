@@ -94,6 +94,17 @@ public sealed partial class Label : Graphic
         Changed?.Invoke();
     }
 
+    /// <summary>
+    /// Makes the shapes of characters that the label is yet to show, at its size in the window as it is now, so that
+    /// the frame that first shows them does not have to; large text takes a while.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<char> characters)
+    {
+        var font = Font.Of(Style.Weight);
+        foreach (var character in characters)
+            font.Glyph(character).Prepare(FontSize * Canvas.PixelsPerUnit);
+    }
+
     public void Show<T>(T number, ReadOnlySpan<char> format = default)
         where T : INumber<T>
     {

@@ -79,6 +79,10 @@ public abstract class RaceHud : Screen_Base
         );
         Parts.Buttons.Show(!Game.isAiControlled);
         Parts.Buttons.cameraButton.Clicked += static () => CameraManager.instance.CamPlacementChanger();
+
+        // The map's pictures and the place's figures are made behind the loading screen, not in the race's first frames.
+        Parts.MiniMap.Load(TerrainSize);
+        Parts.Readouts.PrepareFor(GridSize);
         base.OnScreenCreated();
     }
 

@@ -77,6 +77,7 @@ public sealed class RaceMiniMap : Component
     {
         image.Texture = BuiltIn.Load<Texture>(path);
         image.Size = image.Texture.Size * UnitsPerMetre / PicturePixelsPerMetre;
+        Runtime.Service<RenderWorld>().Expect(image.Texture, image);
     }
 
     private sealed record MiniMapItem(MiniMapIcon miniMapIcon, Node miniMapWorldObject, MiniMapMark Mark);
