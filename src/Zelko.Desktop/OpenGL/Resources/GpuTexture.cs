@@ -3,7 +3,10 @@ using Texture = Zelko.Engine.Rendering.Texture;
 
 namespace Zelko.Desktop.OpenGL;
 
-/// <summary>A texture on the graphics card, uploaded again whenever its pixels have changed.</summary>
+/// <summary>
+/// A texture on the graphics card, uploaded again whenever its pixels have changed. The card keeps the only copy of
+/// pixels that nothing writes into, and hands them back when they are read or the copy is freed.
+/// </summary>
 internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
@@ -30,7 +33,24 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         );
         if (texture is not GlyphPage)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (texture.Lendable)
+            texture.Lend(ReadBack);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        if (texture.IsLent)
+            _ = texture.Pixels;
+        gl.DeleteTexture(handle);
+    }
+
+    private byte[] ReadBack()
+    {
+        var pixels = GC.AllocateUninitializedArray<byte>(texture.Width * texture.Height * 4);
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Spare);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
+    }
 }
