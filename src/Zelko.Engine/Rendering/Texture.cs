@@ -5,6 +5,7 @@ public class Texture(int width, int height, byte[] pixels)
 {
     private byte[]? pixels = pixels;
     private Func<byte[]>? lentTo;
+    private bool lendable;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -38,12 +39,19 @@ public class Texture(int width, int height, byte[] pixels)
     /// Whether nothing writes into the pixels once they are drawn, so that the graphics card may keep the only copy
     /// while the texture is in use there.
     /// </summary>
-    public bool Lendable { get; internal init; }
+    /// <remarks>A method, as it is a trait of this copy in memory and not part of the picture.</remarks>
+    public bool CanBeLent() => lendable;
 
     public bool IsLent => pixels is null;
 
     /// <summary>Drops the pixels, to be fetched from whoever holds the copy when they are next read.</summary>
     public void Lend(Func<byte[]> fetch) => (pixels, lentTo) = (null, fetch);
+
+    internal Texture AllowLending()
+    {
+        lendable = true;
+        return this;
+    }
 
     private byte[] TakeBack()
     {

@@ -13,8 +13,8 @@ public sealed class TextureLendingTests
 
         var read = (Texture?)BundleFile.Read(BundleFile.Write(bundle)).Find("flag");
 
-        Assert.False(painted.Lendable);
-        Assert.True(read?.Lendable);
+        Assert.False(painted.CanBeLent());
+        Assert.True(read?.CanBeLent());
         Assert.Equal(painted.Pixels, read?.Pixels);
     }
 

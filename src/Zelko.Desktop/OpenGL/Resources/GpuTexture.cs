@@ -33,7 +33,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         );
         if (texture is not GlyphPage)
             gl.GenerateMipmap(TextureTarget.Texture2D);
-        if (texture.Lendable)
+        if (texture.CanBeLent())
             texture.Lend(ReadBack);
     }
 
