@@ -82,7 +82,8 @@ public sealed class VisibleSet
         return !camera.OverInterface;
     }
 
-    private void Clear()
+    /// <summary>Lets go of what it holds, so that a view which is no longer drawn keeps no scene alive.</summary>
+    public void Clear()
     {
         solid.Clear();
         blended.Clear();
