@@ -20,6 +20,12 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             return;
 
         version = texture.Version;
+        if (texture is GlyphPage page)
+        {
+            UploadAlpha(page);
+            return;
+        }
+
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D,
             0,
@@ -31,8 +37,7 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             PixelType.UnsignedByte,
             texture.Pixels
         );
-        if (texture is not GlyphPage)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
         if (texture.CanBeLent())
             texture.Lend(ReadBack);
     }
@@ -42,6 +47,27 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         if (texture.IsLent)
             _ = texture.Pixels;
         gl.DeleteTexture(handle);
+    }
+
+    /// <summary>One byte a texel on the card too; the colour channels read as white.</summary>
+    private void UploadAlpha(GlyphPage page)
+    {
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.R8,
+            (uint)page.Width,
+            (uint)page.Height,
+            0,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            page.Alpha
+        );
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureSwizzleRgba,
+            [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]
+        );
     }
 
     private byte[] ReadBack()

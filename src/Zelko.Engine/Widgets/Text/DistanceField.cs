@@ -28,7 +28,7 @@ internal sealed class DistanceField
         for (var x = 0; x < width; x++)
         {
             var depth = Depth(glyph, topLeftEms + new Vector2(x + 0.5f, -y - 0.5f) / texelsPerEm);
-            Page.Pixels[((top + y) * Page.Width + left + x) * 4 + 3] = (byte)(
+            Page.Alpha[(top + y) * Page.Width + left + x] = (byte)(
                 Scalar.Clamp01(0.5f + depth / (2f * ReachEms)) * 255f + 0.5f
             );
         }
