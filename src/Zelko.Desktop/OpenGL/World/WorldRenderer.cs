@@ -46,7 +46,11 @@ internal sealed class WorldRenderer
             offered |= SurfaceFeatures.Mirror;
         }
         else
+        {
             mirrored.Clear();
+            mirror.Dispose();
+            mirrorSpare.Dispose();
+        }
 
         var canvas =
             gpu.EdgesFor(world.Quality) == EdgeSmoothing.Multisampled ? multisampled.Sized(width, height) : scene;
