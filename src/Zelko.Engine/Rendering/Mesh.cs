@@ -4,14 +4,21 @@ namespace Zelko.Engine.Rendering;
 public sealed class Mesh
 {
     /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
+    private Vertex[]? vertices;
+    private int[]? indices;
+    private Func<(Vertex[] Vertices, int[] Indices)>? lentTo;
+    private bool lendable;
+
     public Mesh(Vertex[] vertices, int[] indices, int[]? sections = null)
     {
-        (Vertices, Indices, Sections) = (vertices, indices, sections ?? [indices.Length]);
+        (this.vertices, this.indices, Sections) = (vertices, indices, sections ?? [indices.Length]);
         MarkChanged();
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    /// <summary>Asks lent corners back first, so a reader always finds them.</summary>
+    public Vertex[] Vertices => vertices ?? TakeBack().Vertices;
+
+    public int[] Indices => indices ?? TakeBack().Indices;
     public int[] Sections { get; }
     public Bounds Bounds { get; private set; }
 
@@ -25,6 +32,34 @@ public sealed class Mesh
         foreach (var length in Sections.AsSpan(0, section))
             start += length;
         return start;
+    }
+
+    /// <summary>
+    /// Whether nothing writes into the arrays once they are drawn, so that the graphics card may keep the only copy
+    /// while the mesh is in use there.
+    /// </summary>
+    /// <remarks>A method, as it is a trait of this copy in memory and not part of the shape.</remarks>
+    public bool CanBeLent() => lendable;
+
+    public bool IsLent => vertices is null;
+
+    /// <summary>Drops the arrays, to be fetched from whoever holds the copy when they are next read.</summary>
+    public void Lend(Func<(Vertex[] Vertices, int[] Indices)> fetch) =>
+        (vertices, indices, lentTo) = (null, null, fetch);
+
+    internal Mesh AllowLending()
+    {
+        lendable = true;
+        return this;
+    }
+
+    private (Vertex[] Vertices, int[] Indices) TakeBack()
+    {
+        var fetch = lentTo ?? throw new InvalidOperationException("The mesh was lent to nobody.");
+        lentTo = null;
+        var back = fetch();
+        (vertices, indices) = back;
+        return back;
     }
 
     /// <summary>Call after writing into the arrays.</summary>

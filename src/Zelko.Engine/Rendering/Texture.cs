@@ -3,9 +3,15 @@ namespace Zelko.Engine.Rendering;
 /// <summary>sRGB pixels with straight alpha, four bytes each, top row first. Coordinate (0, 0) is the top left corner.</summary>
 public class Texture(int width, int height, byte[] pixels)
 {
+    private byte[]? pixels = pixels;
+    private Func<byte[]>? lentTo;
+    private bool lendable;
+
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public byte[] Pixels { get; } = pixels;
+
+    /// <summary>Asks lent pixels back first, so a reader always finds them.</summary>
+    public byte[] Pixels => pixels ??= TakeBack();
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Whether it tiles; otherwise the edge pixels continue.</summary>
@@ -27,6 +33,31 @@ public class Texture(int width, int height, byte[] pixels)
                 paint(new((x + 0.5f) / width, (y + 0.5f) / height)).Pack()
             );
         return new Texture(width, height, pixels) { Repeats = repeats };
+    }
+
+    /// <summary>
+    /// Whether nothing writes into the pixels once they are drawn, so that the graphics card may keep the only copy
+    /// while the texture is in use there.
+    /// </summary>
+    /// <remarks>A method, as it is a trait of this copy in memory and not part of the picture.</remarks>
+    public bool CanBeLent() => lendable;
+
+    public bool IsLent => pixels is null;
+
+    /// <summary>Drops the pixels, to be fetched from whoever holds the copy when they are next read.</summary>
+    public void Lend(Func<byte[]> fetch) => (pixels, lentTo) = (null, fetch);
+
+    internal Texture AllowLending()
+    {
+        lendable = true;
+        return this;
+    }
+
+    private byte[] TakeBack()
+    {
+        var fetch = lentTo ?? throw new InvalidOperationException("The pixels were lent to nobody.");
+        lentTo = null;
+        return fetch();
     }
 
     /// <summary>Call after writing into the pixels.</summary>

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Zelko.Desktop.OpenGL;
 
-/// <summary>Indexed triangles on the graphics card. A vertex is three runs of floats followed by a packed colour.</summary>
+/// <summary>
+/// Indexed triangles on the graphics card. A vertex is three runs of floats followed by a packed colour. The card keeps
+/// the only copy of a mesh that nothing writes into, and hands it back when it is read or the copy is freed.
+/// </summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
     private readonly GL gl;
@@ -10,6 +13,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private int meshVersion;
+    private Mesh? lender;
+    private (int Corners, int Indices) lent;
 
     public GpuGeometry(GL gl, params ReadOnlySpan<int> floatRuns)
     {
@@ -35,13 +40,21 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public GpuGeometry Matching(Mesh mesh)
     {
-        if (meshVersion != mesh.Version)
-            Fill<Vertex>(
-                mesh.Vertices,
-                mesh.Indices,
-                meshVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw
-            );
+        if (meshVersion == mesh.Version)
+            return this;
+
+        Fill<Vertex>(
+            mesh.Vertices,
+            mesh.Indices,
+            meshVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw
+        );
         meshVersion = mesh.Version;
+        if (mesh.CanBeLent())
+        {
+            (lender, lent) = (mesh, (mesh.Vertices.Length, mesh.Indices.Length));
+            mesh.Lend(ReadBack);
+        }
+
         return this;
     }
 
@@ -72,7 +85,26 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public void Dispose()
     {
+        if (lender is { IsLent: true })
+            _ = lender.Vertices;
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, indices]);
+    }
+
+    /// <remarks>Reads through a target of its own, so that the bindings of the shapes being drawn stay as they are.</remarks>
+    private (Vertex[] Vertices, int[] Indices) ReadBack()
+    {
+        var corners = GC.AllocateUninitializedArray<Vertex>(lent.Corners);
+        var triangles = GC.AllocateUninitializedArray<int>(lent.Indices);
+        gl.BindBuffer(BufferTargetARB.CopyReadBuffer, vertices);
+        gl.GetBufferSubData<Vertex>(
+            BufferTargetARB.CopyReadBuffer,
+            0,
+            (nuint)(corners.Length * sizeof(Vertex)),
+            corners
+        );
+        gl.BindBuffer(BufferTargetARB.CopyReadBuffer, indices);
+        gl.GetBufferSubData<int>(BufferTargetARB.CopyReadBuffer, 0, (nuint)(triangles.Length * sizeof(int)), triangles);
+        return (corners, triangles);
     }
 }

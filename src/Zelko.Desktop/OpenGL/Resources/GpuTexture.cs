@@ -3,7 +3,10 @@ using Texture = Zelko.Engine.Rendering.Texture;
 
 namespace Zelko.Desktop.OpenGL;
 
-/// <summary>A texture on the graphics card, uploaded again whenever its pixels have changed.</summary>
+/// <summary>
+/// A texture on the graphics card, uploaded again whenever its pixels have changed. The card keeps the only copy of
+/// pixels that nothing writes into, and hands them back when they are read or the copy is freed.
+/// </summary>
 internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
@@ -17,6 +20,12 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             return;
 
         version = texture.Version;
+        if (texture is GlyphPage page)
+        {
+            UploadAlpha(page);
+            return;
+        }
+
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D,
             0,
@@ -28,9 +37,46 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             PixelType.UnsignedByte,
             texture.Pixels
         );
-        if (texture is not GlyphPage)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (texture.CanBeLent())
+            texture.Lend(ReadBack);
     }
 
-    public void Dispose() => gl.DeleteTexture(handle);
+    public void Dispose()
+    {
+        if (texture.IsLent)
+            _ = texture.Pixels;
+        gl.DeleteTexture(handle);
+    }
+
+    /// <summary>One byte a texel on the card too; the colour channels read as white.</summary>
+    private void UploadAlpha(GlyphPage page)
+    {
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.R8,
+            (uint)page.Width,
+            (uint)page.Height,
+            0,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            page.Alpha
+        );
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureSwizzleRgba,
+            [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]
+        );
+    }
+
+    private byte[] ReadBack()
+    {
+        var pixels = GC.AllocateUninitializedArray<byte>(texture.Width * texture.Height * 4);
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Spare);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
+    }
 }

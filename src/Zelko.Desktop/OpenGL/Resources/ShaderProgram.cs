@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Zelko.Desktop.OpenGL;
 
 /// <summary>A vertex and a fragment shader from the embedded files, linked with a set of definitions.</summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private const string Include = "#include ";
 
@@ -33,6 +33,8 @@ internal sealed unsafe class ShaderProgram
         gl.UseProgram(handle);
         return this;
     }
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     /// <summary>For the program in use.</summary>
     public ShaderProgram Set(string name, params ReadOnlySpan<Vector4> values)

@@ -20,7 +20,12 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
     {
         var size = world.Quality.ShadowMapSize;
         if (size == 0 || world.Sun is not { CastsShadows: true } sun)
+        {
+            // The casters of an earlier scene would otherwise stay alive, and the map with them.
+            casters.Clear();
+            map.Dispose();
             return SurfaceFeatures.None;
+        }
 
         var radius = distance * (1f - AheadShare);
         var texel = 2f * radius / size;

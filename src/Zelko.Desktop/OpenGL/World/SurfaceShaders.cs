@@ -14,6 +14,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
     private const float MetalFrom = 0.05f;
 
     private readonly Dictionary<(SurfaceFeatures Features, int Lights), ShaderProgram> programs = [];
+    private Quality? madeFor;
 
     /// <param name="pass">What the pass offers to lit materials, or <see cref="DepthOnly"/>.</param>
     public static SurfaceFeatures FeaturesOf(Material material, SurfaceFeatures pass)
@@ -48,10 +49,24 @@ internal sealed class SurfaceShaders(Gpu gpu)
             (features & ManyLights) != 0 ? quality.LocalLights
             : (features & FewLights) != 0 ? NearestLights.Few
             : 0;
+        if (quality != madeFor)
+            Forget(quality);
         var key = (features, lights);
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(features, lights);
         return program;
+    }
+
+    /// <summary>
+    /// Another quality lights and shadows surfaces differently, and a software renderer keeps the machine code of every
+    /// program it has drawn with. Freeing them before the new ones are built lets those take their memory.
+    /// </summary>
+    private void Forget(Quality quality)
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
+        madeFor = quality;
     }
 
     private ShaderProgram Compile(SurfaceFeatures features, int lights) =>

@@ -45,6 +45,12 @@ internal sealed class WorldRenderer
             DrawMirrorImage(world, camera, view.MirroredAt(floor), frame, floor);
             offered |= SurfaceFeatures.Mirror;
         }
+        else
+        {
+            mirrored.Clear();
+            mirror.Dispose();
+            mirrorSpare.Dispose();
+        }
 
         var canvas =
             gpu.EdgesFor(world.Quality) == EdgeSmoothing.Multisampled ? multisampled.Sized(width, height) : scene;

@@ -32,8 +32,8 @@ internal sealed class BundleReader(Stream input) : BinaryReader(input)
         object item = kind switch
         {
             ItemKind.Bytes => ReadArray<byte>(),
-            ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()),
-            ItemKind.Texture => ReadProperties(new Texture(ReadInt32(), ReadInt32(), ReadArray<byte>())),
+            ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()).AllowLending(),
+            ItemKind.Texture => ReadProperties(new Texture(ReadInt32(), ReadInt32(), ReadArray<byte>()).AllowLending()),
             ItemKind.Material => ReadProperties(new Material()),
             ItemKind.Clip => new AudioClip(ReadArray<short>(), ReadInt32(), ReadInt32()),
             ItemKind.Model => new Model(ReadNode()),

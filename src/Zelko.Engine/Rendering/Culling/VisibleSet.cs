@@ -103,10 +103,12 @@ public sealed class VisibleSet
             GroundCount++;
     }
 
-    private void Clear()
+    /// <summary>Lets go of what it holds, so that a view which is no longer drawn keeps no scene alive.</summary>
+    public void Clear()
     {
         solid.Clear();
         blended.Clear();
+        GroundCount = 0;
     }
 
     private void Add(Renderer renderer, float distance)

@@ -58,7 +58,7 @@ internal sealed class DistanceField
             {
                 var point = topLeftEms + new Vector2(x + 0.5f, -y - 0.5f) / texelsPerEm;
                 var depth = Depth(near.AsSpan(0, count), crossings.AsSpan(0, crossed), point);
-                Page.Pixels[((top + y) * Page.Width + left + x) * 4 + 3] = (byte)(
+                Page.Alpha[(top + y) * Page.Width + left + x] = (byte)(
                     Scalar.Clamp01(0.5f + depth / (2f * ReachEms)) * 255f + 0.5f
                 );
             }

@@ -1,6 +1,9 @@
 namespace Zelko.Engine.Widgets;
 
-/// <summary>A white sheet whose alpha holds the distance fields of glyphs. It must be sampled without mipmaps.</summary>
+/// <summary>
+/// A white sheet whose alpha holds the distance fields of glyphs. It must be sampled without mipmaps. As only the alpha
+/// varies, it alone is kept, one byte a texel; <see cref="Texture.Pixels"/> is empty.
+/// </summary>
 public sealed class GlyphPage : Texture
 {
     private const int Side = 1024;
@@ -8,11 +11,10 @@ public sealed class GlyphPage : Texture
     private (int X, int Y, int Height) shelf;
 
     internal GlyphPage()
-        : base(Side, Side, new byte[Side * Side * 4])
-    {
-        for (var i = 0; i < Pixels.Length; i++)
-            Pixels[i] = i % 4 == 3 ? byte.MinValue : byte.MaxValue;
-    }
+        : base(Side, Side, []) { }
+
+    /// <summary>The alpha of each texel, top row first.</summary>
+    public byte[] Alpha { get; } = new byte[Side * Side];
 
     /// <summary>The top left corner of a free place, or null when the page is full.</summary>
     internal (int X, int Y)? Reserve(int width, int height)
