@@ -20,9 +20,7 @@ public sealed class DistanceFieldTests
         {
             var point = topLeft + new Vector2(x + 0.5f, -y - 0.5f) / texelsPerEm;
             var texel = field.Uv(point) * field.Page.Size;
-            var shown = field.Page.Pixels[
-                ((int)MathF.Floor(texel.Y) * field.Page.Width + (int)MathF.Floor(texel.X)) * 4 + 3
-            ];
+            var shown = field.Page.Alpha[(int)MathF.Floor(texel.Y) * field.Page.Width + (int)MathF.Floor(texel.X)];
             Assert.Equal(Expected(glyph, point), shown);
         }
     }
