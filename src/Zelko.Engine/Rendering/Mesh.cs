@@ -3,22 +3,19 @@ namespace Zelko.Engine.Rendering;
 /// <summary>Triangles whose front is clockwise, so that (b - a) x (c - a) points out of the surface.</summary>
 public sealed class Mesh
 {
-    /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
-    private Vertex[]? vertices;
-    private int[]? indices;
-    private Func<(Vertex[] Vertices, int[] Indices)>? lentTo;
-    private bool lendable;
+    private LendableCopy<(Vertex[] Vertices, int[] Indices)> arrays;
 
+    /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
     public Mesh(Vertex[] vertices, int[] indices, int[]? sections = null)
     {
-        (this.vertices, this.indices, Sections) = (vertices, indices, sections ?? [indices.Length]);
+        (arrays, Sections) = (new((vertices, indices)), sections ?? [indices.Length]);
         MarkChanged();
     }
 
     /// <summary>Asks lent corners back first, so a reader always finds them.</summary>
-    public Vertex[] Vertices => vertices ?? TakeBack().Vertices;
+    public Vertex[] Vertices => arrays.Value.Vertices;
 
-    public int[] Indices => indices ?? TakeBack().Indices;
+    public int[] Indices => arrays.Value.Indices;
     public int[] Sections { get; }
     public Bounds Bounds { get; private set; }
 
@@ -39,27 +36,17 @@ public sealed class Mesh
     /// while the mesh is in use there.
     /// </summary>
     /// <remarks>A method, as it is a trait of this copy in memory and not part of the shape.</remarks>
-    public bool CanBeLent() => lendable;
+    public bool CanBeLent() => arrays.MayBeLent;
 
-    public bool IsLent => vertices is null;
+    public bool IsLent => arrays.IsLent;
 
     /// <summary>Drops the arrays, to be fetched from whoever holds the copy when they are next read.</summary>
-    public void Lend(Func<(Vertex[] Vertices, int[] Indices)> fetch) =>
-        (vertices, indices, lentTo) = (null, null, fetch);
+    public void Lend(Func<(Vertex[] Vertices, int[] Indices)> fetch) => arrays.Lend(fetch);
 
     internal Mesh AllowLending()
     {
-        lendable = true;
+        arrays.MayBeLent = true;
         return this;
-    }
-
-    private (Vertex[] Vertices, int[] Indices) TakeBack()
-    {
-        var fetch = lentTo ?? throw new InvalidOperationException("The mesh was lent to nobody.");
-        lentTo = null;
-        var back = fetch();
-        (vertices, indices) = back;
-        return back;
     }
 
     /// <summary>Call after writing into the arrays.</summary>

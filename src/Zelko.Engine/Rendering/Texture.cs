@@ -3,15 +3,13 @@ namespace Zelko.Engine.Rendering;
 /// <summary>sRGB pixels with straight alpha, four bytes each, top row first. Coordinate (0, 0) is the top left corner.</summary>
 public class Texture(int width, int height, byte[] pixels)
 {
-    private byte[]? pixels = pixels;
-    private Func<byte[]>? lentTo;
-    private bool lendable;
+    private LendableCopy<byte[]> pixels = new(pixels);
 
     public int Width { get; } = width;
     public int Height { get; } = height;
 
     /// <summary>Asks lent pixels back first, so a reader always finds them.</summary>
-    public byte[] Pixels => pixels ??= TakeBack();
+    public byte[] Pixels => pixels.Value;
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Whether it tiles; otherwise the edge pixels continue.</summary>
@@ -40,24 +38,17 @@ public class Texture(int width, int height, byte[] pixels)
     /// while the texture is in use there.
     /// </summary>
     /// <remarks>A method, as it is a trait of this copy in memory and not part of the picture.</remarks>
-    public bool CanBeLent() => lendable;
+    public bool CanBeLent() => pixels.MayBeLent;
 
-    public bool IsLent => pixels is null;
+    public bool IsLent => pixels.IsLent;
 
     /// <summary>Drops the pixels, to be fetched from whoever holds the copy when they are next read.</summary>
-    public void Lend(Func<byte[]> fetch) => (pixels, lentTo) = (null, fetch);
+    public void Lend(Func<byte[]> fetch) => pixels.Lend(fetch);
 
     internal Texture AllowLending()
     {
-        lendable = true;
+        pixels.MayBeLent = true;
         return this;
-    }
-
-    private byte[] TakeBack()
-    {
-        var fetch = lentTo ?? throw new InvalidOperationException("The pixels were lent to nobody.");
-        lentTo = null;
-        return fetch();
     }
 
     /// <summary>Call after writing into the pixels.</summary>
