@@ -156,10 +156,7 @@ public sealed class ServiceJourneys : Journey
     public void ATrainingCarThatIsGoneOffersTheServersCarOrTheWayBack()
     {
         const int Gone = 124;
-        Player.SelectedCar.unit_id = Gone;
-        Play.ChooseTraining();
-        Play.Click("START");
-        Play.WaitForText("CAR SOLD OUT");
+        StartTrainingWithTheGoneCar();
         Play.Click("BACK");
         Play.WaitForScreen(ScreenName.MainMenu);
         Play.WaitUntil(() => !Screens.isLoadingOpened, seconds: 20f);
@@ -167,13 +164,18 @@ public sealed class ServiceJourneys : Journey
         Assert.Equal(GameStatus.None, GameManager._gameStatus);
         Assert.Single(Stage.FindAll<CarSettings>());
 
-        Player.SelectedCar.unit_id = Gone;
-        Play.ChooseTraining();
-        Play.Click("START");
-        Play.WaitForText("CAR SOLD OUT");
+        StartTrainingWithTheGoneCar();
         Play.Click("CONTINUE");
         Play.WaitForStatus(GameStatus.Intro);
         Assert.NotEqual(Gone, Player.SelectedCar.unit_id);
+
+        void StartTrainingWithTheGoneCar()
+        {
+            Player.SelectedCar.unit_id = Gone;
+            Play.ChooseTraining();
+            Play.Click("START");
+            Play.WaitForText("CAR SOLD OUT");
+        }
     }
 
     [Fact]
