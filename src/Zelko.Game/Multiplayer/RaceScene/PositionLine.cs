@@ -34,7 +34,7 @@ internal readonly record struct PositionLine(
             ? new PositionLine(joinOrder, position * unit, angles * unit, speed, trackpoint, checkpoint)
             : null;
 
-    /// <summary>The longest line: six numbers of at most eleven characters each, and their separators.</summary>
+    /// <summary>Room for the longest line: ten numbers of at most eleven characters each, and their nine separators.</summary>
     public const int LongestLength = 128;
 
     public override string ToString()
