@@ -31,7 +31,11 @@ internal sealed class FrameRenderer
 
     public (int DrawCalls, int Triangles) Cost => (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles);
 
-    public void Draw(int width, int height)
+    /// <param name="showLast">
+    /// Called once before anything is drawn into the window. What comes first goes to pictures of their own, so a
+    /// software renderer can still be filling the last frame's window while this one's world is prepared.
+    /// </param>
+    public void Draw(int width, int height, Action showLast)
     {
         var world = Runtime.Service<RenderWorld>();
         var list = Canvases.Current.Draw();
@@ -48,10 +52,16 @@ internal sealed class FrameRenderer
         }
 
         // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered.
-        if (Camera.Main is { } main && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
-            DrawWorld(world, main, window, world.RenderScale);
+        var main = Camera.Main;
+        if (main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
+        {
+            var scene = DrawScene(world, main, window, world.RenderScale);
+            showLast();
+            finisher.Finish(world, main, scene, window);
+        }
         else
         {
+            showLast();
             window.DrawInto();
             gpu.Clear(Color.Black);
         }
@@ -86,16 +96,11 @@ internal sealed class FrameRenderer
         return new Texture(width, height, pixels);
     }
 
-    private void DrawWorld(RenderWorld world, Camera camera, Surface destination, float scale)
-    {
-        var scene = worldRenderer.Draw(
-            world,
-            camera,
-            (int)(destination.Width * scale),
-            (int)(destination.Height * scale)
-        );
-        finisher.Finish(world, camera, scene, destination);
-    }
+    private void DrawWorld(RenderWorld world, Camera camera, Surface destination, float scale) =>
+        finisher.Finish(world, camera, DrawScene(world, camera, destination, scale), destination);
+
+    private Surface DrawScene(RenderWorld world, Camera camera, Surface destination, float scale) =>
+        worldRenderer.Draw(world, camera, (int)(destination.Width * scale), (int)(destination.Height * scale));
 
     private void DrawInterface(RenderWorld world, DrawList list)
     {

@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Gpu gpu;
     private readonly FrameRenderer renderer;
+    private readonly Action showLast;
     private bool awaitsSwap;
 
     /// <exception cref="NoDisplayException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -53,6 +54,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SetIcon(WindowIcon.Paint());
         gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         renderer = new FrameRenderer(gpu);
+        showLast = ShowLast;
     }
 
     /// <summary>The name of the graphics card or software renderer.</summary>
@@ -98,17 +100,24 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Draw()
     {
+        Introduce();
+        renderer.Draw((int)Display.Width, (int)Display.Height, showLast);
+    }
+
+    private void ShowLast()
+    {
         if (awaitsSwap)
             SDL_GL_SwapWindow(window);
         awaitsSwap = false;
-        Introduce();
-        renderer.Draw((int)Display.Width, (int)Display.Height);
     }
 
     /// <summary>Between <see cref="Draw"/> and <see cref="Present"/>.</summary>
     public Texture ReadPicture() => renderer.Read();
 
-    /// <summary>A software renderer is left to finish the picture during the next ticks, and it shows just after them.</summary>
+    /// <summary>
+    /// A software renderer is left to finish the picture during the next ticks and while the next world is prepared; it
+    /// shows just before the next picture draws into the window.
+    /// </summary>
     public void Present()
     {
         awaitsSwap = gpu.IsSoftware;
