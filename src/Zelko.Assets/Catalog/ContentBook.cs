@@ -28,9 +28,15 @@ public sealed class ContentBook
     public IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => servedFiles;
 
     /// <summary>One file of baked data. Its name starts with its area, as in "cars/base-1".</summary>
-    public BundleRecipe Bundle(string name, Shelf shelf, Action<Bundle> fill, Func<bool>? neededWhen = null)
+    public BundleRecipe Bundle(
+        string name,
+        Shelf shelf,
+        Action<Bundle> fill,
+        Func<bool>? neededWhen = null,
+        bool readForEachLoad = false
+    )
     {
-        var recipe = new BundleRecipe(name, shelf, fill) { NeededWhen = neededWhen };
+        var recipe = new BundleRecipe(name, shelf, fill) { NeededWhen = neededWhen, ReadForEachLoad = readForEachLoad };
         bundles.Add(name, recipe);
         return recipe;
     }

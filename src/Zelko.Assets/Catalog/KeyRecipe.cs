@@ -7,5 +7,8 @@ public sealed record KeyRecipe(string Key, ContentKind Kind, Func<ContentData, o
 
     /// <summary>Makes the content from the downloaded bundles and the built-in ones.</summary>
     public object MakeFrom(ContentData downloaded) =>
-        Make(ContentData.Of([downloaded, .. Bundles.Except(Downloads).Select(bundle => BuiltIn.Data(bundle.Name))]));
+        Make(ContentData.Of([downloaded, .. Bundles.Except(Downloads).Select(BuiltInData)]));
+
+    private static ContentData BuiltInData(BundleRecipe bundle) =>
+        bundle.ReadForEachLoad ? BuiltIn.Read(bundle.Name) : BuiltIn.Data(bundle.Name);
 }

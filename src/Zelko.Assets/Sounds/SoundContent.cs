@@ -7,8 +7,11 @@ internal static class SoundContent
     {
         foreach (var family in SoundFamilies.All)
         {
-            var bundle = book.Bundle(family.BundleName, Shelf.BuiltIn, into =>
-                Array.ForEach(family.Sounds, sound => into.Add(sound.Key, sound.Bake()))
+            var bundle = book.Bundle(
+                family.BundleName,
+                Shelf.BuiltIn,
+                into => Array.ForEach(family.Sounds, sound => into.Add(sound.Key, sound.Bake())),
+                readForEachLoad: family.IsMusic
             );
             foreach (var sound in family.Sounds)
                 book.Asset(sound.Key, bundle);

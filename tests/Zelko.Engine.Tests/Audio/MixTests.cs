@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelko.Engine.Tests.Audio;
 
 public sealed class MixTests : EngineTest
@@ -129,6 +131,27 @@ public sealed class MixTests : EngineTest
         Runtime.Tick();
         mix.Render(buffer);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ASourceLetsGoOfAClipThatItNoLongerPlays()
+    {
+        var (source, played) = StartForgotten();
+        Listen(0.1f);
+        source.Clip = null;
+        Listen(0.1f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(played.TryGetTarget(out _));
+    }
+
+    /// <remarks>Apart, so that no local of the test keeps the clip.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (AudioSource, WeakReference<AudioClip>) StartForgotten()
+    {
+        var clip = Sine(200f);
+        return (Start(new() { Clip = clip, Loop = true }), new(clip));
     }
 
     private static AudioClip Sine(float hz) =>

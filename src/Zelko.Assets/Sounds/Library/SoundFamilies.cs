@@ -6,10 +6,10 @@ internal static class SoundFamilies
     private static readonly Vector2 Nearby = new(20f, 70f);
 
     public static SoundFamily MenuTrack { get; } =
-        new("menu-music", [new(SoundType.BgmNormal, 0.7f, MenuMusic.Make)]) { Loops = _ => true };
+        new("menu-music", [new(SoundType.BgmNormal, 0.7f, MenuMusic.Make)]) { Loops = _ => true, IsMusic = true };
 
     public static SoundFamily RaceTrack { get; } =
-        new("race-music", [new(SoundType.BgmGamePlay, 0.7f, RaceMusic.Make)]) { Loops = _ => true };
+        new("race-music", [new(SoundType.BgmGamePlay, 0.7f, RaceMusic.Make)]) { Loops = _ => true, IsMusic = true };
 
     public static SoundFamily Interface { get; } = new("interface", [.. InterfaceSounds.All, .. GarageSounds.All]);
 

@@ -11,6 +11,12 @@ internal sealed record SoundFamily(string Name, SoundRecipe[] Sounds)
     public Func<SoundType, bool> Loops { get; init; } = _ => false;
     public float Doppler { get; init; }
 
+    /// <summary>
+    /// A long piece that plays only in the menus or only in races: it is read for each use and leaves memory when the
+    /// other part of the game has its music.
+    /// </summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>Left out at the lowest quality.</summary>
     public bool IsMinor { get; init; }
 

@@ -20,7 +20,7 @@ internal sealed class Playback
     public void Stop()
     {
         LetGo(fade: true);
-        IsActive = false;
+        End();
     }
 
     public void Advance(float step, bool loop)
@@ -39,7 +39,7 @@ internal sealed class Playback
 
         // The sound card runs a little behind the ticks, so the voice is left to reach the end by itself.
         LetGo(fade: false);
-        IsActive = false;
+        End();
     }
 
     public void Publish(SoundMix mix, VoiceSettings sound, bool loop)
@@ -52,6 +52,9 @@ internal sealed class Playback
         else
             voice.Steer(sound);
     }
+
+    /// <summary>The voice keeps what it still has to mix; this run lets go of the clip, so that it can be unloaded.</summary>
+    private void End() => (IsActive, clip, generator) = (false, null, null);
 
     private void LetGo(bool fade)
     {

@@ -11,6 +11,12 @@ public static class BuiltIn
     /// <summary>A built-in bundle, such as the interface's pictures.</summary>
     public static ContentData Data(string bundle) => Library.Bundle(bundle);
 
+    /// <summary>
+    /// A built-in bundle read for one user, for large content that is needed only now and then: it is not kept open
+    /// for later, so that it leaves memory with its last user. One that is kept open already is shared.
+    /// </summary>
+    public static ContentData Read(string bundle) => Library.Read(bundle);
+
     /// <summary>The resource at a path, if there is one of this type; everybody gets the same object.</summary>
     public static T? Find<T>(string path)
         where T : class => Library.Find(path) as T;

@@ -18,6 +18,9 @@ public sealed class BuiltInLibrary(
 
     internal Bundle Bundle(string name) => bundles.GetOrAdd(name, open);
 
+    /// <summary>A reading of its own, which goes when its last user lets go of it.</summary>
+    internal Bundle Read(string name) => bundles.TryGetValue(name, out var kept) ? kept : open(name);
+
     internal object? Find(string path) =>
         resources.TryGetValue(path, out var make) ? loaded.GetOrAdd(path, static (_, make) => make(), make) : null;
 }

@@ -29,6 +29,14 @@ public sealed class WorldText(
         }
     } = value;
 
+    /// <summary>Cuts up the shapes of characters that the text is yet to show, so that the frame that first shows them need not.</summary>
+    public void Prepare(ReadOnlySpan<char> characters)
+    {
+        var font = Font.Of(style.Weight);
+        foreach (var character in characters)
+            _ = font.Glyph(character).Trapezoids;
+    }
+
     public Color Color
     {
         get => Material.Color;

@@ -28,6 +28,7 @@ public abstract class RaceHud : Screen_Base
         miniMapInterval,
         textInterval = TextSeconds;
     private bool shown;
+    private CheckPointRing? ring;
 
     public required HudParts Parts { get; init; }
 
@@ -83,6 +84,10 @@ public abstract class RaceHud : Screen_Base
         // The map's pictures and the place's figures are made behind the loading screen, not in the race's first frames.
         Parts.MiniMap.Load(TerrainSize);
         Parts.Readouts.PrepareFor(GridSize);
+        Parts.Ranking.Prepare(GridSize);
+        Parts.MiniMap.Prepare(MiniMapMark.Finish, 1);
+        Parts.MiniMap.Prepare(MiniMapMark.Player, 1);
+        Parts.MiniMap.Prepare(MiniMapMark.Opponent, GridSize - 1);
         base.OnScreenCreated();
     }
 
@@ -107,9 +112,12 @@ public abstract class RaceHud : Screen_Base
 
     protected void LoadTrack()
     {
-        checkPoints = CheckPointRing.OfScene();
+        checkPoints = ring ?? CheckPointRing.OfScene();
         Parts.MiniMap.Load(TerrainSize);
     }
+
+    /// <summary>For a HUD that is made once the track is known: takes its checkpoints behind the loading screen.</summary>
+    protected void PrepareTrack() => ring = CheckPointRing.OfScene();
 
     /// <summary>Gives every racer a row and an icon, and slides the panels in.</summary>
     protected void ShowRacers()

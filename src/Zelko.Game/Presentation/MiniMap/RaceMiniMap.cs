@@ -8,6 +8,10 @@ public sealed class RaceMiniMap : Component
     private const float PicturePixelsPerMetre = 0.5f;
 
     private readonly Dictionary<int, MiniMapItem> miniMapWorldObjectsLookup = [];
+    private readonly Queue<MiniMapIcon>[] madeAhead =
+    [
+        .. Enum.GetValues<MiniMapMark>().Select(_ => new Queue<MiniMapIcon>()),
+    ];
     private MapProjection projection;
 
     /// <summary>Holds the pictures, from its bottom left corner, and the icons.</summary>
@@ -28,6 +32,14 @@ public sealed class RaceMiniMap : Component
         projection = MapProjection.OfScene(terrainSize, miniMapRect.Size);
     }
 
+    /// <summary>Builds so many icons of a kind behind the loading screen, so that the start of the race need not.</summary>
+    public void Prepare(MiniMapMark mark, int count)
+    {
+        var icons = madeAhead[(int)mark];
+        while (icons.Count < count)
+            icons.Enqueue(miniMapIconTemplate(mark));
+    }
+
     public void RegisterFinishLine() =>
         RegisterMiniMapWorldObject(finishOrder, MiniMapMark.Finish, MultiplayerPlayersController.instance.finishLine);
 
@@ -41,10 +53,16 @@ public sealed class RaceMiniMap : Component
     public void RegisterMiniMapWorldObject(int key, MiniMapMark mark, Node worldObject)
     {
         Remove(key);
-        var icon = GameManager.instance.InstantiateThis(() => miniMapIconTemplate(mark), miniMapRect);
+        var icon = GameManager.instance.InstantiateThis(
+            () => madeAhead[(int)mark].TryDequeue(out var made) ? made : miniMapIconTemplate(mark),
+            miniMapRect
+        );
         miniMapWorldObjectsLookup[key] = new(icon, worldObject, mark);
-        foreach (var item in miniMapWorldObjectsLookup.Values.Where(item => item.Mark == MiniMapMark.Player))
-            item.miniMapIcon.Node.BringToFront();
+        foreach (var item in miniMapWorldObjectsLookup.Values)
+        {
+            if (item.Mark == MiniMapMark.Player)
+                item.miniMapIcon.Node.BringToFront();
+        }
         UpdateMiniMapIcons();
     }
 

@@ -6,6 +6,7 @@ public sealed class RankingList : Component
     private const float RowX = -50f;
 
     private readonly Dictionary<int, PlayerRankItem> playerRanks = [];
+    private readonly Queue<PlayerRankItem> madeAhead = [];
     private float rowHeight;
 
     public required Func<PlayerRankItem> rowTemplate { get; init; }
@@ -15,9 +16,16 @@ public sealed class RankingList : Component
     /// <summary>There are no rows after a rejoin with the player's own race already over.</summary>
     public PlayerRankItem? this[int joinOrder] => playerRanks.GetValueOrDefault(joinOrder);
 
+    /// <summary>Builds the rows of so many racers behind the loading screen, so that the start of the race need not.</summary>
+    public void Prepare(int racers)
+    {
+        while (madeAhead.Count < racers)
+            madeAhead.Enqueue(rowTemplate());
+    }
+
     public void Add(PlayerPosition racer, bool isLocal)
     {
-        var row = playerRanks[racer.playerJoinOrder] = GameManager.instance.InstantiateThis(rowTemplate, Node);
+        var row = playerRanks[racer.playerJoinOrder] = GameManager.instance.InstantiateThis(NextRow, Node);
         rowHeight = row.Widget.Height;
         row.SetIdAndPlayerName(racer.playerId, racer.playerName, racer.playerJoinOrder);
 
@@ -48,6 +56,8 @@ public sealed class RankingList : Component
         foreach (var row in playerRanks.Values)
             row.StandAt(Slot(row.currentPosition));
     }
+
+    private PlayerRankItem NextRow() => madeAhead.TryDequeue(out var row) ? row : rowTemplate();
 
     private Vector2 Slot(int rank) => new(RowX, -rowHeight * (rank - 1));
 }

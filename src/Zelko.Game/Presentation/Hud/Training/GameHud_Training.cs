@@ -7,6 +7,12 @@ public sealed partial class GameHud_Training : RaceHud, IApplicationListener
 
     private const int Racers = SpawnVehicles.noOfBots + 1;
 
+    /// <summary>What a rank over a car can show.</summary>
+    private const string RankCharacters = "0123456789/";
+
+    /// <summary>The labels over the bots, made before the race, by join order.</summary>
+    private readonly Node?[] labelsAhead = new Node?[Racers];
+
     /// <summary>The labels over the bots, by join order.</summary>
     public readonly Node?[] playerNames = new Node?[Racers];
 
@@ -45,6 +51,22 @@ public sealed partial class GameHud_Training : RaceHud, IApplicationListener
         if (DrivingButtons.SteersWithButtons && !isOnboarded)
             Parts.Buttons.Show(false);
         pauseBtn.SetInteractable(isOnboarded);
+    }
+
+    /// <summary>The bots and the track are there when this HUD is made, and the race start need not set up more than it must.</summary>
+    protected override void OnScreenCreated()
+    {
+        base.OnScreenCreated();
+        PrepareTrack();
+        Parts.MiniMap.Prepare(MiniMapMark.Police, SpawnVehicles.instance.policeParent.Children.Count);
+        foreach (var (index, bot) in SpawnVehicles.instance.bots.Index())
+        {
+            if (!bot.Exists())
+                continue;
+            var label = labelsAhead[index + 1] = playerNameOnCar();
+            label.Children[0].Get<WorldText>().Value = NameOf(bot, index);
+            label.Children[1].Get<WorldText>().Prepare(RankCharacters);
+        }
     }
 
     protected override void OnStart()
@@ -98,7 +120,7 @@ public sealed partial class GameHud_Training : RaceHud, IApplicationListener
         foreach (var (index, bot) in SpawnVehicles.instance.bots.Index())
         {
             if (bot.Exists())
-                EnlistBot(bot, index + 1, Game.trainingMode_BotNames.ElementAtOrDefault(index) ?? bot.Node.Name);
+                EnlistBot(bot, index + 1, NameOf(bot, index));
         }
 
         playerPositions.ForEach(static racer => racer.isTrackPointIndexUpdated = true);
@@ -107,9 +129,13 @@ public sealed partial class GameHud_Training : RaceHud, IApplicationListener
         ShowRacers();
     }
 
+    private static string NameOf(AiCarContrtoller bot, int index) =>
+        Game.trainingMode_BotNames.ElementAtOrDefault(index) ?? bot.Node.Name;
+
     private void EnlistBot(AiCarContrtoller bot, int joinOrder, string name)
     {
-        var label = playerNames[joinOrder] = Stage.Spawn(playerNameOnCar(), bot.Node);
+        var label = playerNames[joinOrder] = Stage.Spawn(labelsAhead[joinOrder] ?? playerNameOnCar(), bot.Node);
+        labelsAhead[joinOrder] = null;
         label.Children[0].Get<WorldText>().Value = bot.Node.Name = name;
         bot.playerPos = Enlist($"{joinOrder}", name, joinOrder, bot.Node, label.Children[1].Get<WorldText>());
     }
