@@ -22,20 +22,25 @@ internal static class Lettering
         {
             var flat = Flat(text, slanted);
             var scale = height / flat.Bounds.Size.Y;
-            foreach (
-                var piece in flat
-                    .Vertices.Select(corner => centre + (corner.Position - flat.Bounds.Centre) * scale)
-                    .Chunk(4)
-            )
+            var corners = Array.ConvertAll(flat.Vertices, corner =>
+                centre + (corner.Position - flat.Bounds.Centre) * scale
+            );
+            var front = Array.ConvertAll(corners, corner => corner + Vector3.Back * depth / 2f);
+            var back = Array.ConvertAll(corners, corner => corner + Vector3.Forward * depth / 2f);
+            var sides = new HashSet<(int From, int To)>();
+            foreach (var triangle in flat.Indices.Chunk(3))
             {
-                var front = Array.ConvertAll(piece, corner => corner + Vector3.Back * depth / 2f);
-                var back = Array.ConvertAll(piece, corner => corner + Vector3.Forward * depth / 2f);
-                mesh.Fan(front).Fan(back[3], back[2], back[1], back[0]);
-                for (var (from, to) = (3, 0); to < 4; from = to++)
-                {
-                    if (piece[from] != piece[to])
-                        mesh.Fan(front[to], front[from], back[from], back[to]);
-                }
+                mesh.Fan(front[triangle[0]], front[triangle[1]], front[triangle[2]]);
+                mesh.Fan(back[triangle[2]], back[triangle[1]], back[triangle[0]]);
+                for (var (from, to) = (2, 0); to < 3; from = to++)
+                    sides.Add((triangle[from], triangle[to]));
+            }
+
+            // A side that two triangles share lies inside the letter.
+            foreach (var (from, to) in sides)
+            {
+                if (!sides.Contains((to, from)))
+                    mesh.Fan(front[to], front[from], back[from], back[to]);
             }
 
             return mesh;

@@ -12,6 +12,9 @@ public sealed class Font
     public const float ItalicSlant = 0.2f;
 
     private const float OutlineSize = 256f;
+
+    /// <summary>How far, in ems, text built of triangles may stray from the true curves: a fraction of a pixel even close up.</summary>
+    private const float MeshTolerance = 0.002f;
     private const char FirstIcon = '\uE000';
     private const char LastIcon = '\uF8FF';
 
@@ -56,7 +59,13 @@ public sealed class Font
         {
             var id = outlines.GetGlyph(character) is not 0 and var known ? known : outlines.GetGlyph('?');
             using var path = outlines.GetGlyphPath(id);
-            return new(this, id, outlines.GetGlyphWidths([id])[0] / OutlineSize, Outlines.Flatten(path, OutlineSize));
+            return new(
+                this,
+                id,
+                outlines.GetGlyphWidths([id])[0] / OutlineSize,
+                Outlines.Flatten(path, OutlineSize),
+                Outlines.Flatten(path, OutlineSize, MeshTolerance)
+            );
         }
     }
 }

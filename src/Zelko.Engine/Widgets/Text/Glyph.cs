@@ -1,7 +1,14 @@
 namespace Zelko.Engine.Widgets;
 
 /// <summary>The shape of one character, in ems from its origin on the baseline.</summary>
-internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, Vector2 To)[] edges)
+/// <param name="meshEdges">The same shape in as few edges as a mesh of it needs.</param>
+internal sealed class Glyph(
+    Font font,
+    ushort id,
+    float advance,
+    (Vector2 From, Vector2 To)[] edges,
+    (Vector2 From, Vector2 To)[]? meshEdges = null
+)
 {
     private const int SmallEm = 48;
     private const int LargeEm = 128;
@@ -23,8 +30,8 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
                 edges.Select(edge => edge.From).Aggregate(Vector2.Max)
             );
 
-    /// <summary>The shape cut at the height of every corner, as four clockwise corners for each piece.</summary>
-    public Vector2[] Trapezoids => field ??= [.. CutUp()];
+    /// <summary>The shape as clockwise triangles over shared corners.</summary>
+    public GlyphMesh Mesh => field ??= GlyphTriangles.Of(meshEdges ?? Edges);
 
     private Font Font => font;
     private ushort Id => id;
@@ -68,21 +75,4 @@ internal sealed class Glyph(Font font, ushort id, float advance, (Vector2 From, 
 
     private DistanceField FieldFor(float pixelsPerEm) =>
         pixelsPerEm > LargeFromPixels ? large ??= new(this, LargeEm) : small ??= new(this, SmallEm);
-
-    private IEnumerable<Vector2> CutUp()
-    {
-        var levels = Edges.Select(edge => edge.From.Y).Distinct().Order().ToArray();
-        foreach (var (low, high) in levels.Zip(levels.Skip(1)))
-        {
-            var middle = (low + high) / 2f;
-            var crossing = Edges.Where(edge => edge.CrossingAt(middle) is not null).OrderBy(edge => edge.XAt(middle));
-            foreach (var sides in crossing.Chunk(2).Where(pair => pair.Length == 2))
-            {
-                yield return new(sides[0].XAt(low), low);
-                yield return new(sides[0].XAt(high), high);
-                yield return new(sides[1].XAt(high), high);
-                yield return new(sides[1].XAt(low), low);
-            }
-        }
-    }
 }
