@@ -34,7 +34,7 @@ public sealed class WorldText(
     {
         var font = Font.Of(style.Weight);
         foreach (var character in characters)
-            _ = font.Glyph(character).Trapezoids;
+            _ = font.Glyph(character).Mesh;
     }
 
     public Color Color
