@@ -11,6 +11,7 @@ internal sealed class FrameRenderer
 
     private readonly Gpu gpu;
     private readonly Surface window;
+    private readonly Surface layered;
     private readonly Surface offscreen;
     private readonly WorldRenderer worldRenderer;
     private readonly Finisher finisher;
@@ -23,6 +24,7 @@ internal sealed class FrameRenderer
         this.gpu = gpu;
         var softener = new Softener(gpu);
         window = new Surface(gpu.Gl, SurfaceKind.Window);
+        layered = new Surface(gpu.Gl, SurfaceKind.Scene);
         offscreen = new Surface(gpu.Gl, SurfaceKind.Picture);
         worldRenderer = new WorldRenderer(gpu, softener);
         finisher = new Finisher(gpu, softener);
@@ -43,6 +45,9 @@ internal sealed class FrameRenderer
         (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles) = (0, 0);
         window.Sized(width, height);
 
+        // The window has no depth, so a frame with cameras over the interface is put together beside it.
+        var canvas = HasCameraOverInterface(world) ? layered.Sized(width, height) : window;
+
         foreach (var camera in world.Cameras)
         {
             if (camera.Target is not { } target)
@@ -55,18 +60,25 @@ internal sealed class FrameRenderer
         var main = Camera.Main;
         if (main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
         {
-            var scene = DrawScene(world, main, window, world.RenderScale);
-            showLast();
-            finisher.Finish(world, main, scene, window);
+            var scene = DrawScene(world, main, canvas, world.RenderScale);
+            if (canvas == window)
+                showLast();
+            finisher.Finish(world, main, scene, canvas);
         }
         else
         {
-            showLast();
-            window.DrawInto();
+            if (canvas == window)
+                showLast();
+            canvas.DrawInto();
             gpu.Clear(Color.Black);
         }
 
-        DrawInterface(world, list);
+        DrawInterface(world, list, canvas);
+        if (canvas != window)
+        {
+            showLast();
+            canvas.CopyTo(window);
+        }
         if (sweeping)
             EndSweep();
         if (world.WantsCapture)
@@ -102,21 +114,32 @@ internal sealed class FrameRenderer
     private Surface DrawScene(RenderWorld world, Camera camera, Surface destination, float scale) =>
         worldRenderer.Draw(world, camera, (int)(destination.Width * scale), (int)(destination.Height * scale));
 
-    private void DrawInterface(RenderWorld world, DrawList list)
+    private void DrawInterface(RenderWorld world, DrawList list, Surface canvas)
     {
         widgets.Load(list);
         foreach (ref readonly var batch in list.Batches)
         {
-            widgets.Draw(batch, window);
+            widgets.Draw(batch, canvas);
             if (batch.CameraAfter is Camera { IsRunning: true, OverInterface: true } placed)
-                worldRenderer.DrawOver(world, placed, window);
+                worldRenderer.DrawOver(world, placed, canvas);
         }
 
         foreach (var camera in world.Cameras)
         {
             if (camera.OverInterface && !IsPlaced(camera, list))
-                worldRenderer.DrawOver(world, camera, window);
+                worldRenderer.DrawOver(world, camera, canvas);
         }
+    }
+
+    private static bool HasCameraOverInterface(RenderWorld world)
+    {
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.OverInterface)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsPlaced(Camera camera, DrawList list)

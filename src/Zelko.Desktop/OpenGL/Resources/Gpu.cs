@@ -86,7 +86,7 @@ internal sealed class Gpu
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.PolygonOffsetFill);
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 6);
     }
 
     public void ClearDepth()

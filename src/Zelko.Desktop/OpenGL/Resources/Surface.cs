@@ -106,7 +106,7 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
         if (kind == SurfaceKind.MultisampledScene)
             colorBuffer = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         else
-            AttachImage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+            AttachImage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Bgra);
         if (kind != SurfaceKind.Picture)
             depthBuffer = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }

@@ -8,6 +8,12 @@ vec3 colorAt(vec2 offset) {
     return texture(source, vUv + texel.xy * offset).rgb;
 }
 
+// A whole pixel away, where nothing needs filtering; the picture being finished has the size of its source.
+vec3 pixelAt(int x, int y) {
+    ivec2 at = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(source, 0) - 1);
+    return texelFetch(source, at, 0).rgb;
+}
+
 // Finds the direction of the edge through this pixel, and blends along it.
 vec3 blendedAlongEdge() {
     float rising = brightness(colorAt(vec2(-0.5, -0.5)) - colorAt(vec2(0.5, 0.5)));
@@ -31,8 +37,8 @@ vec2 edgeEnd(vec2 start, vec2 along, float level, float tolerance) {
 
 // Follows the edge both ways, and takes as much from the pixel across it as the true line would cover.
 vec3 blendedAcrossEdge() {
-    vec3 centre = colorAt(vec2(0.0));
-    vec3 up = colorAt(vec2(0, 1)), down = colorAt(vec2(0, -1)), right = colorAt(vec2(1, 0)), left = colorAt(vec2(-1, 0));
+    vec3 centre = pixelAt(0, 0);
+    vec3 up = pixelAt(0, 1), down = pixelAt(0, -1), right = pixelAt(1, 0), left = pixelAt(-1, 0);
     float own = brightness(centre);
     vec4 steps = vec4(brightness(up), brightness(down), brightness(right), brightness(left)) - own;
     vec4 size = abs(steps);
