@@ -19,6 +19,9 @@ internal readonly record struct PositionLine(
     /// <summary>No track is this large, and numbers beyond it would overflow in the physics.</summary>
     private const float LargestNumber = 1e8f;
 
+    /// <summary>What comes before each number after the first: the fields are split by bars, a vector's numbers by commas.</summary>
+    private const string Separators = "|,,|,,|||";
+
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <param name="unit">What 1 stands for in the position and the angles.</param>
@@ -44,13 +47,42 @@ internal readonly record struct PositionLine(
         return new string(line[..length]);
     }
 
-    /// <summary>Writes the line without allocating, so that an unchanged one costs nothing.</summary>
-    public bool TryFormat(Span<char> destination, out int length) =>
-        destination.TryWrite(
-            Invariant,
-            $"{JoinOrder}|{Wire(Position.X)},{Wire(Position.Y)},{Wire(Position.Z)}|{Wire(Angles.X)},{Wire(Angles.Y)},{Wire(Angles.Z)}|{(int)Speed}|{Trackpoint}|{Checkpoint}",
-            out length
-        );
+    /// <summary>
+    /// Writes the line without allocating, so that an unchanged one costs nothing. Each number is written by its own
+    /// method rather than through an interpolated text, whose generic steps box every number until the runtime has
+    /// optimised them.
+    /// </summary>
+    public bool TryFormat(Span<char> destination, out int length)
+    {
+        ReadOnlySpan<int> numbers =
+        [
+            JoinOrder,
+            Wire(Position.X),
+            Wire(Position.Y),
+            Wire(Position.Z),
+            Wire(Angles.X),
+            Wire(Angles.Y),
+            Wire(Angles.Z),
+            (int)Speed,
+            Trackpoint,
+            Checkpoint,
+        ];
+        length = 0;
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            if (i > 0 && length < destination.Length)
+                destination[length++] = Separators[i - 1];
+            if (!numbers[i].TryFormat(destination[length..], out var written, default, Invariant))
+            {
+                length = 0;
+                return false;
+            }
+
+            length += written;
+        }
+
+        return true;
+    }
 
     private static int Wire(float value) => (int)(value * 1000f);
 
