@@ -112,7 +112,8 @@ public abstract class RaceHud : Screen_Base
 
     protected void LoadTrack()
     {
-        checkPoints = ring ?? CheckPointRing.OfScene();
+        // A ring taken ahead serves one race only; a HUD that is kept for another race finds that race's own.
+        (checkPoints, ring) = (ring ?? CheckPointRing.OfScene(), null);
         Parts.MiniMap.Load(TerrainSize);
     }
 
