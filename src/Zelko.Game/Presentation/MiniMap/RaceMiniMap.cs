@@ -8,10 +8,6 @@ public sealed class RaceMiniMap : Component
     private const float PicturePixelsPerMetre = 0.5f;
 
     private readonly Dictionary<int, MiniMapItem> miniMapWorldObjectsLookup = [];
-    private readonly Queue<MiniMapIcon>[] madeAhead =
-    [
-        .. Enum.GetValues<MiniMapMark>().Select(_ => new Queue<MiniMapIcon>()),
-    ];
     private MapProjection projection;
 
     /// <summary>Holds the pictures, from its bottom left corner, and the icons.</summary>
@@ -21,6 +17,12 @@ public sealed class RaceMiniMap : Component
     public required Image raceTrack { get; init; }
     public required Func<MiniMapMark, MiniMapIcon> miniMapIconTemplate { get; init; }
     public required float UnitsPerMetre { get; init; }
+
+    /// <summary>Icons of each kind built before they are needed; one is built on the spot once they are used up.</summary>
+    private Pool<MiniMapIcon>[] MadeAhead =>
+        field ??= [
+            .. Enum.GetValues<MiniMapMark>().Select(mark => new Pool<MiniMapIcon>(() => miniMapIconTemplate(mark))),
+        ];
 
     /// <summary>Shows the running race's map and track.</summary>
     public void Load(Vector2 terrainSize)
@@ -33,12 +35,7 @@ public sealed class RaceMiniMap : Component
     }
 
     /// <summary>Builds so many icons of a kind behind the loading screen, so that the start of the race need not.</summary>
-    public void Prepare(MiniMapMark mark, int count)
-    {
-        var icons = madeAhead[(int)mark];
-        while (icons.Count < count)
-            icons.Enqueue(miniMapIconTemplate(mark));
-    }
+    public void Prepare(MiniMapMark mark, int count) => MadeAhead[(int)mark].Prefill(count);
 
     public void RegisterFinishLine() =>
         RegisterMiniMapWorldObject(finishOrder, MiniMapMark.Finish, MultiplayerPlayersController.instance.finishLine);
@@ -53,10 +50,7 @@ public sealed class RaceMiniMap : Component
     public void RegisterMiniMapWorldObject(int key, MiniMapMark mark, Node worldObject)
     {
         Remove(key);
-        var icon = GameManager.instance.InstantiateThis(
-            () => madeAhead[(int)mark].TryDequeue(out var made) ? made : miniMapIconTemplate(mark),
-            miniMapRect
-        );
+        var icon = GameManager.instance.InstantiateThis(MadeAhead[(int)mark].Take, miniMapRect);
         miniMapWorldObjectsLookup[key] = new(icon, worldObject, mark);
         foreach (var item in miniMapWorldObjectsLookup.Values)
         {

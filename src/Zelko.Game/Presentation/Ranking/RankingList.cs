@@ -6,10 +6,12 @@ public sealed class RankingList : Component
     private const float RowX = -50f;
 
     private readonly Dictionary<int, PlayerRankItem> playerRanks = [];
-    private readonly Queue<PlayerRankItem> madeAhead = [];
     private float rowHeight;
 
     public required Func<PlayerRankItem> rowTemplate { get; init; }
+
+    /// <summary>Rows built before they are needed; a row is built on the spot once they are used up.</summary>
+    private Pool<PlayerRankItem> MadeAhead => field ??= new(rowTemplate);
 
     public bool HasRows => playerRanks.Count > 0;
 
@@ -17,15 +19,11 @@ public sealed class RankingList : Component
     public PlayerRankItem? this[int joinOrder] => playerRanks.GetValueOrDefault(joinOrder);
 
     /// <summary>Builds the rows of so many racers behind the loading screen, so that the start of the race need not.</summary>
-    public void Prepare(int racers)
-    {
-        while (madeAhead.Count < racers)
-            madeAhead.Enqueue(rowTemplate());
-    }
+    public void Prepare(int racers) => MadeAhead.Prefill(racers);
 
     public void Add(PlayerPosition racer, bool isLocal)
     {
-        var row = playerRanks[racer.playerJoinOrder] = GameManager.instance.InstantiateThis(NextRow, Node);
+        var row = playerRanks[racer.playerJoinOrder] = GameManager.instance.InstantiateThis(MadeAhead.Take, Node);
         rowHeight = row.Widget.Height;
         row.SetIdAndPlayerName(racer.playerId, racer.playerName, racer.playerJoinOrder);
 
@@ -56,8 +54,6 @@ public sealed class RankingList : Component
         foreach (var row in playerRanks.Values)
             row.StandAt(Slot(row.currentPosition));
     }
-
-    private PlayerRankItem NextRow() => madeAhead.TryDequeue(out var row) ? row : rowTemplate();
 
     private Vector2 Slot(int rank) => new(RowX, -rowHeight * (rank - 1));
 }
