@@ -80,6 +80,22 @@ public sealed class StartUpJourneys : Journey
         Assert.False(Screens.isLoadingOpened);
     }
 
+    [Fact]
+    public void CancelRunsTheActionOfItsOwnRequestAfterAnotherAnswerCameFirst()
+    {
+        var network = NetworkManager.instance;
+        var cancelled = false;
+        Play.Server.Faults.Inject("get_currentut", Fault.Silence);
+        network.RegisterTimeOutErrorCallbacks(() => Assert.Fail("Retried."), () => cancelled = true);
+        network.RefreshPlayerUT(null);
+        network.GetApiDataIgnoringErrors("get_dashboarddetails", [], null);
+
+        Play.WaitForText(NoConnection);
+        Play.Click("CANCEL");
+
+        Play.WaitUntil(() => cancelled);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

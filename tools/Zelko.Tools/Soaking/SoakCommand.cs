@@ -8,6 +8,9 @@ internal static class SoakCommand
     /// <summary>Bundles that are met late and stay open account for some growth.</summary>
     private const double AllowedGrowthMegabytes = 48;
 
+    /// <summary>How much of the game's log a failure shows, to tell what led to it.</summary>
+    private const int LoggedLinesShown = 40;
+
     public static int Run(string seedText, string minutesText)
     {
         if (!int.TryParse(seedText, out var seed) || !ushort.TryParse(minutesText, out var minutes))
@@ -23,7 +26,7 @@ internal static class SoakCommand
         catch (PlaythroughException failure)
         {
             failures.Add(
-                $"{failure.Message}{(failure.InnerException is { } cause ? $"\n{cause}" : "")}\nLast moves:\n  {string.Join("\n  ", player.LastMoves)}"
+                $"{failure.Message}{(failure.InnerException is { } cause ? $"\n{cause}" : "")}\nLast moves:\n  {string.Join("\n  ", player.LastMoves)}\nLast log lines:\n  {string.Join("\n  ", play.Log.TakeLast(LoggedLinesShown).Select(entry => $"{entry.Level}: {entry.Message}"))}"
             );
         }
 

@@ -23,9 +23,15 @@ public sealed partial class NetworkManager
             GameDataManager.instance.profileDetails.UpdatePlayerUt((int)Json.Read<double>(balance), false);
     }
 
-    private void SendWebRequest(ApiCall call, Action? beforeDelivery = null) => Http.Send(call.Request, reply =>
+    private void SendWebRequest(ApiCall call, Action? beforeDelivery = null)
+    {
+        // The pair belongs to the request it was registered for: another answer arriving first clears the shared pair,
+        // and would otherwise leave this request's failure with a CANCEL that leads nowhere.
+        var (retry, cancel) = (retryAction, cancelAction);
+        Http.Send(call.Request, reply =>
         {
-            var (retry, cancel, overlay) = (retryAction, cancelAction, Screens.GetMiniOrFullLoadingShowing());
+            RegisterTimeOutErrorCallbacks(retry, cancel);
+            var overlay = Screens.GetMiniOrFullLoadingShowing();
             try
             {
                 if (reply.Succeeded)
@@ -48,6 +54,7 @@ public sealed partial class NetworkManager
                 OnTransportFailure(call, overlay);
             }
         });
+    }
 
     private void Open(ApiCall call, ResponseData answer, Action? beforeDelivery)
     {
