@@ -41,7 +41,9 @@ public sealed class ReferenceServerTests : EngineTest, IClassFixture<ReferenceSo
     public ReferenceServerTests(ReferenceSocketIo reference)
     {
         server = reference.Run("reference-server", Source);
-        client = new SocketClient($"http://127.0.0.1:{server.Await("listening")}")
+        // The engine's clock runs faster than the wall's here, so the client is given longer to connect.
+        var options = new SocketOptions { ConnectTimeoutSeconds = 120f };
+        client = new SocketClient($"http://127.0.0.1:{server.Await("listening")}", options)
         {
             Headers = () => [new("Authorization", token)],
         };

@@ -21,7 +21,15 @@ public sealed class ReferenceClientTests(ReferenceSocketIo reference)
           reconnectionDelay: 50,
           reconnectionDelayMax: 50,
         });
-        socket.on("connect_error", (error) => say("connect_error", error.message));
+        const finish = () => {
+          say("active", socket.active);
+          process.exit();
+        };
+        // A refused client is watched for a while, in case it tries again.
+        socket.on("connect_error", (error) => {
+          say("connect_error", error.message);
+          setTimeout(finish, 1000);
+        });
         socket.on("down", (bytes, record) => say("down", hex(bytes), hex(record.inner)));
         socket.on("after", (number) => say("after", number));
         socket.on("ask", (bytes, answer) => {
@@ -31,12 +39,15 @@ public sealed class ReferenceClientTests(ReferenceSocketIo reference)
         socket.on("connect", () => {
           socket.emit("up", Buffer.from([1, 2, 3]), { inner: Buffer.from([4]) });
           socket.emit("plain", "after");
-          socket.emit("echo", Buffer.from([7]), (bytes) => say("echoed", hex(bytes)));
+          socket.emit("echo", Buffer.from([7]), (bytes) => {
+            say("echoed", hex(bytes));
+            setTimeout(finish, 100);
+          });
         });
         setTimeout(() => {
-          say("active", socket.active);
-          process.exit();
-        }, 1500);
+          say("timeout");
+          finish();
+        }, 15000);
         """;
 
     private readonly List<string> heard = [];
