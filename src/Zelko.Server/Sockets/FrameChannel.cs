@@ -5,19 +5,31 @@ using System.Threading.Channels;
 
 namespace Zelko.Server.Sockets;
 
-/// <summary>Text frames over one WebSocket. Sending never waits: a client that stops reading is dropped.</summary>
+/// <summary>
+/// Text frames, and the binary ones that carry attachments, over one WebSocket. Sending never waits: a client that
+/// stops reading is dropped.
+/// </summary>
 internal sealed class FrameChannel(WebSocket socket)
 {
     public const int LargestFrameBytes = 100_000;
     private const int LongestBacklog = 16_384;
 
-    private readonly Channel<string> outgoing = Channel.CreateBounded<string>(LongestBacklog);
+    private readonly Channel<(string? Text, byte[]? Binary)> outgoing = Channel.CreateBounded<(string?, byte[]?)>(
+        LongestBacklog
+    );
     private volatile bool finished;
 
-    public void Send(string frame)
+    /// <summary>Hears each binary frame in its place among the text frames; without it they are passed over.</summary>
+    public Action<byte[]>? BinaryReceived { get; set; }
+
+    public void Send(string frame) => Queue((frame, null));
+
+    /// <summary>Sends a text frame with the binary frames that belong to it, one after the other.</summary>
+    public void Send(string frame, IReadOnlyList<byte[]> attachments)
     {
-        if (!finished && !outgoing.Writer.TryWrite(frame))
-            Abort();
+        Queue((frame, null));
+        foreach (var attachment in attachments)
+            Queue((null, attachment));
     }
 
     /// <summary>Closes once everything queued has been sent.</summary>
@@ -50,25 +62,34 @@ internal sealed class FrameChannel(WebSocket socket)
         {
             var part = await socket.ReceiveAsync(frame.GetMemory(4096), CancellationToken.None);
             frame.Advance(part.Count);
-            if (part.MessageType != WebSocketMessageType.Text || frame.WrittenCount > LargestFrameBytes)
+            if (part.MessageType == WebSocketMessageType.Close || frame.WrittenCount > LargestFrameBytes)
                 return;
             if (!part.EndOfMessage)
                 continue;
-            received(Encoding.UTF8.GetString(frame.WrittenSpan));
+            if (part.MessageType == WebSocketMessageType.Binary)
+                BinaryReceived?.Invoke(frame.WrittenSpan.ToArray());
+            else
+                received(Encoding.UTF8.GetString(frame.WrittenSpan));
             frame.ResetWrittenCount();
         }
     }
 
     private async Task Write()
     {
-        await foreach (var frame in outgoing.Reader.ReadAllAsync())
-            await socket.SendAsync(
-                Encoding.UTF8.GetBytes(frame),
-                WebSocketMessageType.Text,
-                true,
-                CancellationToken.None
-            );
+        await foreach (var (text, binary) in outgoing.Reader.ReadAllAsync())
+        {
+            var (bytes, type) = text is null
+                ? (binary ?? [], WebSocketMessageType.Binary)
+                : (Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text);
+            await socket.SendAsync(bytes, type, true, CancellationToken.None);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+    }
+
+    private void Queue((string?, byte[]?) frame)
+    {
+        if (!finished && !outgoing.Writer.TryWrite(frame))
+            Abort();
     }
 
     private static async Task UntilBroken(Task transfer)

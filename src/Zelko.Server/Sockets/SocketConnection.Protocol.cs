@@ -8,9 +8,13 @@ public sealed partial class SocketConnection
     internal static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(5);
     internal static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(10);
 
-    private readonly Queue<string> delayed = [];
+    private readonly Queue<(string Frame, byte[][] Attachments)> delayed = [];
+    private readonly List<byte[]> attachments = [];
     private IDisposable? heartbeat;
     private bool ended;
+
+    /// <summary>A binary packet whose attachments are still coming, and how many it has.</summary>
+    private (string Frame, int Count)? incomplete;
 
     internal bool AwaitsPong { get; private set; }
 
@@ -32,23 +36,47 @@ public sealed partial class SocketConnection
     {
         if (ended)
             return;
+        // A packet that comes before the last one's attachments are in leaves that one unfinished.
+        if (frame.StartsWith('4'))
+        {
+            incomplete = null;
+            attachments.Clear();
+        }
         switch (Packet.TypeOf(frame))
         {
             case Packet.Pong when AwaitsPong:
                 AwaitsPong = false;
                 Beat(PingInterval, Ping);
                 break;
-            case Packet.Connect when !IsConnected:
+            case Packet.Connect:
                 Connect(frame);
                 break;
             case Packet.Event or Packet.Acknowledgement when IsConnected:
                 MessagesHandled++;
-                DispatchInOrder(frame);
+                DispatchInOrder(frame, []);
+                break;
+            case Packet.BinaryEvent or Packet.BinaryAcknowledgement when IsConnected:
+                if (Packet.AttachmentsOf(frame) is > 0 and var count)
+                    incomplete = (frame, count);
                 break;
             case Packet.Disconnect or Packet.Close:
                 End();
                 break;
         }
+    }
+
+    /// <summary>Takes one attachment of the binary packet before it; bytes that no packet announced are passed over.</summary>
+    internal void Receive(byte[] attachment)
+    {
+        if (ended || incomplete is not var (frame, count))
+            return;
+        attachments.Add(attachment);
+        if (attachments.Count < count)
+            return;
+        incomplete = null;
+        MessagesHandled++;
+        DispatchInOrder(frame, [.. attachments]);
+        attachments.Clear();
     }
 
     internal void End()
@@ -66,8 +94,19 @@ public sealed partial class SocketConnection
 
     private void Connect(string frame)
     {
-        var namesANamespace = frame.AsSpan(Packet.Connect.Length).StartsWith('/');
-        if ((namesANamespace ? new SocketRefusal("Invalid namespace", "") : handler.Check(this)) is { } refusal)
+        // Only the default namespace exists. Another is refused on its own line, and the connection stays as it was.
+        var body = frame.AsSpan(Packet.Connect.Length);
+        var space = body.StartsWith('/')
+            ? body[..(body.IndexOf(',') is >= 0 and var comma ? comma : body.Length)]
+            : "/";
+        if (space is not "/")
+        {
+            frames.Send(Packet.Write($"{Packet.ConnectError}{space},", null, new { message = "Invalid namespace" }));
+            return;
+        }
+        if (IsConnected)
+            return;
+        if (handler.Check(this) is { } refusal)
         {
             frames.Send(
                 Packet.Write(Packet.ConnectError, null, new { message = refusal.Message, data = refusal.Data })
@@ -93,22 +132,26 @@ public sealed partial class SocketConnection
         heartbeat = Loop.After(delay, next);
     }
 
-    private void DispatchInOrder(string frame)
+    private void DispatchInOrder(string frame, byte[][] attached)
     {
         if (faults.SocketDelay <= TimeSpan.Zero && delayed.Count == 0)
         {
-            Dispatch(frame);
+            Dispatch(frame, attached);
             return;
         }
-        delayed.Enqueue(frame);
-        Loop.After(faults.SocketDelay, () => Dispatch(delayed.Dequeue()));
+        delayed.Enqueue((frame, attached));
+        Loop.After(faults.SocketDelay, () =>
+        {
+            var (next, its) = delayed.Dequeue();
+            Dispatch(next, its);
+        });
     }
 
-    private void Dispatch(string frame)
+    private void Dispatch(string frame, byte[][] attached)
     {
-        if (ended || Packet.Read(frame) is not { } packet)
+        if (ended || Packet.Read(frame, attached) is not { } packet)
             return;
-        if (Packet.TypeOf(frame) == Packet.Acknowledgement)
+        if (Packet.TypeOf(frame) is Packet.Acknowledgement or Packet.BinaryAcknowledgement)
         {
             if (packet.Id is { } id && awaitedAnswers.Remove(id, out var answered))
                 answered(packet.Values);

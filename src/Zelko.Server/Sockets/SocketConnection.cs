@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Zelko.Server.Sockets;
 
-/// <summary>One Socket.IO client on the default namespace. Values are sent as JSON, with their members' own names.</summary>
+/// <summary>
+/// One Socket.IO client on the default namespace. Values are sent as JSON, with their members' own names; byte arrays
+/// among them go as binary attachments, and those that arrive read as Base64 text.
+/// </summary>
 public sealed partial class SocketConnection
 {
     private readonly FrameChannel frames;
@@ -25,6 +28,7 @@ public sealed partial class SocketConnection
         this.handler = handler;
         this.faults = faults;
         Loop = loop;
+        frames.BinaryReceived = attachment => loop.Run(() => Receive(attachment));
     }
 
     public string Id { get; } = Guid.NewGuid().ToString("N");
@@ -73,7 +77,8 @@ public sealed partial class SocketConnection
         {
             if (!IsConnected)
                 return;
-            frames.Send(Packet.Write(type, id, values));
+            var (frame, attachments) = Packet.Write(type, id, values);
+            frames.Send(frame, attachments);
             MessagesSent++;
         });
 }

@@ -21,6 +21,10 @@ public sealed class SocketEvent(string name, IReadOnlyList<JsonElement> argument
             ? value
             : null;
 
+    /// <summary>The bytes of a binary attachment, which arrives as Base64 text.</summary>
+    public byte[]? Bytes(int index) =>
+        At(index, JsonValueKind.String) is { } text && text.TryGetBytesFromBase64(out var bytes) ? bytes : null;
+
     /// <summary>Answers the event, if the client asked for an answer and has had none.</summary>
     public void Acknowledge(params object?[] values)
     {

@@ -28,6 +28,9 @@ internal sealed class RawSocket : IDisposable
     public Task Send(string frame) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, patience.Token);
 
+    public Task Send(byte[] attachment) =>
+        socket.SendAsync(attachment, WebSocketMessageType.Binary, true, patience.Token);
+
     /// <summary>Nothing once the connection has ended.</summary>
     public async Task<string?> Next()
     {

@@ -23,9 +23,18 @@ public sealed class SocketTests : ServerTest, ISocketHandler
                 "42/other,[\"echo\"]",
                 "4399[1]",
                 "4299999999999[\"echo\"]",
+                // Binary packets: attachments that no packet announced, counts that cannot be read or are too many,
+                // another namespace's, and one cut short by the next packet.
+                "451-/other,[\"echo\",{\"_placeholder\":true,\"num\":0}]",
+                "45-[\"echo\"]",
+                "4511-[\"echo\"]",
+                "452-[\"echo\",{\"_placeholder\":true,\"num\":1}]",
             }
         )
+        {
             await client.Send(junk);
+            await client.Send([1]);
+        }
 
         await client.Send("""427["echo","hi"]""");
         Assert.Equal("""437["hi","ada"]""", await client.Next());

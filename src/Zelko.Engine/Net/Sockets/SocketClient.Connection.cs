@@ -20,10 +20,19 @@ public sealed partial class SocketClient
     internal SocketLink? Link => link;
     internal bool IsClosed => closed;
 
+    /// <summary>Connects; after a refusal or after the server sent it away, it starts afresh.</summary>
     public void Open()
     {
-        if (!closed && Runtime.Service<Sockets>().Add(this))
+        if (closed)
+            return;
+        if (Runtime.Service<Sockets>().Add(this))
             Attempt();
+        else if (link is null && float.IsPositiveInfinity(deadline))
+        {
+            // Not a reconnection: that is the client's own attempt after a drop.
+            (wasConnected, failedAttempts) = (false, 0);
+            Attempt();
+        }
     }
 
     /// <summary>Silent and final: what was sent still arrives, and nothing else is sent, tried or called.</summary>
@@ -80,10 +89,10 @@ public sealed partial class SocketClient
                 case SocketFrame.Connect:
                     Announce();
                     break;
-                case SocketFrame.Event:
+                case SocketFrame.Event or SocketFrame.BinaryEvent:
                     HearEvent(from, frame);
                     break;
-                case SocketFrame.Answer:
+                case SocketFrame.Answer or SocketFrame.BinaryAnswer:
                     HearAnswer(frame);
                     break;
                 case SocketFrame.Disconnect:

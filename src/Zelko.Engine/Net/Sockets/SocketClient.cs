@@ -15,8 +15,12 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
     public const string ErrorEvent = "error";
 
     private readonly SocketOptions options = options ?? new SocketOptions();
+
+    /// <summary>The options' own, writing byte arrays as binary attachments.</summary>
+    private readonly JsonSerializerOptions json = SocketAttachments.With((options ?? new SocketOptions()).Json);
+
     private readonly List<Listener> listeners = [];
-    private readonly Queue<(string Json, Action<SocketMessage>? Answered)> unsent = [];
+    private readonly Queue<(SocketFrame Frame, Action<SocketMessage>? Answered)> unsent = [];
     private readonly Dictionary<int, Action<SocketMessage>> awaitedAnswers = [];
     private int nextAnswerId;
 
@@ -31,7 +35,7 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
 
     public void OffAll() => listeners.Clear();
 
-    /// <summary>Sends an event, or queues it until there is a connection.</summary>
+    /// <summary>Sends an event, or queues it until there is a connection. Byte arrays among its values go as binary.</summary>
     public void Emit(string name, params object?[] arguments) => Send(name, arguments, null);
 
     /// <summary>Sends an event that is worthless later: without a connection it is dropped.</summary>
@@ -55,7 +59,7 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
     {
         if (closed)
             return;
-        unsent.Enqueue((JsonSerializer.Serialize<object?[]>([name, .. arguments], options.Json), answered));
+        unsent.Enqueue((SocketFrame.Carrying(SocketFrame.Event, null, [name, .. arguments], json), answered));
         Flush();
     }
 
@@ -66,7 +70,7 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
             int? id = null;
             if (message.Answered is not null)
                 awaitedAnswers[(id = nextAnswerId++).Value] = message.Answered;
-            link.Send(new SocketFrame(SocketFrame.Event, id, message.Json));
+            link.Send(message.Frame with { Id = id });
         }
     }
 
@@ -74,22 +78,21 @@ public sealed partial class SocketClient(string address, SocketOptions? options 
     {
         if (frame.Values() is not [{ ValueKind: JsonValueKind.String } name, .. var arguments])
             return;
-        Raise($"{name}", new SocketMessage(arguments, options.Json, frame.Id is null ? null : Acknowledge));
+        Raise($"{name}", new SocketMessage(arguments, json, frame.Id is null ? null : Acknowledge));
 
         void Acknowledge(object?[] answer) =>
-            from.Send(new SocketFrame(SocketFrame.Answer, frame.Id, JsonSerializer.Serialize(answer, options.Json)));
+            from.Send(SocketFrame.Carrying(SocketFrame.Answer, frame.Id, answer, json));
     }
 
     private void HearAnswer(SocketFrame frame)
     {
         if (frame.Id is not { } id || !awaitedAnswers.Remove(id, out var answered))
             return;
-        var message = new SocketMessage(frame.Values(), options.Json);
+        var message = new SocketMessage(frame.Values(), json);
         Log.Guard(() => answered(message), "a socket answer");
     }
 
-    private void Raise(string name, params JsonElement[] values) =>
-        Raise(name, new SocketMessage(values, options.Json));
+    private void Raise(string name, params JsonElement[] values) => Raise(name, new SocketMessage(values, json));
 
     private void Raise(string name, SocketMessage message)
     {

@@ -93,31 +93,47 @@ internal sealed class SocketLink
     private async Task Write(ClientWebSocket socket)
     {
         await foreach (var frame in outgoing.Reader.ReadAllAsync(abort.Token))
+        {
             await socket.SendAsync(Encoding.UTF8.GetBytes($"{frame}"), WebSocketMessageType.Text, true, abort.Token);
+            foreach (var attachment in frame.Attachments)
+                await socket.SendAsync(attachment, WebSocketMessageType.Binary, true, abort.Token);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token);
         await Task.Delay(Timeout.Infinite, abort.Token);
     }
 
     private async Task Read(ClientWebSocket socket)
     {
-        var text = new ArrayBufferWriter<byte>();
-        while (text.WrittenCount <= LargestFrameBytes)
+        var message = new ArrayBufferWriter<byte>();
+        var binary = new Assembly();
+        while (message.WrittenCount + binary.Bytes <= LargestFrameBytes)
         {
-            var part = await socket.ReceiveAsync(text.GetMemory(4096), abort.Token);
-            if (part.MessageType != WebSocketMessageType.Text)
+            var part = await socket.ReceiveAsync(message.GetMemory(4096), abort.Token);
+            if (part.MessageType == WebSocketMessageType.Close)
                 return;
-            text.Advance(part.Count);
+            message.Advance(part.Count);
             if (!part.EndOfMessage)
                 continue;
-            if (!Hear(SocketFrame.Parse(Encoding.UTF8.GetString(text.WrittenSpan))))
+            var frame =
+                part.MessageType == WebSocketMessageType.Binary
+                    ? binary.Add(message.WrittenSpan)
+                    : binary.Start(SocketFrame.Parse(Encoding.UTF8.GetString(message.WrittenSpan)));
+            message.ResetWrittenCount();
+            if (frame is { } complete && !Hear(complete))
                 return;
-            text.ResetWrittenCount();
         }
     }
 
     /// <summary>False when the frame ends the connection.</summary>
     private bool Hear(SocketFrame frame)
     {
+        // Only the default namespace is joined; another one's packets only show that the server is there.
+        if (!frame.IsForDefaultNamespace)
+        {
+            framesHeard++;
+            return true;
+        }
+
         // Queued before any flag or counter tells of it, so that whoever has waited for those finds the frame.
         incoming.Enqueue(frame);
         framesHeard++;
@@ -136,11 +152,55 @@ internal sealed class SocketLink
             case SocketFrame.Connect:
                 accepted = true;
                 break;
-            case SocketFrame.Event or SocketFrame.Answer:
+            case SocketFrame.Event or SocketFrame.Answer or SocketFrame.BinaryEvent or SocketFrame.BinaryAnswer:
                 messagesReceived++;
                 break;
         }
 
         return frame.Type is not (SocketFrame.Close or SocketFrame.Disconnect or SocketFrame.Refusal);
+    }
+
+    /// <summary>Holds a binary packet until its attachments are in; the size limit counts them all together.</summary>
+    private sealed class Assembly
+    {
+        private const int MostAttachments = 10;
+
+        private readonly List<byte[]> parts = [];
+        private SocketFrame? waiting;
+
+        public int Bytes { get; private set; }
+
+        /// <summary>Returns the frame to hear now, if there is one.</summary>
+        public SocketFrame? Start(SocketFrame frame)
+        {
+            // A packet that comes before the last one's attachments are in leaves that one unfinished.
+            if (frame.Type.StartsWith('4'))
+                Reset();
+            if (frame.AttachmentCount == 0)
+                return frame;
+            if (frame.AttachmentCount <= MostAttachments)
+                waiting = frame;
+            return null;
+        }
+
+        public SocketFrame? Add(ReadOnlySpan<byte> attachment)
+        {
+            // Bytes that no packet announced are passed over.
+            if (waiting is not { } packet)
+                return null;
+            parts.Add(attachment.ToArray());
+            Bytes += attachment.Length;
+            if (parts.Count < packet.AttachmentCount)
+                return null;
+            var complete = packet with { Attachments = [.. parts] };
+            Reset();
+            return complete;
+        }
+
+        private void Reset()
+        {
+            (waiting, Bytes) = (null, 0);
+            parts.Clear();
+        }
     }
 }
