@@ -27,7 +27,11 @@ public static class Preferences
     {
         private readonly string path = DataFiles.PathOf("preferences.json");
 
-        public Store() => Values = DataFiles.ReadRecord<Dictionary<string, string>>(path) ?? [];
+        public Store()
+        {
+            DataFiles.RemoveDrafts(path);
+            Values = DataFiles.ReadRecord<Dictionary<string, string>>(path) ?? [];
+        }
 
         public Dictionary<string, string> Values { get; }
         public bool Changed { get; set; }

@@ -11,6 +11,11 @@ internal sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
 
+    /// <summary>
+    /// For tests: told after each statement has run. What the files hold then is what a server killed there leaves.
+    /// </summary>
+    internal Action? StatementDone { get; set; }
+
     public Database(ServerOptions options)
     {
         var file = Path.Combine(options.DataDirectory, "zelko.db");
@@ -23,6 +28,8 @@ internal sealed class Database : IDisposable
             }.ToString()
         );
         connection.Open();
+        // Each change is whole in the log before it counts, so a server killed at any point leaves the state before
+        // or after a transaction. What a power cut may lose is the last few transactions, never a part of one.
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         using var schema = new StreamReader(
             typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")
@@ -35,7 +42,9 @@ internal sealed class Database : IDisposable
     public int Execute(FormattableString statement)
     {
         using var command = Prepare(statement);
-        return command.ExecuteNonQuery();
+        var changed = command.ExecuteNonQuery();
+        StatementDone?.Invoke();
+        return changed;
     }
 
     /// <summary>Reads rows as positional records, matching columns to members by name, or as single values.</summary>
@@ -46,6 +55,8 @@ internal sealed class Database : IDisposable
         List<T> rows = [];
         while (reader.Read())
             rows.Add(RowShape<T>.Read(reader));
+        reader.Close();
+        StatementDone?.Invoke();
         return rows;
     }
 

@@ -53,6 +53,48 @@ public sealed class DeviceTests : IDisposable, IDevice
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }
 
+    [Fact]
+    public void AReplacementKilledAtAnyStepLeavesTheOldFileOrTheNewOneAndADraftThatTheNextStartRemoves()
+    {
+        var path = DataFiles.PathOf("record.dat");
+        DataFiles.Replace(path, "old"u8);
+        List<(DataFiles.SaveStep, string)> kills = [];
+        DataFiles.WatchSteps = (_, step) => kills.Add((step, Snapshot()));
+        DataFiles.Replace(path, "new"u8);
+        DataFiles.WatchSteps = null;
+
+        Assert.Equal(Enum.GetValues<DataFiles.SaveStep>(), kills.Select(kill => kill.Item1));
+        foreach (var (step, folder) in kills)
+        {
+            var left = Path.Join(folder, "record.dat");
+            DataFiles.RemoveDrafts(left);
+            var expected = step == DataFiles.SaveStep.Renamed ? "new" : "old";
+            Assert.Equal((step, expected), (step, File.ReadAllText(left)));
+            Assert.Equal([left], Directory.GetFiles(folder, "record*"));
+        }
+
+        string Snapshot()
+        {
+            var copy = Directory.CreateDirectory(Path.Join(DataFolder, $"killed-{kills.Count}")).FullName;
+            foreach (var file in Directory.GetFiles(DataFolder))
+                File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
+            return copy;
+        }
+    }
+
+    [Fact]
+    public void AFolderWhereARecordBelongsIsMovedAsideAndTheRecordIsKept()
+    {
+        var path = DataFiles.PathOf("mydata.dat");
+        Directory.CreateDirectory(Path.Join(path, "inside"));
+        Directory.CreateDirectory($"{path}.folder");
+        DataFiles.WriteRecord(path, new[] { "token" });
+        DataFiles.WriteRecord(path, new[] { "later" });
+
+        Assert.Equal(["later"], DataFiles.ReadRecord<string[]>(path) ?? []);
+        Assert.True(Directory.Exists(Path.Join($"{path}.folder2", "inside")));
+    }
+
     [Theory]
     [InlineData("https://zelko.test/help", true, true)]
     [InlineData("http://zelko.test/update", true, true)]

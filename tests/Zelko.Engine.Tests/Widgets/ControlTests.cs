@@ -107,6 +107,29 @@ public sealed class ControlTests : EngineTest
         Assert.Equal("ZE", field.Value);
     }
 
+    [Theory]
+    [InlineData("E-mail address", "")]
+    [InlineData("Nickname", "")]
+    [InlineData("", "Nickname")]
+    public void TheCaretStandsBeforeTheFirstLetterOfThePlaceholderOrTheText(string placeholder, string typed)
+    {
+        var style = new TextStyle(20f, FontWeight.Regular, Color.White);
+        var (text, hint) = (Left(new(style)), Left(new(style, placeholder)));
+        var field = canvas
+            .AddChild(new Widget("Field", hint, text).Sized(300f, 40f))
+            .Add(new TextInput { Text = text, Placeholder = hint });
+        field.Focus();
+        Player.Type(typed);
+        Player.Tap(Key.Home);
+        Tick(3);
+
+        var letter = typed.Length > 0 ? text.InkLeft(0) : hint.InkLeft(0);
+        Assert.InRange(field.CaretEdges.Right, letter - 2f, letter);
+        Assert.InRange(field.CaretEdges.Left, text.Rect.Min.X - 4f, letter);
+
+        static Label Left(Label label) => label.Aligned(Anchor.Left).Stretched(4f);
+    }
+
     [Fact]
     public void CutCopyAndPasteUseTheSelectionAndPastingObeysTheFilterAndTheLimit()
     {

@@ -13,6 +13,9 @@ public sealed class TrainingHudJourneys : Journey
     {
         Start(laps: 2);
         Assert.Equal(5, Hud.playerRank);
+        List<string> misdrawn = [];
+        Action watch = () => misdrawn.AddRange(Misdrawn());
+        Play.Ticked += watch;
 
         // The ranking sleeps through each recovery while the bots drive on.
         for (var i = 0; i < 3; i++)
@@ -37,6 +40,8 @@ public sealed class TrainingHudJourneys : Journey
         var row = Assert.IsType<PlayerRankItem>(Hud.Parts.Ranking[0]);
         Assert.Equal(("1", 0f), (row.rankText.Value, row.Widget.Y));
         Assert.Equal("2/5", Hud.playerPositions[1].playerRank3DText?.Value);
+        Play.Ticked -= watch;
+        Assert.Empty(misdrawn.Distinct());
 
         Play.DriveToFinish();
         Play.WaitForText("TRAINING SESSION #1 COMPLETED");
@@ -108,6 +113,32 @@ public sealed class TrainingHudJourneys : Journey
             Assert.InRange(icon.arrowRect.Up.Y, 0.999f, 1.001f);
             var share = map.raceTrack.PointToLocal(icon.Node.Position).XY / map.raceTrack.Size;
             Assert.InRange(track[(int)(share.X * track.Size.X), (int)((1f - share.Y) * track.Size.Y)].A, 0.9f, 1f);
+        }
+    }
+
+    /// <summary>
+    /// The large place must be the number of the player's row, and where two rows pass each other, the one in front
+    /// must hide the other.
+    /// </summary>
+    private static IEnumerable<string> Misdrawn()
+    {
+        if (Hud.Parts.Ranking[0] is not { } own)
+            yield break;
+        if (own.rankText.Value != Hud.Parts.Readouts.Place.Value)
+            yield return $"POS {Hud.Parts.Readouts.Place.Value} beside the row {own.rankText.Value}";
+
+        PlayerRankItem[] rows =
+        [
+            .. Enumerable.Range(0, 5).Select(joinOrder => Hud.Parts.Ranking[joinOrder]).OfType<PlayerRankItem>(),
+        ];
+        foreach (
+            var (upper, lower) in rows.SelectMany(one =>
+                rows.Where(other => other.Node.SiblingIndex > one.Node.SiblingIndex).Select(other => (other, one))
+            )
+        )
+        {
+            if (MathF.Abs(upper.Widget.Y - lower.Widget.Y) < upper.Widget.Height && upper.plate.Color.A < 1f)
+                yield return $"the rows {upper.rankText.Value} and {lower.rankText.Value} show through each other";
         }
     }
 

@@ -35,6 +35,24 @@ public sealed class StartUpJourneys : Journey
         Assert.True(File.Exists(PlayerFile + ".damaged"));
     }
 
+    [Fact]
+    public void AFolderWhereTheAccountBelongsAndADraftThatAKilledSaveLeftLoseNoLogin()
+    {
+        var draft = $"{PlayerFile}.{Guid.NewGuid():N}.tmp";
+        Play.Relaunch(() =>
+        {
+            File.Delete(PlayerFile);
+            Directory.CreateDirectory(PlayerFile);
+            File.WriteAllText(draft, "{\"_token\": \"half");
+        });
+        Play.WaitForScreen(ScreenName.LoginScreen);
+        Assert.False(File.Exists(draft));
+
+        // Logging in saves the account, and the relaunch after it needs it.
+        Play.SignInAsDemo();
+        Assert.True(File.Exists(PlayerFile));
+    }
+
     [Theory]
     [InlineData("get_remoteconfig", Fault.Dropped)]
     [InlineData("get_remoteconfig", Fault.MissingKeys)]

@@ -51,6 +51,7 @@ internal static class RankingLayout
             .Add(
                 new PlayerRankItem
                 {
+                    plate = plate,
                     highlight = ownRow,
                     nameText = name,
                     rankText = rank,

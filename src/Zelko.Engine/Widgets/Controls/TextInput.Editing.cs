@@ -2,6 +2,8 @@ namespace Zelko.Engine.Widgets;
 
 public sealed partial class TextInput
 {
+    private const float CaretWidth = 3f;
+
     private float caretMovedAt;
 
     /// <summary>Replaces the selection with as much of the text as the filter and the limit let through.</summary>
@@ -110,10 +112,22 @@ public sealed partial class TextInput
                 return (offset.Y, offset.X);
             });
 
+    /// <summary>
+    /// The caret's edges in the text's space. It ends where the character after it begins, so that it stands before
+    /// the first letter of the text or of the placeholder rather than over it.
+    /// </summary>
+    internal (float Left, float Right) CaretEdges
+    {
+        get
+        {
+            var x = Text.CaretPosition(caret).X;
+            return (x - CaretWidth, x);
+        }
+    }
+
     /// <summary>The blinking caret, or the highlight over the selection.</summary>
     private sealed class Marks(TextInput input) : Widget("Caret")
     {
-        private const float CaretWidth = 3f;
         private const float HighlightAlpha = 0.35f;
 
         internal override void Paint(Painter painter)
@@ -122,7 +136,7 @@ public sealed partial class TextInput
                 return;
             var (from, to) = input.Selection;
             if (from == to && (Clock.UnscaledTime - input.caretMovedAt) % 1f < 0.6f)
-                Mark(painter, input.Text.CaretPosition(from), CaretWidth, 1f);
+                Mark(painter, new(input.CaretEdges.Left, input.Text.CaretPosition(from).Y), CaretWidth, 1f);
             for (var i = from; i < to; i++)
             {
                 var (start, end) = (input.Text.CaretPosition(i), input.Text.CaretPosition(i + 1));

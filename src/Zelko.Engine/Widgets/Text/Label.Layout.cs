@@ -33,6 +33,13 @@ public sealed partial class Label
             ) * scale;
     }
 
+    /// <summary>Where the character's ink begins on the left, in the label's space.</summary>
+    internal float InkLeft(int index)
+    {
+        var letter = Arranged().Letters[index];
+        return Origin.X + (letter.Position.X + letter.Bearing + letter.Glyph.Ink.Min.X * letter.Size) * scale;
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Alpha <= 0f || characters.Count == 0)

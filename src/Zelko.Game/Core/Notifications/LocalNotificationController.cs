@@ -53,14 +53,32 @@ public sealed class LocalNotificationController : Component
         var statuses = Array.ConvertAll(keys, key =>
             allStored ? Service.StatusOf(Preferences.GetInt(key)) : ReminderStatus.Unknown
         );
+        var ids = new int?[ReminderCount];
+        try
+        {
+            foreach (var (slot, key) in keys.Index())
+            {
+                if (statuses[slot] == ReminderStatus.Unavailable)
+                    continue;
+                var id = Preferences.GetInt(key);
+                if (statuses[slot] == ReminderStatus.Delivered)
+                    Service.Cancel(id);
+                ids[slot] = Service.Send(Build(slot), statuses[slot] == ReminderStatus.Unknown ? null : id);
+            }
+
+            Service.Commit();
+        }
+        catch (Exception error) when (DataFiles.IsDiskFailure(error))
+        {
+            // The ids are stored only once the reminders they name are kept, so the two never disagree.
+            Log.Warning($"The reminders are left as they were: {error.Message}");
+            return;
+        }
+
         foreach (var (slot, key) in keys.Index())
         {
-            if (statuses[slot] == ReminderStatus.Unavailable)
-                continue;
-            var id = Preferences.GetInt(key);
-            if (statuses[slot] == ReminderStatus.Delivered)
-                Service.Cancel(id);
-            Preferences.SetInt(key, Service.Send(Build(slot), statuses[slot] == ReminderStatus.Unknown ? null : id));
+            if (ids[slot] is { } id)
+                Preferences.SetInt(key, id);
         }
     }
 

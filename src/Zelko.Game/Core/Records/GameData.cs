@@ -96,6 +96,7 @@ public sealed partial class GameData
         where T : class
     {
         var path = Path.Combine(appPath, file);
+        DataFiles.RemoveDrafts(path);
         if (!File.Exists(path))
             return null;
 

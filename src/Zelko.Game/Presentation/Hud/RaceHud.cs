@@ -130,6 +130,8 @@ public abstract class RaceHud : Screen_Base
             ShowOnMap(racer);
         }
 
+        ShowPlace();
+
         Tween
             .Sequence()
             .Append(Parts.MiniMap.Widget.SlideXTo(MiniMapX, SlideInSeconds))
@@ -167,8 +169,16 @@ public abstract class RaceHud : Screen_Base
         foreach (var racer in playerPositions)
             racer.ShowOnTag(racer.currentRank, GridSize);
         playerRank = Racer(LocalJoinOrder)?.currentRank ?? playerRank;
-        Parts.Readouts.ShowPlace(playerRank, playerPositions.Count);
+        if (!Parts.Ranking.HasRows)
+            ShowPlace();
     }
+
+    /// <summary>
+    /// The large place is the one that the player's row shows, so that the two agree while the rows wait for their
+    /// next move; only without rows does it follow each ranking.
+    /// </summary>
+    private void ShowPlace() =>
+        Parts.Readouts.ShowPlace(Parts.Ranking[LocalJoinOrder]?.currentPosition ?? playerRank, playerPositions.Count);
 
     protected void ShowPowerUp(int joinOrder, PowerUpType type)
     {
@@ -190,7 +200,10 @@ public abstract class RaceHud : Screen_Base
         }
 
         if (IsDue(ref transitionCheckInterval, isSettling ? 0f : maxTransitionCheckInterval))
+        {
             Parts.Ranking.DoTransitions(playerPositions);
+            ShowPlace();
+        }
         if (IsDue(ref miniMapInterval, maxMiniMapInterval))
             Parts.MiniMap.UpdateMiniMapIcons();
     }

@@ -10,6 +10,9 @@ public sealed class PlayerRankItem : Component
 
     private Sequence? moving;
 
+    /// <summary>The row's see-through backing.</summary>
+    public required Image plate { get; init; }
+
     public required Widget highlight { get; init; }
     public required Label nameText { get; init; }
     public required Label rankText { get; init; }
@@ -20,6 +23,9 @@ public sealed class PlayerRankItem : Component
     public required IReadOnlyDictionary<PowerUpType, (Icon Icon, Color Color)> powerUpLooks { get; init; }
 
     public string id { get; private set; } = "";
+
+    /// <summary>How opaque the plate is while the row stands.</summary>
+    private float? seeThrough;
 
     /// <summary>The rank that the row shows, and the slot that it stands in.</summary>
     public int currentPosition { get; private set; }
@@ -50,12 +56,17 @@ public sealed class PlayerRankItem : Component
         (powerUpIcon.Icon, powerUpIcon.Color) = look;
     }
 
-    /// <summary>Slides to another slot, swelling for a moment when that is a place gained.</summary>
+    /// <summary>
+    /// Slides to another slot, swelling for a moment when that is a place gained. Rows that change places pass
+    /// through each other, so a moving row hides what is behind it, and the one that gains is in front.
+    /// </summary>
     public void MoveTo(int rank, Vector2 slot)
     {
         var row = this.Widget;
         StandAt(row.AnchoredPosition);
-        moving = Tween.Sequence().Unscaled();
+        seeThrough ??= plate.Color.A;
+        plate.Color = plate.Color with { A = 1f };
+        moving = Tween.Sequence().Unscaled().OnComplete(SeeThrough);
         if (rank < currentPosition)
         {
             row.BringToFront();
@@ -73,5 +84,12 @@ public sealed class PlayerRankItem : Component
     {
         moving?.Kill();
         (this.Widget.AnchoredPosition, Node.LocalScale) = (slot, Vector3.One);
+        SeeThrough();
+    }
+
+    private void SeeThrough()
+    {
+        if (seeThrough is { } opacity)
+            plate.Color = plate.Color with { A = opacity };
     }
 }

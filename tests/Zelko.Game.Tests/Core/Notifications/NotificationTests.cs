@@ -65,10 +65,37 @@ public sealed class NotificationTests : IDisposable
         Relaunch(() => File.WriteAllText(schedule, "damaged"));
         Assert.Equal([(1, May(5)), (2, May(7)), (3, May(9))], Scheduled());
 
-        static DateTime May(int day) => new(2026, 5, day, 19, 0, 0);
-
         static IEnumerable<(int, DateTime)> Scheduled() =>
             new ReminderFile().Reminders.Select(each => (each.Key, each.Value.FireTime)).Order();
+    }
+
+    [Theory]
+    [InlineData(0, DataFiles.SaveStep.DraftCreated)]
+    [InlineData(0, DataFiles.SaveStep.DraftOnDisk)]
+    [InlineData(1, DataFiles.SaveStep.DraftWritten)]
+    public void ADiskErrorWhileTheRemindersAreSavedKeepsAllOfTheNewOnesOrNone(int failingSave, DataFiles.SaveStep step)
+    {
+        play.Tick(5);
+        var saves = 0;
+        DataFiles.WatchSteps = (path, done) =>
+        {
+            if (
+                path.EndsWith(ReminderFile.FileName, StringComparison.Ordinal)
+                && done == step
+                && saves++ == failingSave
+            )
+                throw new IOException("The disk is full.");
+        };
+        Relaunch(() => play.Time.Advance(TimeSpan.FromDays(3)));
+        DataFiles.WatchSteps = null;
+
+        Assert.Contains(string.Join(" ", Scheduled()), new[] { Days(2, 4, 6), Days(5, 7, 9) });
+        Assert.Equal(
+            Enumerable.Range(1, 3),
+            Enumerable.Range(0, 3).Select(PreferenceKeys.Reminder).Select(key => Preferences.GetInt(key))
+        );
+
+        static string Days(params int[] days) => string.Join(" ", days.Select(May));
     }
 
     [Fact]
@@ -79,6 +106,11 @@ public sealed class NotificationTests : IDisposable
         GameManager.instance.AnalyticsLogEvent("race_start", "mode", "training");
         Assert.Contains("race_start", Assert.Single(File.ReadAllLines(DataFiles.PathOf(AnalyticsFile.FileName))));
     }
+
+    private static DateTime May(int day) => new(2026, 5, day, 19, 0, 0);
+
+    private static DateTime[] Scheduled() =>
+        [.. new ReminderFile().Reminders.OrderBy(each => each.Key).Select(each => each.Value.FireTime)];
 
     private void Relaunch(Action? whileClosed = null)
     {

@@ -33,20 +33,22 @@ internal sealed class LoginStop : GameStop
         play.Click("NO");
 
         var login = play.WaitFor<LoginManager>();
+        // The fields are shown empty, with the caret waiting before the placeholder.
         play.Click("REGISTER");
+        Shoot("login-email");
         play.Fill("rookie@example.com");
         play.Click(login.Email._emailIDScreen_termsAndConditionsToggle);
-        Shoot("login-email");
         play.Click(login.Email.loginSubmitBtnHold);
         play.Wait(1f);
         play.Fill(play.Mail.Last().Code, login.Code.Input);
         Shoot("login-code");
 
         play.Click("SUBMIT");
-        play.Fill("Night Rider", login.Nickname._userNameScreen_NameInput);
         play.Click("I have a referral code");
         play.Type("vrooms");
+        play.Click(login.Nickname._userNameScreen_NameInput);
         Shoot("nickname");
+        play.Fill("Night Rider", login.Nickname._userNameScreen_NameInput);
         play.Click("SUBMIT");
         Shoot("registered");
 

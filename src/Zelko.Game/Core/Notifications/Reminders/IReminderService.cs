@@ -14,4 +14,7 @@ public interface IReminderService
     ReminderStatus StatusOf(int id);
 
     void Cancel(int id);
+
+    /// <summary>Keeps every change since the last commit or, when that fails, none of them.</summary>
+    void Commit();
 }

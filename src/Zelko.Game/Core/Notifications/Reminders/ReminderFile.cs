@@ -1,6 +1,9 @@
 namespace Zelko.Game.Core;
 
-/// <summary>Reminders on a desktop: they are written to a schedule in the data folder, and nothing ever fires them.</summary>
+/// <summary>
+/// Reminders on a desktop: they are written to a schedule in the data folder, and nothing ever fires them. Changes
+/// are written together at the commit.
+/// </summary>
 public sealed class ReminderFile : IReminderService
 {
     public const string FileName = "reminders.json";
@@ -9,7 +12,22 @@ public sealed class ReminderFile : IReminderService
 
     public IReadOnlyDictionary<int, Reminder> Reminders => Current.Reminders;
 
-    private Schedule Current => field ??= DataFiles.ReadRecord<Schedule>(DataFiles.PathOf(FileName)) ?? new();
+    private static string Path => DataFiles.PathOf(FileName);
+
+    private Schedule Current
+    {
+        get
+        {
+            if (field is null)
+            {
+                DataFiles.RemoveDrafts(Path);
+                field = DataFiles.ReadRecord<Schedule>(Path) ?? new();
+            }
+
+            return field;
+        }
+        set;
+    }
 
     public void RegisterChannel(ReminderChannel channel) => Current.Channel = channel;
 
@@ -17,7 +35,6 @@ public sealed class ReminderFile : IReminderService
     {
         var slot = id ?? Current.Reminders.Keys.DefaultIfEmpty().Max() + 1;
         Current.Reminders[slot] = reminder;
-        Save();
         return slot;
     }
 
@@ -26,13 +43,21 @@ public sealed class ReminderFile : IReminderService
         : reminder.FireTime > Clock.LocalNow.DateTime ? ReminderStatus.Scheduled
         : ReminderStatus.Delivered;
 
-    public void Cancel(int id)
-    {
-        Current.Reminders.Remove(id);
-        Save();
-    }
+    public void Cancel(int id) => Current.Reminders.Remove(id);
 
-    private void Save() => DataFiles.WriteRecord(DataFiles.PathOf(FileName), Current);
+    public void Commit()
+    {
+        try
+        {
+            DataFiles.WriteRecord(Path, Current);
+        }
+        catch
+        {
+            // What the file holds is what the platform knows.
+            Current = null!;
+            throw;
+        }
+    }
 
     private sealed class Schedule
     {
