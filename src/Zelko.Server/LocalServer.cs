@@ -34,7 +34,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        OwnerOnly.Folder(options.DataDirectory);
+        OwnerOnly.Given(options.DataDirectory);
         var server = new LocalServer(options);
         var listening = Task.CompletedTask;
         try

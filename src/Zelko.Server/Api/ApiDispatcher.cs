@@ -68,6 +68,7 @@ internal sealed class ApiDispatcher
         }
         catch (RefusedException refusal)
         {
+            form.DropPending();
             return Wire.Object(
                 new
                 {
@@ -79,6 +80,7 @@ internal sealed class ApiDispatcher
         }
         catch (Exception problem)
         {
+            form.DropPending();
             loop.Report(problem);
             return Failure();
         }

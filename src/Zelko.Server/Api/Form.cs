@@ -57,4 +57,7 @@ internal sealed class Form(IFormCollection fields, string origin, string caller)
     public IReadOnlyList<Func<CancellationToken, Task>> Pending => afterwards;
 
     public void Afterwards(Func<CancellationToken, Task> work) => afterwards.Add(work);
+
+    /// <summary>Drops what was left for later, as a refused request must change nothing.</summary>
+    public void DropPending() => afterwards.Clear();
 }

@@ -13,7 +13,7 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options)
     {
-        var file = Path.Combine(OwnerOnly.Folder(options.DataDirectory).FullName, "zelko.db");
+        var file = Path.Combine(OwnerOnly.Given(options.DataDirectory).FullName, "zelko.db");
         // SQLite gives its journal files the database's own mode.
         OwnerOnly.File(file);
         foreach (var journal in new[] { "-wal", "-shm", "-journal" })

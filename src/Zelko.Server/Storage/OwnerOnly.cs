@@ -11,6 +11,7 @@ internal static class OwnerOnly
     private const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>A folder of the server's own, tightened if it was made before.</summary>
     public static DirectoryInfo Folder(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -19,6 +20,12 @@ internal static class OwnerOnly
         Tighten(folder, FolderMode);
         return folder;
     }
+
+    /// <summary>A folder that the server is given: made for the owner only when missing, and left as it is otherwise.</summary>
+    public static DirectoryInfo Given(string path) =>
+        OperatingSystem.IsWindows() || Directory.Exists(path)
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, FolderMode);
 
     /// <summary>Opens a new file for writing; it fails when the name is taken.</summary>
     public static FileStream NewFile(string path)
