@@ -58,7 +58,7 @@ internal sealed partial class AccountBook(Database database)
         );
     }
 
-    /// <summary>Gives the names of a database from before keys were kept their keys; of two that clash, the first.</summary>
+    /// <summary>Works out the keys of names stored before keys were kept; of two such names that clash, the older keeps its key.</summary>
     public void KeyNames()
     {
         foreach (

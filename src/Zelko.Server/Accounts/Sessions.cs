@@ -3,7 +3,7 @@ namespace Zelko.Server.Accounts;
 /// <summary>Login tokens. An account has one at a time, held by one device, and it ends after a month unused.</summary>
 internal sealed class Sessions(Database database, Calendar calendar)
 {
-    public static readonly TimeSpan LongestIdle = TimeSpan.FromDays(30);
+    private static readonly TimeSpan LongestIdle = TimeSpan.FromDays(30);
 
     // A token's use is written down at most this often, not with every request.
     private static readonly TimeSpan UseResolution = TimeSpan.FromMinutes(10);

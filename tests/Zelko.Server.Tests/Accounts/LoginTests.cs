@@ -203,4 +203,46 @@ public sealed class LoginTests : ServerTest
         Assert.True(balance > Jackpot, $"{balance}");
         Assert.Equal(Server.LedgerTotal(Email), balance);
     }
+
+    [Fact]
+    public async Task A_database_from_before_keeps_its_sessions_and_keys_its_names()
+    {
+        await Server.DisposeAsync();
+        var data = Directory.CreateDirectory(Path.Combine(Folder.FullName, "data"));
+        foreach (var file in data.GetFiles())
+            file.Delete();
+        using (
+            var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={data.FullName}/zelko.db;Pooling=false")
+        )
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = $"""
+                CREATE TABLE accounts (
+                    id INTEGER PRIMARY KEY, email TEXT UNIQUE, gid TEXT NOT NULL UNIQUE,
+                    referral_code TEXT NOT NULL UNIQUE, nickname TEXT UNIQUE COLLATE NOCASE,
+                    was_renamed INTEGER NOT NULL DEFAULT 0, avatar INTEGER NOT NULL,
+                    needs_tutorial INTEGER NOT NULL DEFAULT 0, push_token TEXT NOT NULL DEFAULT '',
+                    coins INTEGER NOT NULL DEFAULT 0 CHECK (coins >= 0));
+                CREATE TABLE sessions (
+                    account_id INTEGER PRIMARY KEY REFERENCES accounts, token_hash TEXT NOT NULL UNIQUE,
+                    device_id TEXT NOT NULL);
+                CREATE TABLE login_codes (email TEXT PRIMARY KEY, hash TEXT NOT NULL);
+                INSERT INTO accounts (email, gid, referral_code, nickname, avatar, coins)
+                VALUES ('bob@zelko.test', 'g', 'BOBBYS', 'Bob Stone', 101, 700);
+                INSERT INTO sessions VALUES (1, '{Zelko.Server.Accounts.Secret.Hash("bobs-token")}', 'phone');
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        await InitializeAsync();
+        var bob = NewDevice();
+        bob.Token = "bobs-token";
+        Assert.Equal(700, await bob.Coins());
+        var eve = NewDevice();
+        await Enter(eve, "register_user", "eve@zelko.test");
+        await eve.Refused("update_referralandnickname", ("nickname", "B\u043Eb Stone"));
+        Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal("UA", (await bob.Post("get_currentut")).Text("status"));
+    }
 }
