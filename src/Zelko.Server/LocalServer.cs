@@ -34,7 +34,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        Directory.CreateDirectory(options.DataDirectory);
+        OwnerOnly.Given(options.DataDirectory);
         var server = new LocalServer(options);
         var listening = Task.CompletedTask;
         try
@@ -67,10 +67,10 @@ public sealed class LocalServer : IAsyncDisposable
         loop.Run(() => sockets.Tell(token, name, arguments));
 
     /// <summary>What all the bookings of an account add up to, for tools that check a client's balance.</summary>
-    public int LedgerTotal(string email) =>
+    public long LedgerTotal(string email) =>
         loop.Read(() =>
             Part<Database>()
-                .First<int>(
+                .First<long>(
                     $"SELECT COALESCE(SUM(amount), 0) FROM ledger JOIN accounts ON id = account_id WHERE email = {email}"
                 )
         );
@@ -89,6 +89,7 @@ public sealed class LocalServer : IAsyncDisposable
         Part<Database>()
             .Transact(() =>
             {
+                Part<AccountBook>().KeyNames();
                 Part<Rivals>().Seed();
                 Part<DemoAccount>().Seed();
                 Part<RaceDesk>().VoidInterrupted();

@@ -14,6 +14,8 @@ internal static class JsonPaths
 
         public int Int(string path) => node.At(path).GetValue<int>();
 
+        public long Long(string path) => node.At(path).GetValue<long>();
+
         public double Real(string path) => node.At(path).GetValue<double>();
 
         public string Text(string path) => node.At(path).GetValue<string>();

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zelko.Server.Accounts;
@@ -24,9 +26,9 @@ internal sealed partial class AccountBook(Database database)
         database
             .All<Account>(
                 $"""
-                INSERT INTO accounts (email, gid, referral_code, nickname, avatar, needs_tutorial)
+                INSERT INTO accounts (email, gid, referral_code, nickname, name_key, avatar, needs_tutorial)
                 VALUES ({email}, {Secret.Id()}, {referralCode
-                    ?? UnusedReferralCode()}, {nickname}, {CarRoster.Starter.Id}, {needsTutorial})
+                    ?? UnusedReferralCode()}, {nickname}, {KeyOf(nickname)}, {CarRoster.Starter.Id}, {needsTutorial})
                 RETURNING *
                 """
             )
@@ -37,13 +39,39 @@ internal sealed partial class AccountBook(Database database)
     {
         if (nickname.Length < shortest || nickname.Length > LongestNickname)
             throw new RefusedException($"A nickname has {shortest} to {LongestNickname} characters.");
-        if (!NicknamePattern.IsMatch(nickname))
+        if (!NicknamePattern.IsMatch(nickname) || HasStackedMarks(nickname))
             throw new RefusedException("Use letters, digits and spaces only.");
-        if (database.Any($"SELECT 1 FROM accounts WHERE nickname = {nickname} AND id <> {account.Id}"))
+        if (nickname.Contains("  ", StringComparison.Ordinal))
+            throw new RefusedException("Use one space between words.");
+        var key = KeyOf(nickname);
+        if (
+            database.Any(
+                $"SELECT 1 FROM accounts WHERE (name_key = {key} OR nickname = {nickname}) AND id <> {account.Id}"
+            )
+        )
             throw new RefusedException("This nickname is already taken.");
         database.Execute(
-            $"UPDATE accounts SET was_renamed = nickname IS NOT NULL, nickname = {nickname} WHERE id = {account.Id}"
+            $"""
+            UPDATE accounts SET was_renamed = nickname IS NOT NULL, nickname = {nickname}, name_key = {key}
+            WHERE id = {account.Id}
+            """
         );
+    }
+
+    /// <summary>Works out the keys of names stored before keys were kept; of two such names that clash, the older keeps its key.</summary>
+    public void KeyNames()
+    {
+        foreach (
+            var (id, nickname) in database.All<Named>(
+                $"SELECT id, nickname FROM accounts WHERE nickname IS NOT NULL AND name_key IS NULL ORDER BY id"
+            )
+        )
+            database.Execute(
+                $"""
+                UPDATE accounts SET name_key = {KeyOf(nickname)}
+                WHERE id = {id} AND NOT EXISTS (SELECT 1 FROM accounts WHERE name_key = {KeyOf(nickname)})
+                """
+            );
     }
 
     public void SetAvatar(long id, int unitId) =>
@@ -54,11 +82,33 @@ internal sealed partial class AccountBook(Database database)
 
     public void EndTutorial(long id) => database.Execute($"UPDATE accounts SET needs_tutorial = 0 WHERE id = {id}");
 
+    private static string? KeyOf(string? nickname) => nickname is null ? null : NameKey.Of(nickname);
+
+    /// <summary>One accent on a letter is writing; more are a way to look like another name.</summary>
+    private static bool HasStackedMarks(string nickname)
+    {
+        var marks = 0;
+        foreach (var rune in nickname.EnumerateRunes())
+        {
+            marks = Rune.GetUnicodeCategory(rune)
+                is UnicodeCategory.NonSpacingMark
+                    or UnicodeCategory.SpacingCombiningMark
+                    or UnicodeCategory.EnclosingMark
+                ? marks + 1
+                : 0;
+            if (marks > 1)
+                return true;
+        }
+        return false;
+    }
+
     private string UnusedReferralCode()
     {
         var code = Secret.Letters(ReferralCodeLength);
         return WithReferralCode(code) is null ? code : UnusedReferralCode();
     }
+
+    private sealed record Named(long Id, string Nickname);
 
     [GeneratedRegex(@"^[\w .'-]+\z")]
     private static partial Regex NicknamePattern { get; }

@@ -7,9 +7,13 @@ internal sealed partial class LoginEndpoints(
     AccountBook accounts,
     LoginCodes codes,
     Sessions sessions,
-    Registration registration
+    Registration registration,
+    Allowances allowances
 ) : IEndpoints
 {
+    /// <summary>New accounts made from one network address.</summary>
+    private static readonly Allowance NewAccounts = Allowance.PerDay("new account", 50);
+
     private const string HeldElsewhere =
         "This account is logged in on another device. Continue here and log out there?";
 
@@ -38,7 +42,7 @@ internal sealed partial class LoginEndpoints(
 
     private object SendCode(Form form)
     {
-        codes.Send(Email(form), isResend: form.OptionalText("resend_otp") == "Y");
+        codes.Send(Email(form), form.DeviceId, form.Caller, isResend: form.OptionalText("resend_otp") == "Y");
         return new
         {
             msg = "A code is on its way to you.",
@@ -50,11 +54,11 @@ internal sealed partial class LoginEndpoints(
     private object Validate(Form form)
     {
         var (email, device) = (Email(form), form.DeviceId);
-        if (codes.Redeem(email, form.Text("otp")) is { } problem)
+        if (codes.Redeem(email, device, form.Text("otp")) is { } problem)
             return new { response_code = 0, msg = problem };
 
         // The account is made only now, so that nobody can occupy an address that is not theirs.
-        var account = accounts.WithEmail(email) ?? registration.Enrol(email);
+        var account = accounts.WithEmail(email) ?? Enrol(email, form.Caller);
         var isHeldElsewhere = sessions.OfferTakeOver(account.Id, device);
         return new
         {
@@ -66,6 +70,12 @@ internal sealed partial class LoginEndpoints(
             game_tips = GameTips.All,
             cs_name_screen = (account.Nickname is null).YesNo,
         };
+    }
+
+    private Account Enrol(string email, string caller)
+    {
+        allowances.Take((NewAccounts, caller));
+        return registration.Enrol(email);
     }
 
     private object Check(Account account, Form form)

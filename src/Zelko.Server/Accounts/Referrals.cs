@@ -17,6 +17,9 @@ internal sealed class Referrals(Database database, AccountBook accounts, Rewards
             throw new RefusedException("You have already redeemed a code.", BadCode);
         if (accounts.WithReferralCode(code.Trim().ToUpperInvariant()) is not { } friend || friend.Id == account.Id)
             throw new RefusedException("This referral code is not valid.", BadCode);
+        // Two friends cannot each bring the other.
+        if (database.Any($"SELECT 1 FROM referrals WHERE account_id = {friend.Id} AND friend_id = {account.Id}"))
+            throw new RefusedException("Your friend joined with your code, so theirs is not for you.", BadCode);
         database.Execute($"INSERT INTO referrals (account_id, friend_id) VALUES ({account.Id}, {friend.Id})");
     }
 

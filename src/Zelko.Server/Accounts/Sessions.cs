@@ -1,23 +1,46 @@
 namespace Zelko.Server.Accounts;
 
-/// <summary>Login tokens. An account has one at a time, held by one device.</summary>
+/// <summary>Login tokens. An account has one at a time, held by one device, and it ends after a month unused.</summary>
 internal sealed class Sessions(Database database, Calendar calendar)
 {
+    private static readonly TimeSpan LongestIdle = TimeSpan.FromDays(30);
+
+    // A token's use is written down at most this often, not with every request.
+    private static readonly TimeSpan UseResolution = TimeSpan.FromMinutes(10);
+
     /// <summary>What a caller whose token names no session is told, on the REST API and at the race server's door.</summary>
     public const string EndedMessage = "Your session has ended. Please log in again.";
 
     private static readonly TimeSpan TakeOverWindow = TimeSpan.FromMinutes(5);
 
-    public Account? AccountOf(string token) =>
-        database.First<Account>(
-            $"SELECT accounts.* FROM accounts JOIN sessions ON account_id = id WHERE token_hash = {Secret.Hash(token)}"
+    /// <summary>The account whose token this is, if it has been used within the month; the use counts as one.</summary>
+    public Account? AccountOf(string token)
+    {
+        var (hash, now) = (Secret.Hash(token), calendar.Now);
+        if (database.Execute($"DELETE FROM sessions WHERE token_hash = {hash} AND used_at <= {now - LongestIdle}") > 0)
+            return null;
+        // A session from before uses were written down counts as used now.
+        database.Execute(
+            $"""
+            UPDATE sessions SET used_at = {now}
+            WHERE token_hash = {hash} AND (used_at IS NULL OR used_at <= {now - UseResolution})
+            """
         );
+        return database.First<Account>(
+            $"SELECT accounts.* FROM accounts JOIN sessions ON account_id = id WHERE token_hash = {hash}"
+        );
+    }
 
     /// <summary>Returns a new token, which revokes the one before.</summary>
     public string Open(long accountId, string deviceId)
     {
         var token = Secret.Token();
-        database.Execute($"REPLACE INTO sessions VALUES ({accountId}, {Secret.Hash(token)}, {deviceId})");
+        database.Execute(
+            $"""
+            REPLACE INTO sessions (account_id, token_hash, device_id, used_at)
+            VALUES ({accountId}, {Secret.Hash(token)}, {deviceId}, {calendar.Now})
+            """
+        );
         return token;
     }
 

@@ -42,8 +42,14 @@ internal sealed class ApiDispatcher
         if (!routes.BeforeLogin.ContainsKey(endpoint) && !routes.AfterLogin.ContainsKey(endpoint))
             return Reply.NotFound;
 
-        var form = new Form(await ReadFields(request), $"{request.Scheme}://{request.Host}");
+        var form = new Form(
+            await ReadFields(request),
+            $"{request.Scheme}://{request.Host}",
+            $"{request.HttpContext.Connection.RemoteIpAddress}"
+        );
         var answer = loop.Read(() => Attempt(endpoint, form, request.Headers));
+        if (!await Finish(form, request.HttpContext.RequestAborted))
+            answer = Failure();
         answer.TryAdd("status", "S");
         answer.TryAdd("response_code", 1);
         answer.TryAdd("msg", "Success");
@@ -62,6 +68,7 @@ internal sealed class ApiDispatcher
         }
         catch (RefusedException refusal)
         {
+            form.DropPending();
             return Wire.Object(
                 new
                 {
@@ -73,17 +80,37 @@ internal sealed class ApiDispatcher
         }
         catch (Exception problem)
         {
+            form.DropPending();
             loop.Report(problem);
-            return Wire.Object(
-                new
-                {
-                    status = "E",
-                    response_code = 0,
-                    msg = FailureMessage,
-                }
-            );
+            return Failure();
         }
     }
+
+    /// <summary>Says whether the work that the endpoint left for after its turn was done.</summary>
+    private async Task<bool> Finish(Form form, CancellationToken abandoned)
+    {
+        try
+        {
+            foreach (var work in form.Pending)
+                await work(abandoned);
+            return true;
+        }
+        catch (Exception problem) when (!abandoned.IsCancellationRequested)
+        {
+            loop.Report(problem);
+            return false;
+        }
+    }
+
+    private static JsonObject Failure() =>
+        Wire.Object(
+            new
+            {
+                status = "E",
+                response_code = 0,
+                msg = FailureMessage,
+            }
+        );
 
     private JsonObject Run(string endpoint, Form form, string token)
     {

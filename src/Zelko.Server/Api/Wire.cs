@@ -38,6 +38,11 @@ internal static class Wire
         public string AsCoins => $"{coins:N0} ZC";
     }
 
+    extension(long coins)
+    {
+        public string AsCoins => $"{coins:N0} ZC";
+    }
+
     extension(DateTimeOffset time)
     {
         public string DateText => $"{time:dd MMM yyyy}".ToUpperInvariant();

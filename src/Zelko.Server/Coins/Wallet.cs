@@ -3,10 +3,10 @@ namespace Zelko.Server.Coins;
 /// <summary>The only place where a coin balance changes.</summary>
 internal sealed class Wallet(Database database, Calendar calendar)
 {
-    public int Balance(long accountId) => database.First<int>($"SELECT coins FROM accounts WHERE id = {accountId}");
+    public long Balance(long accountId) => database.First<long>($"SELECT coins FROM accounts WHERE id = {accountId}");
 
     /// <summary>Adds or takes coins, once for each reason. It refuses to take more than there are.</summary>
-    public void Book(long accountId, int amount, string reason)
+    public void Book(long accountId, long amount, string reason)
     {
         if (amount == 0 || database.Any($"SELECT 1 FROM ledger WHERE account_id = {accountId} AND reason = {reason}"))
             return;

@@ -11,6 +11,9 @@ internal sealed class ActivationCodes(Database database, Calendar calendar)
     // The response code that the client shows in a popup; 0 is red text under the field.
     private const int Notice = 2;
 
+    /// <summary>A code that nobody can know before it is handed out.</summary>
+    public static string NewCode() => Secret.Letters(Length);
+
     private int NextEventId => Competition.At(CompetitionKind.Tournament, calendar.Now).Id + 1;
 
     public List<ActivationCode> Newest(long accountId, Page page) =>
@@ -24,14 +27,7 @@ internal sealed class ActivationCodes(Database database, Calendar calendar)
         var hasOne = database.Any(
             $"SELECT 1 FROM activation_codes WHERE account_id = {accountId} AND event_id = {NextEventId}"
         );
-        Save(
-            new ActivationCode(
-                accountId,
-                Secret.Letters(Length),
-                NextEventId,
-                hasOne ? CodeState.ToShare : CodeState.Inactive
-            )
-        );
+        Save(new ActivationCode(accountId, NewCode(), NextEventId, hasOne ? CodeState.ToShare : CodeState.Inactive));
     }
 
     public void Save(ActivationCode code) => database.Save("activation_codes", code);

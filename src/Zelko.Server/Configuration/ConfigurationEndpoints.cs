@@ -5,10 +5,15 @@ internal sealed class ConfigurationEndpoints(
     ServerOptions options,
     FaultOptions faults,
     Database database,
-    AdvertPlacement adverts
+    AdvertPlacement adverts,
+    Allowances allowances
 ) : IEndpoints
 {
     private const string UnencryptedOrigin = "http://zelko.invalid";
+    private const int LongestDeviceName = 60;
+    private const int LongestDeviceId = 200;
+
+    private static readonly Allowance Admissions = Allowance.PerHour("device admission", 10);
 
     public void Map(Routes routes)
     {
@@ -55,7 +60,13 @@ internal sealed class ConfigurationEndpoints(
 
     private object AdmitDevice(Form form)
     {
-        database.Execute($"REPLACE INTO admitted_devices VALUES ({form.DeviceId}, {form.OptionalText("name") ?? ""})");
+        var (device, name) = (form.DeviceId, form.OptionalText("name") ?? "");
+        if (device.Length > LongestDeviceId)
+            throw RefusedException.Malformed("device_id");
+        if (name.Length > LongestDeviceName)
+            throw new RefusedException($"A device name has at most {LongestDeviceName} characters.");
+        allowances.Take((Admissions, form.Caller));
+        database.Execute($"REPLACE INTO admitted_devices VALUES ({device}, {name})");
         return new { msg = "Your device has been admitted. Start the game again to race." };
     }
 

@@ -8,6 +8,7 @@ internal sealed class Router(
     RequestCounter requests,
     FaultOptions faults,
     SocketEndpoint sockets,
+    SocketDoor door,
     ApiDispatcher api,
     ContentFiles files
 )
@@ -16,7 +17,7 @@ internal sealed class Router(
     {
         if (context.Request.Path.StartsWithSegments(SocketEndpoint.Path))
         {
-            await sockets.Handle(context);
+            await door.Let(context, sockets.Handle);
             return;
         }
 
@@ -59,7 +60,7 @@ internal sealed class Router(
             null => await Answer(context),
             Fault.LostAnswer or Fault.TruncatedBody or Fault.AlteredBody => FaultyReplies.Spoil(
                 fault.Value,
-                await Answer(context)
+                await (await Answer(context)).Loaded(context.RequestAborted)
             ),
             _ => FaultyReplies.For(fault.Value),
         };

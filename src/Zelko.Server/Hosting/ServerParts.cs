@@ -8,7 +8,7 @@ internal static class ServerParts
     // csharpier-ignore
     private static readonly Type[] Services =
     [
-        typeof(Router), typeof(RequestCounter), typeof(ContentFiles), typeof(SocketEndpoint), typeof(ApiDispatcher),
+        typeof(Router), typeof(SocketDoor), typeof(Allowances), typeof(Uploads), typeof(RequestCounter), typeof(ContentFiles), typeof(SocketEndpoint), typeof(ApiDispatcher),
         typeof(FaultOptions), typeof(RaceOverrides), typeof(Database), typeof(Calendar), typeof(StaticVersion),
         typeof(AccountBook), typeof(Sessions), typeof(LoginCodes), typeof(Outbox), typeof(Registration),
         typeof(Referrals), typeof(Careers), typeof(Mailbox), typeof(Wallet), typeof(Rewards), typeof(PrizeWheel),

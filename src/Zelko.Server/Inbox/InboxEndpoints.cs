@@ -1,8 +1,13 @@
 namespace Zelko.Server.Inbox;
 
 /// <summary>The inbox popup.</summary>
-internal sealed class InboxEndpoints(Mailbox mailbox, Rewards rewards) : IEndpoints
+internal sealed class InboxEndpoints(Mailbox mailbox, Rewards rewards, Allowances allowances) : IEndpoints
 {
+    private const int LongestCampaign = 64;
+
+    private static readonly Allowance ByAccount = Allowance.PerHour("notify", 30);
+    private static readonly Allowance FromAddress = Allowance.PerHour("notify from", 120);
+
     public void Map(Routes routes)
     {
         routes.AfterLogin["get_myinbox"] = List;
@@ -75,7 +80,11 @@ internal sealed class InboxEndpoints(Mailbox mailbox, Rewards rewards) : IEndpoi
 
     private object Subscribe(Account account, Form form)
     {
-        mailbox.Subscribe(account.Id, form.Text("camp_id"));
+        var campaign = form.Text("camp_id");
+        if (campaign.Length > LongestCampaign)
+            throw RefusedException.Malformed("camp_id");
+        allowances.Take((ByAccount, Allowance.Of(account)), (FromAddress, form.Caller));
+        mailbox.Subscribe(account.Id, campaign);
         return new { };
     }
 }

@@ -3,9 +3,15 @@ using System.Text.Json;
 namespace Zelko.Server.Players;
 
 /// <summary>Help, community and feedback.</summary>
-internal sealed class SupportEndpoints(Database database, Calendar calendar) : IEndpoints
+internal sealed class SupportEndpoints(Database database, Calendar calendar, Allowances allowances) : IEndpoints
 {
     public const string MailAddress = "support@zelko.test";
+
+    private const int LongestFeedback = 2_000;
+    private const int LongestDeviceField = 100;
+
+    private static readonly Allowance ByAccount = Allowance.PerDay("feedback", 10);
+    private static readonly Allowance FromAddress = Allowance.PerDay("feedback from", 40);
 
     private static readonly string[] DeviceFields =
     [
@@ -68,7 +74,13 @@ internal sealed class SupportEndpoints(Database database, Calendar calendar) : I
         var text = form.Text("feedback").Trim();
         if (text == "")
             throw new RefusedException("Please write something first.");
-        var device = JsonSerializer.Serialize(DeviceFields.ToDictionary(name => name, form.OptionalText));
+        if (text.Length > LongestFeedback)
+            throw new RefusedException($"Please keep it under {LongestFeedback:N0} characters.");
+        var fields = DeviceFields.ToDictionary(name => name, form.OptionalText);
+        if (fields.Values.Any(value => value?.Length > LongestDeviceField))
+            throw RefusedException.Malformed(fields.First(field => field.Value?.Length > LongestDeviceField).Key);
+        allowances.Take((ByAccount, Allowance.Of(account)), (FromAddress, form.Caller));
+        var device = JsonSerializer.Serialize(fields);
         database.Execute($"INSERT INTO feedback VALUES ({account.Id}, {calendar.Now}, {text}, {device})");
         return new { msg = "Thank you for your feedback." };
     }

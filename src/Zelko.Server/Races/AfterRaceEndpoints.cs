@@ -1,12 +1,7 @@
 namespace Zelko.Server.Races;
 
 /// <summary>What follows a race: its line in the history, reports of other racers, and the driven line.</summary>
-internal sealed class AfterRaceEndpoints(
-    ServerOptions options,
-    Database database,
-    Calendar calendar,
-    RaceHistory history
-) : IEndpoints
+internal sealed class AfterRaceEndpoints(Database database, RaceHistory history, Uploads uploads) : IEndpoints
 {
     public void Map(Routes routes)
     {
@@ -46,13 +41,9 @@ internal sealed class AfterRaceEndpoints(
         return new { msg = "Thank you. Your report has been filed." };
     }
 
-    /// <summary>The archive is stored under a name of the server's own making.</summary>
     private object Upload(Account account, Form form)
     {
-        var archive = form.File("gamedata");
-        var folder = Directory.CreateDirectory(Path.Combine(options.DataDirectory, "uploads"));
-        using var file = File.Create(Path.Combine(folder.FullName, $"{account.Id}-{calendar.Now:yyyyMMdd-HHmmss}.zip"));
-        archive.CopyTo(file);
+        uploads.Keep(account, form);
         return new { };
     }
 }

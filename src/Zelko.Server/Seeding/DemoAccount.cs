@@ -151,7 +151,7 @@ internal sealed class DemoAccount(
             codes.Save(
                 new ActivationCode(
                     id,
-                    $"DEMO{1001 + index * 37}",
+                    ActivationCodes.NewCode(),
                     live.Id + 1 - index / states.Length,
                     states[index % states.Length]
                 )

@@ -18,7 +18,11 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options)
     {
-        var file = Path.Combine(options.DataDirectory, "zelko.db");
+        var file = Path.Combine(OwnerOnly.Given(options.DataDirectory).FullName, "zelko.db");
+        // SQLite gives its journal files the database's own mode.
+        OwnerOnly.File(file);
+        foreach (var journal in new[] { "-wal", "-shm", "-journal" })
+            OwnerOnly.IfThere(file + journal);
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -35,7 +39,11 @@ internal sealed class Database : IDisposable
             typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")
                 ?? throw new FileNotFoundException("Schema.sql")
         );
-        Transact(() => Execute(FormattableStringFactory.Create(schema.ReadToEnd())));
+        Transact(() =>
+        {
+            Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+            AddLaterColumns();
+        });
     }
 
     /// <summary>Returns the number of rows changed.</summary>
@@ -103,6 +111,23 @@ internal sealed class Database : IDisposable
         });
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>Brings a database made by an earlier version up to the schema's columns.</summary>
+    private void AddLaterColumns()
+    {
+        foreach (var (table, column, type) in LaterColumns)
+        {
+            if (!Any($"SELECT 1 FROM pragma_table_info({table}) WHERE name = {column}"))
+                Execute(FormattableStringFactory.Create($"ALTER TABLE {table} ADD COLUMN {column} {type}"));
+        }
+        Execute($"CREATE UNIQUE INDEX IF NOT EXISTS accounts_by_name_key ON accounts (name_key)");
+    }
+
+    private static readonly (string Table, string Column, string Type)[] LaterColumns =
+    [
+        ("sessions", "used_at", "INTEGER"),
+        ("accounts", "name_key", "TEXT"),
+    ];
 
     private SqliteCommand Prepare(FormattableString statement)
     {

@@ -13,18 +13,25 @@ CREATE TABLE IF NOT EXISTS accounts (
     gid TEXT NOT NULL UNIQUE,
     referral_code TEXT NOT NULL UNIQUE,
     nickname TEXT UNIQUE COLLATE NOCASE,
+    name_key TEXT,
     was_renamed INTEGER NOT NULL DEFAULT 0,
     avatar INTEGER NOT NULL,
     needs_tutorial INTEGER NOT NULL DEFAULT 0,
     push_token TEXT NOT NULL DEFAULT '',
     coins INTEGER NOT NULL DEFAULT 0 CHECK (coins >= 0));
 
-CREATE TABLE IF NOT EXISTS login_codes (
-    email TEXT PRIMARY KEY, hash TEXT NOT NULL, sent_at INTEGER NOT NULL, wrong_tries INTEGER NOT NULL,
-    hour_began INTEGER NOT NULL, sent_this_hour INTEGER NOT NULL);
+-- A code for each address and device that asked for it. An older kind of table kept one for each address.
+DROP TABLE IF EXISTS login_codes;
 
+CREATE TABLE IF NOT EXISTS one_time_codes (
+    email TEXT NOT NULL, device_id TEXT NOT NULL, hash TEXT NOT NULL, sent_at INTEGER NOT NULL,
+    wrong_tries INTEGER NOT NULL, hour_began INTEGER NOT NULL, sent_this_hour INTEGER NOT NULL,
+    PRIMARY KEY (email, device_id));
+
+-- A session ends a while after its last use; an older database may lack used_at, which is added at start-up.
 CREATE TABLE IF NOT EXISTS sessions (
-    account_id INTEGER PRIMARY KEY REFERENCES accounts, token_hash TEXT NOT NULL UNIQUE, device_id TEXT NOT NULL);
+    account_id INTEGER PRIMARY KEY REFERENCES accounts, token_hash TEXT NOT NULL UNIQUE, device_id TEXT NOT NULL,
+    used_at INTEGER);
 
 CREATE TABLE IF NOT EXISTS take_overs (
     account_id INTEGER PRIMARY KEY REFERENCES accounts, device_id TEXT NOT NULL, expires_at INTEGER NOT NULL);

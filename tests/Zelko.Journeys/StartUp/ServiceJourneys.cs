@@ -6,7 +6,9 @@ namespace Zelko.Journeys.StartUp;
 
 public sealed class ServiceJourneys : Journey
 {
-    public ServiceJourneys() => Play.SignUp();
+    // The server takes uploads only when its remote config asks for them.
+    public ServiceJourneys()
+        : base(new LaunchOptions { Server = server => server with { CollectTrackPoints = true } }) => Play.SignUp();
 
     private static GameManager Game => GameManager.instance;
 

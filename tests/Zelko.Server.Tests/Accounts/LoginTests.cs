@@ -1,3 +1,5 @@
+using Zelko.Server.Hosting;
+
 namespace Zelko.Server.Tests.Accounts;
 
 public sealed class LoginTests : ServerTest
@@ -101,5 +103,146 @@ public sealed class LoginTests : ServerTest
 
         Assert.Equal((500, 1_500), (shown.Int("c_bonus"), await ada.Coins()));
         Assert.Equal(500, (await ada.Ok("get_myreferraldetails")).Int("c_bonus"));
+    }
+
+    [Fact]
+    public async Task A_stranger_asking_for_a_players_address_neither_uses_up_nor_replaces_their_code()
+    {
+        var (ada, stranger) = (await NewPlayer(), NewDevice());
+        await stranger.Ok("login_user", ("email_id", Email));
+        var ownDevice = NewDevice();
+        await ownDevice.Ok("login_user", ("email_id", Email));
+        var code = LastCode;
+        for (var asked = 1; asked < 10; asked++)
+            await stranger.Ok("login_user", ("email_id", Email));
+        await stranger.Refused("login_user", ("email_id", Email));
+
+        Clock.Advance(TimeSpan.FromSeconds(30));
+        await ownDevice.Ok("login_user", ("email_id", Email), ("resend_otp", "Y"));
+        await ownDevice.Refused("validate_otp", ("email_id", Email), ("otp", code));
+        await ownDevice.Ok("validate_otp", ("email_id", Email), ("otp", LastCode));
+        await ada.Ok("get_currentut");
+
+        // One address gets a bounded number of codes, whatever the addresses and devices it names.
+        var flooder = NewDevice();
+        for (var asked = 13; asked < 30; asked++)
+            await flooder.Ok("register_user", ("email_id", $"nobody{asked}@zelko.test"));
+        await flooder.Refused("register_user", ("email_id", "nobody@zelko.test"));
+        Clock.Advance(TimeSpan.FromHours(1));
+        await flooder.Ok("register_user", ("email_id", "nobody@zelko.test"));
+    }
+
+    [Fact]
+    public async Task A_token_ends_after_a_month_without_use()
+    {
+        var ada = await NewPlayer();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            Clock.Advance(TimeSpan.FromDays(29));
+            await ada.Ok("get_currentut");
+        }
+        Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal("UA", (await ada.Post("get_currentut")).Text("status"));
+        Assert.Equal("UA", (await ada.Post("check_logindetails")).Text("status"));
+        await Enter(ada, "login_user", Email);
+        await ada.Ok("get_currentut");
+    }
+
+    [Theory]
+    [InlineData("bob stone", "the same letters in another case")]
+    [InlineData("B\u043Eb Stone", "a Cyrillic o")]
+    [InlineData("\u0412\u041E\u0412 STONE", "Cyrillic capitals")]
+    [InlineData("\uFF22ob \uFF33tone", "wide letters")]
+    [InlineData("Bob  Stone", "a doubled space")]
+    [InlineData("Bob Sto\u0301\u0301ne", "stacked accents")]
+    [InlineData("Bob\u200BStone", "a format character")]
+    [InlineData("Bob\u0007Stone", "a control character")]
+    public async Task A_nickname_that_looks_like_another_is_refused(string escaped, string trick)
+    {
+        var bob = NewDevice();
+        await Enter(bob, "register_user", "bob@zelko.test");
+        await bob.Ok("update_referralandnickname", ("nickname", "Bob Stone"));
+        var eve = NewDevice();
+        await Enter(eve, "register_user", "eve@zelko.test");
+        var nickname = System.Text.RegularExpressions.Regex.Unescape(escaped);
+        Assert.True(await eve.Refused("update_referralandnickname", ("nickname", nickname)) == 0, trick);
+        await eve.Ok("update_referralandnickname", ("nickname", "B\u00F3b Stone"));
+    }
+
+    [Fact]
+    public async Task Two_players_cannot_redeem_each_others_codes()
+    {
+        var (ada, bob) = (await NewPlayer(), await NewPlayer("Bob"));
+        var adasCode = (await ada.Ok("get_myreferraldetails")).Text("r_code");
+        var bobsCode = (await bob.Ok("get_myreferraldetails")).Text("r_code");
+        await bob.Ok("redeem_referralcode", ("r_code", adasCode));
+        Assert.Equal(2, await ada.Refused("redeem_referralcode", ("r_code", bobsCode)));
+        Assert.Equal("N", (await ada.Ok("get_myreferraldetails")).Text("is_redeemed"));
+    }
+
+    [Fact]
+    public async Task A_balance_beyond_two_billion_is_kept_spent_and_raced_with()
+    {
+        var ada = await NewPlayer();
+        const long Jackpot = 3_000_000_000;
+        Server
+            .Part<ServerLoop>()
+            .Read(() =>
+            {
+                var database = Server.Part<Server.Storage.Database>();
+                var id = database.First<long>($"SELECT id FROM accounts WHERE email = {Email}");
+                database.Execute($"INSERT INTO ledger VALUES ({id}, 'jackpot', {Jackpot}, 0)");
+                return database.Execute($"UPDATE accounts SET coins = coins + {Jackpot} WHERE id = {id}");
+            });
+        Assert.Equal(Jackpot + 1_000, (await ada.Ok("get_currentut")).Long("ut_balance"));
+
+        var garage = await ada.Ok("get_garagedetails_v2", ("assert_type", 1));
+        Assert.Equal(Jackpot + 1_000, garage.Long("ut_balance"));
+        Win(Entry(ada, potId: 3));
+        var balance = (await ada.Ok("get_dashboarddetails")).Long("ut_balance");
+        Assert.True(balance > Jackpot, $"{balance}");
+        Assert.Equal(Server.LedgerTotal(Email), balance);
+    }
+
+    [Fact]
+    public async Task A_database_from_before_keeps_its_sessions_and_keys_its_names()
+    {
+        await Server.DisposeAsync();
+        var data = Directory.CreateDirectory(Path.Combine(Folder.FullName, "data"));
+        foreach (var file in data.GetFiles())
+            file.Delete();
+        using (
+            var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={data.FullName}/zelko.db;Pooling=false")
+        )
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = $"""
+                CREATE TABLE accounts (
+                    id INTEGER PRIMARY KEY, email TEXT UNIQUE, gid TEXT NOT NULL UNIQUE,
+                    referral_code TEXT NOT NULL UNIQUE, nickname TEXT UNIQUE COLLATE NOCASE,
+                    was_renamed INTEGER NOT NULL DEFAULT 0, avatar INTEGER NOT NULL,
+                    needs_tutorial INTEGER NOT NULL DEFAULT 0, push_token TEXT NOT NULL DEFAULT '',
+                    coins INTEGER NOT NULL DEFAULT 0 CHECK (coins >= 0));
+                CREATE TABLE sessions (
+                    account_id INTEGER PRIMARY KEY REFERENCES accounts, token_hash TEXT NOT NULL UNIQUE,
+                    device_id TEXT NOT NULL);
+                CREATE TABLE login_codes (email TEXT PRIMARY KEY, hash TEXT NOT NULL);
+                INSERT INTO accounts (email, gid, referral_code, nickname, avatar, coins)
+                VALUES ('bob@zelko.test', 'g', 'BOBBYS', 'Bob Stone', 101, 700);
+                INSERT INTO sessions VALUES (1, '{Zelko.Server.Accounts.Secret.Hash("bobs-token")}', 'phone');
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        await InitializeAsync();
+        var bob = NewDevice();
+        bob.Token = "bobs-token";
+        Assert.Equal(700, await bob.Coins());
+        var eve = NewDevice();
+        await Enter(eve, "register_user", "eve@zelko.test");
+        await eve.Refused("update_referralandnickname", ("nickname", "B\u043Eb Stone"));
+        Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal("UA", (await bob.Post("get_currentut")).Text("status"));
     }
 }

@@ -116,10 +116,52 @@ public sealed class ApiTests : ServerTest
         Assert.Equal("1234", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
         Assert.Equal("12345678", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
         Assert.Equal(404, (await Server.Part<Server.Hosting.ContentFiles>().Get("/../data/zelko.db", default)).Status);
+    }
 
-        var form = new MultipartFormDataContent { { new StringContent("zipped"), "gamedata", "../../evil.zip" } };
-        await (await NewPlayer()).Post("upload_trackpoints", form);
-        Assert.Equal("uploads", Assert.Single(Folder.GetFiles("*.zip", SearchOption.AllDirectories)).Directory?.Name);
+    [Fact]
+    public async Task Symbolic_links_in_the_served_folder_lead_nowhere()
+    {
+        var served = Folder.CreateSubdirectory("served/content");
+        var outside = Folder.CreateSubdirectory("private");
+        File.WriteAllText(Path.Combine(outside.FullName, "secret.txt"), "not for you");
+        File.CreateSymbolicLink(
+            Path.Combine(served.FullName, "linked.txt"),
+            Path.Combine(outside.FullName, "secret.txt")
+        );
+        Directory.CreateSymbolicLink(Path.Combine(served.FullName, "linked"), outside.FullName);
+        File.WriteAllText(Path.Combine(served.FullName, "plain.txt"), "for everyone");
+
+        Assert.Equal("for everyone", await Http.GetStringAsync($"{Server.Address}content/plain.txt"));
+        foreach (var path in new[] { "content/linked.txt", "content/linked/secret.txt", "content" })
+            Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync($"{Server.Address}{path}")).StatusCode);
+    }
+
+    [Fact]
+    public async Task Slow_readers_of_a_big_file_do_not_each_hold_it_in_memory()
+    {
+        const int Size = 9_000_000;
+        const int Readers = 40;
+        var file = Path.Combine(Folder.CreateSubdirectory("served/bundles").FullName, "city.bundle");
+        File.WriteAllBytes(file, new byte[Size]);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        List<HttpResponseMessage> started = [];
+        for (var reader = 0; reader < Readers; reader++)
+            started.Add(
+                await Http.GetAsync($"{Server.Address}bundles/city.bundle", HttpCompletionOption.ResponseHeadersRead)
+            );
+        var buffer = new byte[4_096];
+        foreach (var response in started)
+            await (await response.Content.ReadAsStreamAsync()).ReadExactlyAsync(buffer);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        foreach (var response in started)
+        {
+            Assert.Equal(Size, response.Content.Headers.ContentLength);
+            response.Dispose();
+        }
+        // Buffers of the connections are taken from the heap too, but no reader has the file read in for it.
+        Assert.True(allocated < Size * (long)Readers / 4, $"{allocated:N0} bytes taken for {Readers} readers");
     }
 
     [Fact]

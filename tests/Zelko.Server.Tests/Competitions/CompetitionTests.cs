@@ -51,7 +51,10 @@ public sealed class CompetitionTests : ServerTest
         var yesterday = await ada.Ok("get_leaderboard", ("mode", 1), ("lb_id", today.Int("event_names.1.event_id")));
         Assert.Equal((0, "700"), (today.Int("current_player.p"), yesterday.Text("current_player.s")));
 
-        Clock.Advance(TimeSpan.FromDays(31));
+        // A token lasts a month after its last use.
+        Clock.Advance(TimeSpan.FromDays(20));
+        await ada.Ok("get_currentut");
+        Clock.Advance(TimeSpan.FromDays(11));
         Assert.Equal("20 RR", (await ada.Ok("get_profiledetails")).Text("c_league.rr"));
     }
 
@@ -119,5 +122,30 @@ public sealed class CompetitionTests : ServerTest
             (await player.Post("redeem_activationcode", ("code", $" {spare} "), ("actionType", action))).Int(
                 "response_code"
             );
+    }
+
+    [Fact]
+    public async Task The_demo_accounts_codes_are_its_servers_own_and_kept()
+    {
+        var here = await Demo();
+        async Task<HashSet<string>> DemoCodes()
+        {
+            var list = await here.Ok("get_activationcodes");
+            return [.. list.List("list").Select(row => row.Text("code"))];
+        }
+        var codes = await DemoCodes();
+        await Restart();
+        Assert.Equal(codes, await DemoCodes());
+
+        await using var another = await LocalServer.StartAsync(
+            new ServerOptions { DataDirectory = Path.Combine(Folder.FullName, "another"), Time = Clock }
+        );
+        var demo = new Client(Http, () => another.Address);
+        await demo.Ok("login_user", ("email_id", "demo@example.com"));
+        var outbox = Path.Combine(Folder.FullName, "another", "outbox");
+        var code = File.ReadAllText(Directory.GetFiles(outbox).Single()).Split("code is ")[1][..6];
+        demo.Token = (await demo.Ok("validate_otp", ("email_id", "demo@example.com"), ("otp", code))).Text("token");
+        var theirs = (await demo.Ok("get_activationcodes")).List("list").Select(row => row.Text("code"));
+        Assert.Empty(codes.Intersect(theirs));
     }
 }
