@@ -145,6 +145,25 @@ public sealed class CullingTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(1f, true)] // The sun behind the camera throws the shadow ahead, into view.
+    [InlineData(-1f, false)] // The sun ahead throws it further back.
+    public void AThingBehindTheCameraCastsOnlyWhereItsShadowCanBeSeen(float shining, bool casts)
+    {
+        Stage.Spawn(Thing("Tower", Stone).Placed(0f, 0f, -20f).Scaled(5f));
+        var wholeWorld = new Frustum(Matrix4x4.CreateOrthographicLeftHanded(2000f, 2000f, -1000f, 1000f));
+        var casters = new VisibleSet();
+
+        casters.CollectCasters(
+            Runtime.Service<RenderWorld>(),
+            wholeWorld,
+            camera.View,
+            new Vector3(0f, -1f, shining) * 100f
+        );
+
+        Assert.Equal(casts, casters.Solid.Length == 1);
+    }
+
     private static Node Thing(string name, Material material) =>
         new Node(name).With(new MeshRenderer(Triangle, material));
 

@@ -48,7 +48,10 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
             1f / size
         );
 
-        casters.CollectCasters(world, new Frustum(frame.ToClip), view);
+        // A shadow can fall anywhere from its caster to the far side of the box; casters whose shadows miss the view
+        // are left out.
+        var deepest = CasterReachMetres + 3f * radius;
+        casters.CollectCasters(world, new Frustum(frame.ToClip), view, sun.Node.Forward * deepest);
         map.Sized(size, size).DrawInto();
         gpu.ClearDepth();
         pass.Begin(frame, view, SurfaceFeatures.DepthOnly);

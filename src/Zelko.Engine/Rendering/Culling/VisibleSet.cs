@@ -12,6 +12,9 @@ public sealed class VisibleSet
     /// <summary>Shadows of anything smaller are not missed.</summary>
     private const float SmallestCasterShare = 0.03f;
 
+    /// <summary>How far a soft shadow's edge may blur past the shadow itself.</summary>
+    private const float ShadowMarginMetres = 1f;
+
     /// <summary>How many times wider than high something must be to count as ground.</summary>
     private const float GroundFlatness = 15f;
 
@@ -52,8 +55,12 @@ public sealed class VisibleSet
         Sort();
     }
 
-    /// <summary>The solid things inside the sun's box, at the detail in which the view shows them.</summary>
-    public void CollectCasters(RenderWorld world, in Frustum sunBox, in View view)
+    /// <summary>
+    /// The solid things inside the sun's box whose shadows can reach what the view shows, at the detail in which the view
+    /// shows them.
+    /// </summary>
+    /// <param name="shadowReach">The way the sun shines, as long as a shadow in the box can be.</param>
+    public void CollectCasters(RenderWorld world, in Frustum sunBox, in View view, Vector3 shadowReach)
     {
         Clear();
         foreach (var renderer in world.Renderers)
@@ -61,6 +68,7 @@ public sealed class VisibleSet
             if (
                 renderer is MeshRenderer { CastsShadows: true }
                 && Shows(renderer, sunBox, view, SmallestCasterShare, out _)
+                && view.Frustum.Touches(ShadowOf(renderer.Bounds, shadowReach))
             )
                 Add(renderer, 0f);
         }
@@ -79,6 +87,13 @@ public sealed class VisibleSet
             return false;
         distance = Vector3.Distance(view.Position, bounds.ClosestPoint(view.Position));
         return distance <= renderer.DrawDistance && view.ScreenShare(bounds.Size.Length(), distance) >= smallest;
+    }
+
+    /// <summary>A box around everything that a thing's shadow can fall on, a little wider for soft edges.</summary>
+    private static Bounds ShadowOf(in Bounds caster, Vector3 reach)
+    {
+        var swept = caster.Including(caster.Min + reach).Including(caster.Max + reach);
+        return new(swept.Min - new Vector3(ShadowMarginMetres), swept.Max + new Vector3(ShadowMarginMetres));
     }
 
     private static bool Sees(RenderWorld world, Camera camera, Node node)
