@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zelko.Server.Accounts;
@@ -39,7 +37,7 @@ internal sealed partial class AccountBook(Database database)
     {
         if (nickname.Length < shortest || nickname.Length > LongestNickname)
             throw new RefusedException($"A nickname has {shortest} to {LongestNickname} characters.");
-        if (!NicknamePattern.IsMatch(nickname) || HasStackedMarks(nickname))
+        if (!NicknamePattern.IsMatch(nickname) || NameKey.HasStackedMarks(nickname))
             throw new RefusedException("Use letters, digits and spaces only.");
         if (nickname.Contains("  ", StringComparison.Ordinal))
             throw new RefusedException("Use one space between words.");
@@ -83,24 +81,6 @@ internal sealed partial class AccountBook(Database database)
     public void EndTutorial(long id) => database.Execute($"UPDATE accounts SET needs_tutorial = 0 WHERE id = {id}");
 
     private static string? KeyOf(string? nickname) => nickname is null ? null : NameKey.Of(nickname);
-
-    /// <summary>One accent on a letter is writing; more are a way to look like another name.</summary>
-    private static bool HasStackedMarks(string nickname)
-    {
-        var marks = 0;
-        foreach (var rune in nickname.EnumerateRunes())
-        {
-            marks = Rune.GetUnicodeCategory(rune)
-                is UnicodeCategory.NonSpacingMark
-                    or UnicodeCategory.SpacingCombiningMark
-                    or UnicodeCategory.EnclosingMark
-                ? marks + 1
-                : 0;
-            if (marks > 1)
-                return true;
-        }
-        return false;
-    }
 
     private string UnusedReferralCode()
     {

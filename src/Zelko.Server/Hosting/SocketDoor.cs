@@ -158,12 +158,21 @@ internal sealed class SocketDoor(ServerLoop loop)
 
         private void Watch(ReadOnlySpan<byte> part, WebSocketMessageType type, bool endOfMessage)
         {
-            if (!joined && atMessageStart && type == WebSocketMessageType.Text && part.StartsWith(Join))
+            if (!joined && atMessageStart && type == WebSocketMessageType.Text && JoinsDefault(part))
             {
                 joined = true;
                 alarm.Dispose();
             }
             atMessageStart = endOfMessage;
+        }
+
+        /// <summary>Asking for another namespace is refused and joins nothing, so it does not keep the socket.</summary>
+        private static bool JoinsDefault(ReadOnlySpan<byte> message)
+        {
+            if (!message.StartsWith(Join))
+                return false;
+            var space = message[Join.Length..];
+            return !space.StartsWith("/"u8) || space is [(byte)'/'] || space.StartsWith("/,"u8);
         }
     }
 }

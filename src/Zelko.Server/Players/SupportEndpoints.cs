@@ -77,8 +77,8 @@ internal sealed class SupportEndpoints(Database database, Calendar calendar, All
         if (text.Length > LongestFeedback)
             throw new RefusedException($"Please keep it under {LongestFeedback:N0} characters.");
         var fields = DeviceFields.ToDictionary(name => name, form.OptionalText);
-        if (fields.Values.Any(value => value?.Length > LongestDeviceField))
-            throw RefusedException.Malformed(fields.First(field => field.Value?.Length > LongestDeviceField).Key);
+        if (fields.FirstOrDefault(field => field.Value?.Length > LongestDeviceField) is { Key: { } tooLong })
+            throw RefusedException.Malformed(tooLong);
         allowances.Take((ByAccount, Allowance.Of(account)), (FromAddress, form.Caller));
         var device = JsonSerializer.Serialize(fields);
         database.Execute($"INSERT INTO feedback VALUES ({account.Id}, {calendar.Now}, {text}, {device})");

@@ -16,6 +16,8 @@ public sealed partial class SocketConnection
     /// <summary>A binary packet whose attachments are still coming, and how many it has.</summary>
     private (string Frame, int Count)? incomplete;
 
+    private int attachedBytes;
+
     internal bool AwaitsPong { get; private set; }
 
     internal void Open()
@@ -38,10 +40,7 @@ public sealed partial class SocketConnection
             return;
         // A packet that comes before the last one's attachments are in leaves that one unfinished.
         if (frame.StartsWith('4'))
-        {
-            incomplete = null;
-            attachments.Clear();
-        }
+            ForgetAttachments();
         switch (Packet.TypeOf(frame))
         {
             case Packet.Pong when AwaitsPong:
@@ -65,17 +64,31 @@ public sealed partial class SocketConnection
         }
     }
 
-    /// <summary>Takes one attachment of the binary packet before it; bytes that no packet announced are passed over.</summary>
+    /// <summary>
+    /// Takes one attachment of the binary packet before it; bytes that no packet announced are passed over. A packet's
+    /// attachments together are bound by the size of one frame, as the client that sends them too large is dropped.
+    /// </summary>
     internal void Receive(byte[] attachment)
     {
         if (ended || incomplete is not var (frame, count))
             return;
         attachments.Add(attachment);
+        if ((attachedBytes += attachment.Length) > FrameChannel.LargestFrameBytes)
+        {
+            ForgetAttachments();
+            End();
+            return;
+        }
         if (attachments.Count < count)
             return;
-        incomplete = null;
         MessagesHandled++;
         DispatchInOrder(frame, [.. attachments]);
+        ForgetAttachments();
+    }
+
+    private void ForgetAttachments()
+    {
+        (incomplete, attachedBytes) = (null, 0);
         attachments.Clear();
     }
 

@@ -155,6 +155,7 @@ public sealed class LoginTests : ServerTest
     [InlineData("\uFF22ob \uFF33tone", "wide letters")]
     [InlineData("Bob  Stone", "a doubled space")]
     [InlineData("Bob Sto\u0301\u0301ne", "stacked accents")]
+    [InlineData("B\u00F3\u0301b Stone", "an accent typed onto an accented letter")]
     [InlineData("Bob\u200BStone", "a format character")]
     [InlineData("Bob\u0007Stone", "a control character")]
     public async Task A_nickname_that_looks_like_another_is_refused(string escaped, string trick)

@@ -8,17 +8,21 @@ namespace Zelko.Server.Tests.Hosting;
 public sealed class SocketDoorTests : ServerTest, ISocketHandler
 {
     [Fact]
-    public async Task A_socket_that_does_not_join_within_seconds_is_closed_and_one_that_does_stays()
+    public async Task A_socket_that_does_not_join_the_namespace_within_seconds_is_closed_and_one_that_does_stays()
     {
         using var idle = await Open();
         using var joined = await Open();
         await Send(joined, "40");
         Assert.StartsWith("40{", await Next(joined));
+        using var elsewhere = await Open();
+        await Send(elsewhere, "40/admin,");
+        Assert.StartsWith("44/admin,", await Next(elsewhere));
 
         Clock.Advance(SocketDoor.JoinWithin - TimeSpan.FromSeconds(1));
         Assert.Equal(WebSocketState.Open, idle.State);
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Null(await UntilClosed(idle));
+        Assert.Null(await UntilClosed(elsewhere));
         await Send(joined, "3");
         Assert.Equal(WebSocketState.Open, joined.State);
     }

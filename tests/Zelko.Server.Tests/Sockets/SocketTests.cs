@@ -50,6 +50,17 @@ public sealed class SocketTests : ServerTest, ISocketHandler
     }
 
     [Fact]
+    public async Task Attachments_together_are_bound_by_the_size_of_a_frame()
+    {
+        using var client = await Connected();
+        await client.Send("""452-7["echo",{"_placeholder":true,"num":1}]""");
+        await client.Send(new byte[FrameChannel.LargestFrameBytes / 2]);
+        await client.Send(new byte[FrameChannel.LargestFrameBytes / 2 + 1]);
+        Assert.Null(await client.Next());
+        Assert.Equal(1, disconnections);
+    }
+
+    [Fact]
     public async Task The_heartbeat_runs_on_the_clock_and_drops_a_silent_client()
     {
         using var client = await Connected();

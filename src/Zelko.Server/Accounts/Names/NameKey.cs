@@ -86,6 +86,29 @@ internal static class NameKey
         return key.ToString().TrimEnd();
     }
 
+    /// <summary>
+    /// One accent on a letter is writing; more are a way to look like another name. A mark typed after a letter counts
+    /// with those the letter is written with, so that an accented letter takes no second accent either.
+    /// </summary>
+    public static bool HasStackedMarks(string nickname)
+    {
+        var marks = 0;
+        foreach (var rune in nickname.EnumerateRunes())
+        {
+            if (!IsMark(rune))
+                marks = Decomposed(rune.ToString()).Count(IsMark);
+            else if (++marks > 1)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark;
+
     /// <summary>The compatibility decomposition, with each run of combining marks in canonical order.</summary>
     private static List<Rune> Decomposed(string text)
     {
