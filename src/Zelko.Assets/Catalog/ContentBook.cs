@@ -67,7 +67,10 @@ public sealed class ContentBook
 
     public void Resource(string path, Func<Node> build) => Resource(path, _ => build());
 
-    /// <summary>An object for <see cref="BuiltIn.Load"/>, made once in each launch.</summary>
+    /// <summary>
+    /// An object for <see cref="BuiltIn.Load"/>, made once in each launch; from bundles that are read for each load,
+    /// made again once nothing holds it.
+    /// </summary>
     public void ResourceAsset(string path, Func<ContentData, object> make, params BundleRecipe[] from) =>
         AddResource(new KeyRecipe(path, ContentKind.Asset, make, from));
 
@@ -80,12 +83,38 @@ public sealed class ContentBook
 
     /// <summary>The built-in content, with its bundles opened by name.</summary>
     public BuiltInLibrary Library(Func<string, Bundle> open, string folder) =>
-        new(open, resources.ToDictionary(each => each.Key, each => Maker(each.Value)), folder);
+        new(
+            open,
+            resources.ToDictionary(each => each.Key, each => Maker(each.Value)),
+            folder,
+            resources
+                .Values.Where(recipe =>
+                    recipe is { Kind: ContentKind.Asset, Bundles.Length: > 0 }
+                    && recipe.Bundles.All(bundle => bundle.ReadForEachLoad)
+                )
+                .Select(recipe => recipe.Key)
+                .ToHashSet()
+        );
 
     /// <summary>The built-in content straight from its recipes, for a test or tool that needs no bake.</summary>
     public BuiltInLibrary UnbakedLibrary() => Library(name => bundles[name].Make(), AppContext.BaseDirectory);
 
-    private static Func<object> Maker(KeyRecipe recipe) => () => recipe.MakeFrom(ContentData.Of());
+    /// <remarks>
+    /// A template or scene that is kept for the launch reads its bundles again at each build where they are read for
+    /// each load, so that it does not keep them in memory between uses.
+    /// </remarks>
+    private static Func<object> Maker(KeyRecipe recipe)
+    {
+        object Make() => recipe.MakeFrom(ContentData.Of());
+        if (!recipe.Bundles.Any(bundle => bundle.ReadForEachLoad))
+            return Make;
+        return recipe.Kind switch
+        {
+            ContentKind.Template => () => new Template(() => ((Template)Make()).Build()),
+            ContentKind.Scene => () => new SceneTemplate(() => ((SceneTemplate)Make()).Build()),
+            _ => Make,
+        };
+    }
 
     private static KeyRecipe TemplateRecipe(string key, Func<ContentData, Node> build, BundleRecipe[] from) =>
         new(key, ContentKind.Template, data => new Template(() => build(data)), from);

@@ -20,8 +20,11 @@ internal static class PrizeContent
         book.ResourceAsset(
             DefaultFace,
             data => data.Texture(DefaultFace),
-            book.Bundle("prizes/default-face", Shelf.BuiltIn, bundle =>
-                bundle.Add(DefaultFace, WheelPictures.Face(withPrizes: false))
+            book.Bundle(
+                "prizes/default-face",
+                Shelf.BuiltIn,
+                bundle => bundle.Add(DefaultFace, WheelPictures.Face(withPrizes: false)),
+                readForEachLoad: true
             )
         );
         foreach (var offer in ShopOffer.All)

@@ -7,8 +7,9 @@ internal static class ModeSelectionLayout
     private const float CardHeight = 656f;
     private const float FootHeight = 176f;
 
+    /// <summary>The posters are only seen in the menus, so a race does not keep them.</summary>
     public static BundleRecipe Register(ContentBook book) =>
-        book.Bundle("modes/posters", Shelf.BuiltIn, ModePosters.Bake);
+        book.Bundle("modes/posters", Shelf.BuiltIn, ModePosters.Bake, readForEachLoad: true);
 
     public static Widget Build(ContentData data)
     {

@@ -26,7 +26,12 @@ internal static class RoomContent
             book.ResourceAsset(
                 picture,
                 data => data.Texture(picture),
-                book.Bundle($"rooms/picture-{set}", Shelf.BuiltIn, bundle => bundle.Add(picture, room.Picture()))
+                book.Bundle(
+                    $"rooms/picture-{set}",
+                    Shelf.BuiltIn,
+                    bundle => bundle.Add(picture, room.Picture()),
+                    readForEachLoad: true
+                )
             );
         }
 
