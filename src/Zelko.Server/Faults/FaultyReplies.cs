@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Zelko.Server.Faults;
@@ -23,6 +25,7 @@ internal static class FaultyReplies
         {
             Fault.TruncatedBody => real with { Body = real.Body[..(real.Body.Length / 2)] },
             Fault.AlteredBody => real with { Body = WithMiddleByteFlipped([.. real.Body]) },
+            Fault.WordyNumbers => real with { Body = WithNumbersAsWords(real.Body) },
             _ => null,
         };
 
@@ -31,6 +34,19 @@ internal static class FaultyReplies
         if (body.Length > 0)
             body[body.Length / 2] ^= 0xFF;
         return body;
+    }
+
+    private static byte[] WithNumbersAsWords(byte[] body)
+    {
+        if (JsonNode.Parse(body) is not JsonObject answer)
+            return body;
+        foreach (var (key, value) in answer.ToList())
+        {
+            if (value?.GetValueKind() == JsonValueKind.Number)
+                answer[key] = "some";
+        }
+
+        return JsonSerializer.SerializeToUtf8Bytes(answer);
     }
 
     private static Reply Envelope(string status, int code, string message) =>

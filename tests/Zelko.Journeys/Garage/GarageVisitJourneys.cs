@@ -58,10 +58,9 @@ public sealed class GarageVisitJourneys : GarageJourney
     public void A_garage_that_cannot_be_fetched_is_left_and_can_be_entered_later()
     {
         Play.SignInAsDemo();
-        Play.Server.Faults.Inject("get_garagedetails", Fault.MissingKeys, times: 2);
+        Play.Server.Faults.Inject("get_garagedetails", Fault.MissingKeys);
         Play.Click("GARAGE");
-        Answer("RETRY");
-        Answer("CANCEL");
+        Answer("OK");
         Play.WaitForScreen(ScreenName.MainMenu);
         Assert.True(IsOnTheLandingSet);
         Play.EnterGarage();
