@@ -4,9 +4,9 @@ namespace Zelko.Journeys.Account;
 
 public sealed class ProfileJourneys : Journey
 {
-    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile);
+    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile)!;
 
-    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
 
     private ProfileUpdatePanel Edit => Play.WaitFor<ProfileUpdatePanel>();
 

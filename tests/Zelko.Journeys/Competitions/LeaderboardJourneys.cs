@@ -2,7 +2,7 @@ namespace Zelko.Journeys.Competitions;
 
 public sealed class LeaderboardJourneys : CompetitionJourney
 {
-    private static LeaderBoardCotroller Board => Screens.GetScreen<LeaderBoardCotroller>(ScreenName.LeaderBoard);
+    private static LeaderBoardCotroller Board => Screens.GetScreen<LeaderBoardCotroller>(ScreenName.LeaderBoard)!;
 
     /// <summary>From top to bottom, with a pinned row last.</summary>
     private static int[] Ranks => [.. Shown<LbReferenceContainer>().Select(row => int.Parse(row.Rank.Number.Value))];

@@ -2,7 +2,7 @@ namespace Zelko.Journeys.Competitions;
 
 public sealed class LeagueJourneys : CompetitionJourney
 {
-    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile);
+    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile)!;
 
     private static (string Title, string Ratings)[] Columns() =>
         [
@@ -21,7 +21,7 @@ public sealed class LeagueJourneys : CompetitionJourney
     private static string[] PremiumRatings() =>
         [
             .. Screens
-                .GetScreen<ProfileController>(ScreenName.Profile)
+                .GetScreen<ProfileController>(ScreenName.Profile)!
                 .Node.AllInTree<LeagueInfoPanel>()
                 .Single()
                 .premiumContainer.AllInTree<LeagueRowItem>()

@@ -27,7 +27,7 @@ public sealed class ShopPopUp : Screen_Base_Anim
 
     public override void Show()
     {
-        blockerImg_GO.Active = !Screens.GetScreen<MainScreen>(ScreenName.MainMenu).isActive;
+        blockerImg_GO.Active = !Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!.isActive;
         base.Show();
         GetStoreDetailsFromServer();
     }

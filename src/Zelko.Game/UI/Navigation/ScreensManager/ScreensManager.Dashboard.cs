@@ -33,7 +33,7 @@ public sealed partial class ScreensManager
             {
                 GameManager._gameMode = GameMode.COMPETITIVE;
                 MySocketManager.instance.UpdatePotIndex(0, raceKind, -1);
-                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)
+                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)!
                     .StartMultiplayerRace(true);
             },
             noAction: onCancel
@@ -122,7 +122,7 @@ public sealed partial class ScreensManager
         }
 
         AudioManager.Instance.PlayOnMainMenuSounds();
-        var menu = GetScreen<MainScreen>(ScreenName.MainMenu);
+        var menu = GetScreen<MainScreen>(ScreenName.MainMenu)!;
         switch (deepLinkScreen)
         {
             // Someone who has just left a tournament race is shown the list, not thrown into the next one.
