@@ -39,14 +39,16 @@ public static class Json
     public static bool IsYes(this string? flag) => flag is "Y" or "y";
 
     /// <summary>What a missing key reads as.</summary>
-    public static T Default<T>()
+    public static T Default<T>() => (T)Default(typeof(T))!;
+
+    private static object? Default(Type type)
     {
-        if (typeof(T) == typeof(string))
-            return (T)(object)"";
-        if (typeof(T).IsValueType)
-            return default!;
-        var empty = Options.GetTypeInfo(typeof(T)).Kind == JsonTypeInfoKind.Enumerable ? "[]" : "{}";
-        return JsonSerializer.Deserialize<T>(empty, Options)!;
+        if (type == typeof(string))
+            return "";
+        if (type.IsValueType)
+            return Activator.CreateInstance(type);
+        var empty = Options.GetTypeInfo(type).Kind == JsonTypeInfoKind.Enumerable ? "[]" : "{}";
+        return JsonSerializer.Deserialize(empty, type, Options);
     }
 
     /// <summary>A null member is dropped, so that it reads as a missing one.</summary>
@@ -75,11 +77,40 @@ public static class Json
         }
     }
 
-    /// <summary>A record's members are read when present; none is demanded.</summary>
+    /// <summary>
+    /// A record's members are read when present; none is demanded. A member that may not be null and was not given
+    /// gets the default of its type.
+    /// </summary>
     private static void NothingRequired(JsonTypeInfo record)
     {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
         foreach (var member in record.Properties)
             member.IsRequired = false;
+
+        var filled = record
+            .Properties.Where(member =>
+                !member.PropertyType.IsValueType
+                && !member.IsGetNullable
+                && member is { Get: not null, Set: not null }
+                && member.PropertyType != typeof(object)
+                && !member.PropertyType.IsAbstract
+                && !member.PropertyType.IsInterface
+            )
+            .ToList();
+        if (filled.Count == 0)
+            return;
+        var previous = record.OnDeserialized;
+        record.OnDeserialized = value =>
+        {
+            foreach (var member in filled)
+            {
+                if (member.Get!(value) is null)
+                    member.Set!(value, Default(member.PropertyType));
+            }
+
+            previous?.Invoke(value);
+        };
     }
 
     /// <summary>Also reads a null in a list of texts as an empty text.</summary>
