@@ -25,7 +25,7 @@ internal static class FaultyReplies
         {
             Fault.TruncatedBody => real with { Body = real.Body[..(real.Body.Length / 2)] },
             Fault.AlteredBody => real with { Body = WithMiddleByteFlipped([.. real.Body]) },
-            Fault.WordyNumbers => real with { Body = WithNumbersAsWords(real.Body) },
+            Fault.WordyCode => real with { Body = WithCodeAsWord(real.Body) },
             _ => null,
         };
 
@@ -36,16 +36,11 @@ internal static class FaultyReplies
         return body;
     }
 
-    private static byte[] WithNumbersAsWords(byte[] body)
+    private static byte[] WithCodeAsWord(byte[] body)
     {
         if (JsonNode.Parse(body) is not JsonObject answer)
             return body;
-        foreach (var (key, value) in answer.ToList())
-        {
-            if (value?.GetValueKind() == JsonValueKind.Number)
-                answer[key] = "some";
-        }
-
+        answer["response_code"] = "done";
         return JsonSerializer.SerializeToUtf8Bytes(answer);
     }
 

@@ -170,7 +170,7 @@ public sealed class WorkshopJourneys : GarageJourney
     {
         Open(Damaged, stats: true);
         var (balance, price) = (Play.Server.LedgerTotal(Player.EmailId), Car.repair.body_repair.ut);
-        Play.Server.Faults.Inject("repair_car", Fault.WordyNumbers);
+        Play.Server.Faults.Inject("repair_car", Fault.WordyCode);
         Play.Click(Garage.bodyRepairBtnAnim);
         Answer("PROCEED");
 
