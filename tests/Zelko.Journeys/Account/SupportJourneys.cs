@@ -102,6 +102,12 @@ public sealed class SupportJourneys : Journey
         Assert.False(Feedback.save_CustomButton.isInteractable);
 
         const string Text = "The night tracks are brilliant.";
+        Play.Fill(Text + "!");
+        Visit("Close", "FEEDBACK");
+        Assert.Equal(
+            (Text + "!", false),
+            (Feedback.feedBack_InputField.Value, Feedback.save_CustomButton.isInteractable)
+        );
         Play.Fill(Text);
         Play.Server.Faults.Inject("save_feedback", Fault.HttpError);
         Visit("SAVE");
