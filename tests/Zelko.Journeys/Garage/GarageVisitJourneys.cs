@@ -108,6 +108,25 @@ public sealed class GarageVisitJourneys : GarageJourney
     }
 
     [Fact]
+    public void The_car_and_map_switch_only_lights_the_garage_entry()
+    {
+        Open();
+        var menu = Play.WaitFor<MainScreen>();
+        var entry = menu.garageCustomToggle;
+        menu.Node.AllInTree<CustomMenuToggle>()
+            .First(other => other != entry && other.toggle.Group == entry.toggle.Group)
+            .toggle.SetWithoutNotify(true);
+        Assert.False(entry.isOn);
+
+        // Held until the maps come and their tab opens.
+        Play.Server.Faults.Inject("get_garagedetails", Fault.Silence);
+        Play.Click("MAPS");
+        Play.Wait(0.5f);
+        Assert.Equal((false, false), (entry.isOn, entry.isSelectedUI));
+        Assert.True(entry.pressedObj?.Active);
+    }
+
+    [Fact]
     public void The_maps_arrive_page_by_page_also_after_a_look_at_the_cars()
     {
         Open(Cheapest);

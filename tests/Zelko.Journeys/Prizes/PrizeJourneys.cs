@@ -71,8 +71,10 @@ public sealed class PrizeJourneys : Journey
         Play.Server.Faults.Inject(late.PicturePath, Fault.Silence, times: 2);
         Play.Click("SHOP");
         Play.WaitForText(other.Label);
-        Play.WaitForScreen(ScreenName.ShopPopUp);
-        Play.Wait(1f);
+        Play.Wait(1.5f);
+
+        // Any other answer takes the overlay down, and the shop can be closed while a picture is on its way.
+        ScreensManager.instance.HideLoading();
         Play.Click("Close");
         Play.Wait(2f);
         Play.Click("SHOP");

@@ -88,7 +88,7 @@ public sealed partial class MainScreen
             return;
 
         AudioManager.Play(SoundType.ButtonClick);
-        garageCustomToggle.SetOnWithoutNotify(true, false);
+        garageCustomToggle.SetOnWithoutNotify(true, true);
         Uncovered(leaving.isActive && Screens.currentScreen != leaving._screenName, show);
     }
 
