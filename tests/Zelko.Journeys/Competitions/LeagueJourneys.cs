@@ -52,4 +52,17 @@ public sealed class LeagueJourneys : CompetitionJourney
         Assert.Single(PremiumRatings());
         Assert.False(Screens.isLoadingOpened);
     }
+
+    [Fact]
+    public void Closing_the_league_tab_gives_back_its_pictures()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE");
+        var before = ContentDelivery.Current.OpenHandles.Count;
+        Visit("LEAGUE");
+        Assert.All(Shown<LeagueRowItem>(), row => Assert.NotNull(((Image)row.picture.Node).Texture));
+
+        Visit("OVERVIEW");
+        Assert.Equal(before, ContentDelivery.Current.OpenHandles.Count);
+    }
 }
