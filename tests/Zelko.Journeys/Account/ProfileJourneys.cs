@@ -110,4 +110,14 @@ public sealed class ProfileJourneys : Journey
             Play.Wait(1.5f);
         }
     }
+
+    [Fact]
+    public void The_edit_tab_is_titled_as_the_profile_also_when_opened_from_another_tab()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE", "LEAGUE");
+        Assert.Equal("LEAGUE", Profile.frame._titleText.Value);
+        Visit("EDIT");
+        Assert.Equal("PROFILE", Profile.frame._titleText.Value);
+    }
 }
