@@ -120,4 +120,28 @@ public sealed class ProfileJourneys : Journey
         Visit("EDIT");
         Assert.Equal("PROFILE", Profile.frame._titleText.Value);
     }
+
+    [Fact]
+    public void A_name_keeps_no_lone_or_double_space_and_counts_from_four_characters_as_typed()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE", "EDIT");
+        var field = Edit.nameField;
+        (string Typed, bool AtStart, string Shown, bool Edited)[] cases =
+        [
+            (" ", false, "", false),
+            ("ab", true, " ab", false),
+            ("a b", true, " a b", true),
+            ("abc", false, "abc ", true),
+            ("ab ", false, "ab ", false),
+        ];
+        foreach (var (typed, atStart, shown, edited) in cases)
+        {
+            Play.Fill(typed, field);
+            if (atStart)
+                Play.Press(Key.Home);
+            Play.Type(" ");
+            Assert.Equal((shown, edited), (field.Value, Edit.saveButton.Node.Active));
+        }
+    }
 }
