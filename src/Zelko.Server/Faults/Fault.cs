@@ -38,4 +38,7 @@ public enum Fault
 
     /// <summary>The real body with one byte changed.</summary>
     AlteredBody,
+
+    /// <summary>The request is acted on, and the real answer comes back with its response code written as a word.</summary>
+    WordyCode,
 }

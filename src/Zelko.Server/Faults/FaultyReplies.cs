@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Zelko.Server.Faults;
@@ -23,6 +25,7 @@ internal static class FaultyReplies
         {
             Fault.TruncatedBody => real with { Body = real.Body[..(real.Body.Length / 2)] },
             Fault.AlteredBody => real with { Body = WithMiddleByteFlipped([.. real.Body]) },
+            Fault.WordyCode => real with { Body = WithCodeAsWord(real.Body) },
             _ => null,
         };
 
@@ -31,6 +34,14 @@ internal static class FaultyReplies
         if (body.Length > 0)
             body[body.Length / 2] ^= 0xFF;
         return body;
+    }
+
+    private static byte[] WithCodeAsWord(byte[] body)
+    {
+        if (JsonNode.Parse(body) is not JsonObject answer)
+            return body;
+        answer["response_code"] = "done";
+        return JsonSerializer.SerializeToUtf8Bytes(answer);
     }
 
     private static Reply Envelope(string status, int code, string message) =>

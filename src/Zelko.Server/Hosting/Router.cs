@@ -58,7 +58,7 @@ internal sealed class Router(
         return fault switch
         {
             null => await Answer(context),
-            Fault.LostAnswer or Fault.TruncatedBody or Fault.AlteredBody => FaultyReplies.Spoil(
+            Fault.LostAnswer or Fault.TruncatedBody or Fault.AlteredBody or Fault.WordyCode => FaultyReplies.Spoil(
                 fault.Value,
                 await (await Answer(context)).Loaded(context.RequestAborted)
             ),

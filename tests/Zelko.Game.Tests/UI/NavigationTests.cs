@@ -59,19 +59,32 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AScreenThatIsLeavingIsNotClosedTwiceAndLaterWorkStillHappens()
+    public void NavigationAskedForDuringAnExitWaitsForItAndThenActsOnce()
     {
+        screens.ShowScreen(ScreenName.ModeSelectionScreen);
         screens.ShowScreen(ScreenName.Inbox);
         calls.Clear();
 
         screens.ShowPreviousScreen();
-        screens.ShowPreviousScreen();
         screens.RegisterHideAnimCompleteEvent(() => calls.Add("action"));
-        screens.HideTopScreen(false);
-        screens.ShowScreen(Missions);
+        screens.HideTopScreen(true);
+        screens.ManualDeviceBack();
+        Assert.Equal("Inbox hide", string.Join(", ", calls));
         FinishExits();
 
-        AssertCalls("Inbox hide, MainMenu again, action, MainMenu covered, Missions show");
+        AssertCalls(
+            "Inbox hide, ModeSelectionScreen again, ModeSelectionScreen hide, MainMenu again, action, "
+                + "MainMenu hide"
+        );
+        Assert.Equal(ScreenName.None, screens.currentScreen);
+    }
+
+    [Fact]
+    public void AScreenAskedForAsAnotherClassIsNothing()
+    {
+        Assert.Null(screens.GetScreen<MainScreen>(MainMenu));
+        Assert.NotNull(screens.GetScreen<Screen_Base>(MainMenu));
+        Assert.Throws<KeyNotFoundException>(() => screens.GetScreen<Screen_Base>(ScreenName.Help));
     }
 
     [Fact]

@@ -4,9 +4,9 @@ namespace Zelko.Journeys.Account;
 
 public sealed class ProfileJourneys : Journey
 {
-    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile);
+    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile)!;
 
-    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
 
     private ProfileUpdatePanel Edit => Play.WaitFor<ProfileUpdatePanel>();
 
@@ -108,6 +108,40 @@ public sealed class ProfileJourneys : Journey
         {
             Play.Click(caption);
             Play.Wait(1.5f);
+        }
+    }
+
+    [Fact]
+    public void The_edit_tab_is_titled_as_the_profile_also_when_opened_from_another_tab()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE", "LEAGUE");
+        Assert.Equal("LEAGUE", Profile.frame._titleText.Value);
+        Visit("EDIT");
+        Assert.Equal("PROFILE", Profile.frame._titleText.Value);
+    }
+
+    [Fact]
+    public void A_name_keeps_no_lone_or_double_space_and_counts_from_four_characters_as_typed()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE", "EDIT");
+        var field = Edit.nameField;
+        (string Typed, bool AtStart, string Shown, bool Edited)[] cases =
+        [
+            (" ", false, "", false),
+            ("ab", true, " ab", false),
+            ("a b", true, " a b", true),
+            ("abc", false, "abc ", true),
+            ("ab ", false, "ab ", false),
+        ];
+        foreach (var (typed, atStart, shown, edited) in cases)
+        {
+            Play.Fill(typed, field);
+            if (atStart)
+                Play.Press(Key.Home);
+            Play.Type(" ");
+            Assert.Equal((shown, edited), (field.Value, Edit.saveButton.Node.Active));
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class SettingsJourneys : Journey
 {
     private static AudioManager Audio => AudioManager.Instance;
 
-    private static SettingsController Popup => Screens.GetScreen<SettingsController>(ScreenName.Settings);
+    private static SettingsController Popup => Screens.GetScreen<SettingsController>(ScreenName.Settings)!;
 
     [Fact]
     public void Switches_act_at_once_survive_a_restart_and_follow_the_account_past_a_logout()

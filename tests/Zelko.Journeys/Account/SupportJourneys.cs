@@ -5,9 +5,9 @@ namespace Zelko.Journeys.Account;
 /// <summary>Refer and earn, help, community and feedback.</summary>
 public sealed class SupportJourneys : Journey
 {
-    private static ReferralPopup Referral => Screens.GetScreen<ReferralPopup>(ScreenName.ReferralPopup);
+    private static ReferralPopup Referral => Screens.GetScreen<ReferralPopup>(ScreenName.ReferralPopup)!;
 
-    private static FeedBack Feedback => Screens.GetScreen<FeedBack>(ScreenName.FeedBackPopUp);
+    private static FeedBack Feedback => Screens.GetScreen<FeedBack>(ScreenName.FeedBackPopUp)!;
 
     [Fact]
     public void The_own_code_is_copied_and_a_friends_code_redeems_once()
@@ -70,7 +70,7 @@ public sealed class SupportJourneys : Journey
         Visit("HELP");
         Assert.True(Play.Shows("TRAINING") && Play.Shows("COINS"));
         Visit("VIDEOS", "How to drift");
-        var help = Screens.GetScreen<Help>(ScreenName.Help);
+        var help = Screens.GetScreen<Help>(ScreenName.Help)!;
         Assert.True(help.videoPanel.Active);
         Play.WaitUntil(() => help.videoList.IsActive, 20f, "the clip to end");
         Assert.True(Play.Shows("VIDEO TUTORIAL"));
@@ -102,6 +102,12 @@ public sealed class SupportJourneys : Journey
         Assert.False(Feedback.save_CustomButton.isInteractable);
 
         const string Text = "The night tracks are brilliant.";
+        Play.Fill(Text + "!");
+        Visit("Close", "FEEDBACK");
+        Assert.Equal(
+            (Text + "!", false),
+            (Feedback.feedBack_InputField.Value, Feedback.save_CustomButton.isInteractable)
+        );
         Play.Fill(Text);
         Play.Server.Faults.Inject("save_feedback", Fault.HttpError);
         Visit("SAVE");

@@ -1,8 +1,10 @@
+using Zelko.Server.Faults;
+
 namespace Zelko.Journeys.Competitions;
 
 public sealed class LeaderboardJourneys : CompetitionJourney
 {
-    private static LeaderBoardCotroller Board => Screens.GetScreen<LeaderBoardCotroller>(ScreenName.LeaderBoard);
+    private static LeaderBoardCotroller Board => Screens.GetScreen<LeaderBoardCotroller>(ScreenName.LeaderBoard)!;
 
     /// <summary>From top to bottom, with a pinned row last.</summary>
     private static int[] Ranks => [.. Shown<LbReferenceContainer>().Select(row => int.Parse(row.Rank.Number.Value))];
@@ -49,6 +51,30 @@ public sealed class LeaderboardJourneys : CompetitionJourney
         Visit("ChevronRight");
         Assert.Equal(("MEGA RACE", "DUNE STORM TROPHY 11 MAR"), (Board.BoardTitle.Value, Board.EventTitle.Value));
         Assert.Equal(Enumerable.Range(1, 10), Ranks);
+    }
+
+    [Fact]
+    public void The_board_the_server_chose_is_marked_in_the_dropdown_a_moment_later_without_a_second_fetch()
+    {
+        Play.SignUp();
+        bool? markedAtOnce = null;
+        Play.Ticked += () =>
+        {
+            if (markedAtOnce is null && Screens.currentScreen == ScreenName.LeaderBoard && Board.Events.Shown.Count > 0)
+                markedAtOnce = Board.Events.Shown.Any(row => !row.Button.isInteractable);
+        };
+        Play.Click("RANKINGS");
+        Play.WaitUntil(() => markedAtOnce is not null);
+        Play.Server.Faults.Inject("get_leaderboard", Fault.ErrorAnswer);
+        Play.Wait(0.5f);
+
+        Assert.False(markedAtOnce);
+        Assert.Equal(
+            "DAILY DASH 11 MAR",
+            Assert.Single(Board.Events.Shown, row => !row.Button.isInteractable).Name.Value
+        );
+        Assert.False(PopupManager.instance.isActive);
+        Play.Server.Faults.Clear();
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Zelko.Journeys.Competitions;
 
 public sealed class LeagueJourneys : CompetitionJourney
 {
-    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile);
+    private static ProfileController Profile => Screens.GetScreen<ProfileController>(ScreenName.Profile)!;
 
     private static (string Title, string Ratings)[] Columns() =>
         [
@@ -21,7 +21,7 @@ public sealed class LeagueJourneys : CompetitionJourney
     private static string[] PremiumRatings() =>
         [
             .. Screens
-                .GetScreen<ProfileController>(ScreenName.Profile)
+                .GetScreen<ProfileController>(ScreenName.Profile)!
                 .Node.AllInTree<LeagueInfoPanel>()
                 .Single()
                 .premiumContainer.AllInTree<LeagueRowItem>()
@@ -51,5 +51,18 @@ public sealed class LeagueJourneys : CompetitionJourney
         Visit("OVERVIEW", "LEAGUE");
         Assert.Single(PremiumRatings());
         Assert.False(Screens.isLoadingOpened);
+    }
+
+    [Fact]
+    public void Closing_the_league_tab_gives_back_its_pictures()
+    {
+        Play.SignInAsDemo();
+        Visit("PROFILE");
+        var before = ContentDelivery.Current.OpenHandles.Count;
+        Visit("LEAGUE");
+        Assert.All(Shown<LeagueRowItem>(), row => Assert.NotNull(((Image)row.picture.Node).Texture));
+
+        Visit("OVERVIEW");
+        Assert.Equal(before, ContentDelivery.Current.OpenHandles.Count);
     }
 }

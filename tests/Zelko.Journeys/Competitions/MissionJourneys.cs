@@ -30,7 +30,7 @@ public sealed class MissionJourneys : CompetitionJourney
         // The popup that paid out is simply there again: a new entrance would fold its title, a new fetch would fail.
         Play.Server.Faults.Inject("get_dailymissions", Fault.Dropped, FaultOptions.Always);
         Play.WaitForScreen(ScreenName.Missions);
-        var titleWidth = Screens.GetScreen<MissionsPopup>(ScreenName.Missions).frame._titleRect.LocalScale.X;
+        var titleWidth = Screens.GetScreen<MissionsPopup>(ScreenName.Missions)!.frame._titleRect.LocalScale.X;
         Play.Wait(2f);
         Assert.Equal((1f, false), (titleWidth, Play.Shows("Check your Internet connection")));
         Play.Server.Faults.Clear();

@@ -34,6 +34,19 @@ public sealed class PagedListJourneys : CompetitionJourney
     }
 
     [Fact]
+    public void A_redeem_answer_that_cannot_be_read_still_clears_the_entry()
+    {
+        Play.SignUp();
+        Visit("RACE", "MEGA RACE", "Key");
+        var screen = Play.WaitFor<PreEventActivation>();
+        Play.Server.Faults.Inject("redeem_activationcode", Fault.WordyCode);
+        Play.Fill("velocity");
+        Visit("Redeem", "OK");
+
+        Play.WaitUntil(() => screen._activationCodeIF.Value == "" && !screen._activationCodeErrorTxt.Active, 3f);
+    }
+
+    [Fact]
     public void The_winnings_page_on_after_a_failed_page_was_given_up()
     {
         Play.SignInAsDemo();

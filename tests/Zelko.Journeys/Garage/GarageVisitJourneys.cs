@@ -58,10 +58,9 @@ public sealed class GarageVisitJourneys : GarageJourney
     public void A_garage_that_cannot_be_fetched_is_left_and_can_be_entered_later()
     {
         Play.SignInAsDemo();
-        Play.Server.Faults.Inject("get_garagedetails", Fault.MissingKeys, times: 2);
+        Play.Server.Faults.Inject("get_garagedetails", Fault.MissingKeys);
         Play.Click("GARAGE");
-        Answer("RETRY");
-        Answer("CANCEL");
+        Answer("OK");
         Play.WaitForScreen(ScreenName.MainMenu);
         Assert.True(IsOnTheLandingSet);
         Play.EnterGarage();
@@ -106,6 +105,25 @@ public sealed class GarageVisitJourneys : GarageJourney
             Assert.Equal(isOpen, Play.Shows("TUNE UP"));
             Play.Click("STATS");
         }
+    }
+
+    [Fact]
+    public void The_car_and_map_switch_only_lights_the_garage_entry()
+    {
+        Open();
+        var menu = Play.WaitFor<MainScreen>();
+        var entry = menu.garageCustomToggle;
+        menu.Node.AllInTree<CustomMenuToggle>()
+            .First(other => other != entry && other.toggle.Group == entry.toggle.Group)
+            .toggle.SetWithoutNotify(true);
+        Assert.False(entry.isOn);
+
+        // Held until the maps come and their tab opens.
+        Play.Server.Faults.Inject("get_garagedetails", Fault.Silence);
+        Play.Click("MAPS");
+        Play.Wait(0.5f);
+        Assert.Equal((false, false), (entry.isOn, entry.isSelectedUI));
+        Assert.True(entry.pressedObj?.Active);
     }
 
     [Fact]

@@ -166,6 +166,24 @@ public sealed class WorkshopJourneys : GarageJourney
     }
 
     [Fact]
+    public void Paid_work_whose_answer_cannot_be_read_is_not_offered_again()
+    {
+        Open(Damaged, stats: true);
+        var (balance, price) = (Play.Server.LedgerTotal(Player.EmailId), Car.repair.body_repair.ut);
+        Play.Server.Faults.Inject("repair_car", Fault.WordyCode);
+        Play.Click(Garage.bodyRepairBtnAnim);
+        Answer("PROCEED");
+
+        Play.WaitUntil(() => PopupManager.instance.isActive);
+        Assert.False(Play.Shows("RETRY"));
+        Answer("OK");
+        Play.Wait(1f);
+        Assert.Equal(balance - price, Play.Server.LedgerTotal(Player.EmailId));
+        Assert.False(Garage.blockerImgGO.Active);
+        Assert.True(Garage.bodyRepairBtnAnim.isInteractable);
+    }
+
+    [Fact]
     public void Points_move_between_rows_and_the_tune_up_plays_only_the_chosen_effects()
     {
         Open(Damaged, stats: true);

@@ -13,7 +13,7 @@ public abstract class OnlineJourney : Journey
 
     protected static MapUnit City => MapUnits.All[0];
     protected static MySocketManager Socket => MySocketManager.instance;
-    protected static GameHUD_Multiplayer Hud => Screens.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer);
+    protected static GameHUD_Multiplayer Hud => Screens.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer)!;
 
     protected static List<ResultScreen_Player> ResultRows => Stage.FindAll<ResultScreen_Player>(includeInactive: true);
     protected static ResultScreen_Player OwnRow => ResultRows.Single(row => row._playerNameText.Value == "Ada");

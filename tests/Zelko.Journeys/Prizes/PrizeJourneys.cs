@@ -63,4 +63,28 @@ public sealed class PrizeJourneys : Journey
         Play.Click("SHOP");
         Play.WaitForText(first.Title);
     }
+
+    [Fact]
+    public void ThePicturesOfAnEarlierVisitToTheShopLeaveTheNextOneAlone()
+    {
+        var (late, other) = (ShopOffer.All[0], ShopOffer.All[1]);
+        Play.Server.Faults.Inject(late.PicturePath, Fault.Silence, times: 2);
+        Play.Click("SHOP");
+        Play.WaitForText(other.Label);
+        Play.Wait(1.5f);
+
+        // Any other answer takes the overlay down, and the shop can be closed while a picture is on its way.
+        ScreensManager.instance.HideLoading();
+        Play.Click("Close");
+        Play.Wait(2f);
+        Play.Click("SHOP");
+        Play.WaitForText(other.Label);
+
+        // The first visit's picture gives up first; the second visit's is still on its way.
+        Play.Wait(17.5f);
+        Assert.True(ScreensManager.instance.isLoadingOpened);
+        Assert.True(Play.Shows(late.Title));
+        Play.WaitUntil(() => !ScreensManager.instance.isLoadingOpened, seconds: 10f);
+        Assert.False(Play.Shows(late.Title));
+    }
 }

@@ -4,7 +4,7 @@ namespace Zelko.Journeys.Race;
 
 public sealed class TrainingHudJourneys : Journey
 {
-    private static GameHud_Training Hud => Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining);
+    private static GameHud_Training Hud => Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining)!;
 
     private static AiCarContrtoller[] Bots => [.. SpawnVehicles.instance.bots.OfType<AiCarContrtoller>()];
 

@@ -6,9 +6,9 @@ namespace Zelko.Journeys.Results;
 
 public sealed class OnlineResultJourneys : Journey
 {
-    private static GameHUD_Multiplayer Hud => Screens.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer);
+    private static GameHUD_Multiplayer Hud => Screens.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer)!;
 
-    private static RaceResultScreen Result => Screens.GetScreen<RaceResultScreen>(ScreenName.ResultScreen);
+    private static RaceResultScreen Result => Screens.GetScreen<RaceResultScreen>(ScreenName.ResultScreen)!;
 
     [Fact]
     public void An_early_finisher_watches_the_others_and_reports_one_of_them()

@@ -6,7 +6,7 @@ public sealed class DashboardJourneys : Journey
 {
     public DashboardJourneys() => Play.SignUp();
 
-    private static MainScreen Menu => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen Menu => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
 
     private static Camera ShowroomCamera => GameManager.instance.camPivot.mainCam;
 

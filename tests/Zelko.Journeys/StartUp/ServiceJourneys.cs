@@ -16,7 +16,7 @@ public sealed class ServiceJourneys : Journey
     public void AShortWaitBlinksItsFourBarsInPairs()
     {
         var screens = ScreensManager.instance;
-        var bars = screens.GetScreen<MiniLoadingController>(ScreenName.MiniLoadingScreen).miniLoadingBar_Image;
+        var bars = screens.GetScreen<MiniLoadingController>(ScreenName.MiniLoadingScreen)!.miniLoadingBar_Image;
         List<string> lit = [];
         Play.Ticked += () =>
         {
@@ -38,7 +38,7 @@ public sealed class ServiceJourneys : Journey
     public void ALongWaitSaysSoLightsItsBarsInTurnAndGivesATip()
     {
         var screens = ScreensManager.instance;
-        var loading = screens.GetScreen<LoadingScreen>(ScreenName.LoadingScreen);
+        var loading = screens.GetScreen<LoadingScreen>(ScreenName.LoadingScreen)!;
         var bars = loading.loadingBar_Image;
         List<int> rising = [];
         Play.Ticked += () =>

@@ -54,18 +54,18 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Theory]
-    [InlineData("get_remoteconfig", Fault.Dropped)]
-    [InlineData("get_remoteconfig", Fault.MissingKeys)]
-    [InlineData("check_logindetails", Fault.Silence)]
-    [InlineData("check_logindetails", Fault.NotJson)]
-    [InlineData("get_dashboarddetails", Fault.HttpError)]
-    [InlineData("get_dashboarddetails", Fault.NoEnvelope)]
-    [InlineData("get_dashboarddetails", Fault.MissingKeys)]
-    public void AnUnusableAnswerOffersARetryThatWorks(string endpoint, Fault fault)
+    [InlineData("get_remoteconfig", Fault.Dropped, NoConnection)]
+    [InlineData("get_remoteconfig", Fault.MissingKeys, "Unable to fetch data from server")]
+    [InlineData("check_logindetails", Fault.Silence, NoConnection)]
+    [InlineData("check_logindetails", Fault.NotJson, NoConnection)]
+    [InlineData("get_dashboarddetails", Fault.HttpError, NoConnection)]
+    [InlineData("get_dashboarddetails", Fault.NoEnvelope, NoConnection)]
+    [InlineData("get_dashboarddetails", Fault.MissingKeys, "Your car could not be loaded.")]
+    public void AnUnusableAnswerOffersARetryThatWorks(string endpoint, Fault fault, string message)
     {
         Play.Relaunch(() => Play.Server.Faults.Inject(endpoint, fault));
 
-        Play.WaitForText(NoConnection);
+        Play.WaitForText(message);
         Assert.False(Screens.isLoadingOpened);
         Play.Click("RETRY");
 

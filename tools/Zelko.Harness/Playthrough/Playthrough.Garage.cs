@@ -6,7 +6,7 @@ public sealed partial class Playthrough
     private const float BackKeyGuardSeconds = 0.6f;
 
     public Garage_CarSelection Garage =>
-        ScreensManager.instance.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection);
+        ScreensManager.instance.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!;
 
     /// <summary>The record of the car that stands in the showroom.</summary>
     public CarDetails ShownCar =>

@@ -47,7 +47,7 @@ internal static class RaceCommand
         private readonly Dictionary<int, Vector3> lastSeen = [];
 
         private static GameHUD_Multiplayer Hud =>
-            ScreensManager.instance.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer);
+            ScreensManager.instance.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer)!;
 
         public Dictionary<string, float> Metres { get; } = [];
 

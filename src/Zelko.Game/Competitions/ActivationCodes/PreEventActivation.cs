@@ -118,10 +118,11 @@ public sealed class PreEventActivation : Screen_Base_Anim
             new() { ["code"] = activationCode.ToUpperInvariant(), ["actionType"] = actionType },
             answer =>
             {
+                // Set first, so that an answer which cannot be read still clears the entry.
                 ScreensManager.instance.HideLoading();
-                callback(answer);
                 cleaning?.Stop();
                 cleaning = After(ReplyShownSeconds, cleanUpCode);
+                callback(answer);
             }
         );
     }

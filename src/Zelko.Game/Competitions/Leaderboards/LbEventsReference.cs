@@ -11,8 +11,12 @@ public sealed class LbEventsReference : Component
     public required Label Name { get; init; }
     public required Image StateIcon { get; init; }
 
+    /// <summary>The event shown since the last <see cref="Init"/>.</summary>
+    public EventNames? Entry { get; private set; }
+
     public void Init(EventNames entry, bool isSelected, Action onChosen)
     {
+        Entry = entry;
         (Name.Value, Name.Color) = (entry.event_Names, isSelected ? Selected : RankBadge.Grey);
         (StateIcon.Icon, StateIcon.Color) = entry.t_state switch
         {

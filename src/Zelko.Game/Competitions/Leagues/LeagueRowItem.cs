@@ -8,7 +8,10 @@ public sealed class LeagueRowItem : Component
 
     public void Init(Level level)
     {
-        picture.Show($"League_{level.id}");
+        picture.ShowOwned($"League_{level.id}");
         valueText.Value = level.d_rr;
     }
+
+    /// <summary>The badge is given back when the tab closes.</summary>
+    protected override void OnDisable() => picture.GiveBack();
 }

@@ -5,6 +5,7 @@ namespace Zelko.Game.Core;
 public sealed partial class NetworkManager
 {
     private const string RemoteConfigEndpoint = "get_remoteconfig";
+    private const string UnreadableAnswer = "Unable to fetch data from server";
 
     private static ScreensManager Screens => ScreensManager.instance;
 
@@ -32,28 +33,50 @@ public sealed partial class NetworkManager
         {
             RegisterTimeOutErrorCallbacks(retry, cancel);
             var overlay = Screens.GetMiniOrFullLoadingShowing();
+            if (!reply.Succeeded || Envelope(call, reply) is not { } answer)
+            {
+                OnTransportFailure(call, overlay);
+                return;
+            }
+
             try
             {
-                if (reply.Succeeded)
-                    Open(
-                        call,
-                        new ResponseData(reply.Status, Json.Read<JsonObject>(reply.Text))
-                        {
-                            responseHeaders = reply.Headers,
-                        },
-                        beforeDelivery
-                    );
-                else
-                    OnTransportFailure(call, overlay);
+                Open(call, answer, beforeDelivery);
             }
             catch (JsonException error)
             {
-                // An answer that cannot be used is as good as none.
-                Log.Warning($"Unusable answer from {call.Request.Address}: {error.Message}");
-                RegisterTimeOutErrorCallbacks(retry, cancel);
-                OnTransportFailure(call, overlay);
+                // The server has acted on the request, so sending it again could do the work twice: a paid
+                // upgrade would be paid again. The caller's cancel action puts its screen back instead.
+                Log.Warning($"Unreadable answer from {call.Request.Address}: {error.Message}");
+                OnUnreadableAnswer(call, cancel);
             }
         });
+    }
+
+    /// <summary>Nothing for a body that is not an answer of the API, which is as good as none.</summary>
+    private static ResponseData? Envelope(ApiCall call, HttpAnswer reply)
+    {
+        try
+        {
+            var answer = new ResponseData(reply.Status, Json.Read<JsonObject>(reply.Text))
+            {
+                responseHeaders = reply.Headers,
+            };
+            return answer.Has("status") ? answer : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Unusable answer from {call.Request.Address}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void OnUnreadableAnswer(ApiCall call, Action? cancel)
+    {
+        if (call.FailedQuietly is not null)
+            return;
+        Screens.HideLoading();
+        PopupManager.instance.ShowPopup(UnreadableAnswer, "ERROR", "OK", yesAction: cancel);
     }
 
     private void Open(ApiCall call, ResponseData answer, Action? beforeDelivery)

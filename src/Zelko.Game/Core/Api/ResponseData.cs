@@ -1,8 +1,9 @@
 namespace Zelko.Game.Core;
 
 /// <summary>
-/// A delivered answer. Reading a key that is missing or malformed throws out of the callback, and the REST client then
-/// reports the request as failed: so read everything first, and act afterwards.
+/// A delivered answer. A key that is missing or null reads as its default (see <see cref="Json"/>); a value of the wrong
+/// shape throws out of the callback, and the REST client then says that the answer could not be read: so read
+/// everything first, and act afterwards.
 /// </summary>
 public sealed class ResponseData(int statusCode, JsonObject jObject)
 {

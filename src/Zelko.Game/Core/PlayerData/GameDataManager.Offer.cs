@@ -46,7 +46,7 @@ public sealed partial class GameDataManager
         ManageScenes.UnloadSceneAsync(ManageScenes.NameOf(Scenes.LoanOrFreeCarSet));
     }
 
-    private static MainScreen MainMenu => ScreensManager.instance.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen MainMenu => ScreensManager.instance.GetScreen<MainScreen>(ScreenName.MainMenu)!;
 
     private void ShowOffer()
     {

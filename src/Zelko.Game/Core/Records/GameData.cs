@@ -102,7 +102,10 @@ public sealed partial class GameData
 
         try
         {
-            return Json.Read<T>(File.ReadAllText(path));
+            // A file that holds no record is damaged, unlike a missing one.
+            return Json.Read<T>(
+                JsonNode.Parse(File.ReadAllText(path)) ?? throw new JsonException("The file holds no record.")
+            );
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsDiskFailure(error))
         {

@@ -25,8 +25,8 @@ public sealed class Garage_MapSelection : Screen_Base
     public required Widget backBtn_Rect { get; init; }
 
     private static ScreensManager Screens => ScreensManager.instance;
-    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
-    private static Garage_CarSelection Cars => Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection);
+    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
+    private static Garage_CarSelection Cars => Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!;
 
     /// <param name="onComplete">Runs when the first page is there; at once if it already is.</param>
     public void Initialize(Action onComplete)

@@ -14,7 +14,7 @@ public sealed class Garage_GarageSelection : Component, ICellDataSource
     private static int CurrentSet => GameDataManager.instance.CurrentGarageScene;
 
     private static Garage_CarSelection garage_CarSelection =>
-        ScreensManager.instance.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection);
+        ScreensManager.instance.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!;
 
     public int GetItemCount() => setCount;
 

@@ -9,6 +9,9 @@ public sealed class ShopPopUp : Screen_Base_Anim
 
     private readonly List<ShopReferenceContainer> shopListItems = [];
 
+    /// <summary>Counts the sets of cards laid out, so that a picture asked for by an earlier set is left unused.</summary>
+    private int layout;
+
     public required Func<ShopReferenceContainer> cardTemplate { get; init; }
 
     /// <summary>The row of cards. Idle ones stay in it, switched off.</summary>
@@ -27,7 +30,7 @@ public sealed class ShopPopUp : Screen_Base_Anim
 
     public override void Show()
     {
-        blockerImg_GO.Active = !Screens.GetScreen<MainScreen>(ScreenName.MainMenu).isActive;
+        blockerImg_GO.Active = !Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!.isActive;
         base.Show();
         GetStoreDetailsFromServer();
     }
@@ -52,6 +55,7 @@ public sealed class ShopPopUp : Screen_Base_Anim
 
     private void ReturnCards()
     {
+        layout++;
         shopListItems.ForEach(Cards.Return);
         shopListItems.Clear();
     }
@@ -80,7 +84,7 @@ public sealed class ShopPopUp : Screen_Base_Anim
     {
         ReturnCards();
         var offers = catalogue.FindAll(entry => entry.product_cat == CoinCategory);
-        var unanswered = offers.Count;
+        var (unanswered, thisLayout) = (offers.Count, layout);
         if (unanswered > 0)
             Screens.ShowLoading(true);
 
@@ -91,6 +95,8 @@ public sealed class ShopPopUp : Screen_Base_Anim
             card.Init(offer);
             RunWhileAlive(_ => NetworkManager.instance.GetTextureRequest(offer.img, picture =>
                 {
+                    if (thisLayout != layout)
+                        return;
                     card.updateImage(picture);
                     if (--unanswered == 0)
                         Screens.HideLoading();

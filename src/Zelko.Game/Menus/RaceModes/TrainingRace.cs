@@ -3,7 +3,7 @@ namespace Zelko.Game.Menus;
 /// <summary>Loads the race scene of the training set-up that the server gave last.</summary>
 public static class TrainingRace
 {
-    private static LoadingScreen Overlay => ScreensManager.instance.GetScreen<LoadingScreen>(ScreenName.LoadingScreen);
+    private static LoadingScreen Overlay => ScreensManager.instance.GetScreen<LoadingScreen>(ScreenName.LoadingScreen)!;
 
     /// <param name="onGivenUp">Runs when the scene cannot be loaded and the player does not retry.</param>
     public static void Load(Action onGivenUp)

@@ -136,7 +136,7 @@ public sealed partial class LandingScreenRotation : Component
         {
             ScreenName.MainMenu or ScreenName.LoanOrFreeCarOptionScreen => true,
             ScreenName.Garage_CarSelection => ScreensManager
-                .instance.GetScreen<Garage_CarSelection>(Screen)
+                .instance.GetScreen<Garage_CarSelection>(Screen)!
                 .canTakeInput,
             _ => false,
         };

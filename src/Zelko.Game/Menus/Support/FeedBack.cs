@@ -17,9 +17,10 @@ public sealed class FeedBack : Screen_Base_Anim
 
     public override void Show()
     {
+        // SAVE comes on again with the next change of the text, also of one left from the last visit.
         ResetNotice();
         base.Show();
-        UpdateSave(feedBack_InputField.Value);
+        save_CustomButton.SetInteractable(false);
     }
 
     public override void Hide(Action? onAnimComplete)

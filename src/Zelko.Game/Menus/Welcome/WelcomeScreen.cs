@@ -72,17 +72,22 @@ public sealed class WelcomeScreen : Component
         if (MathF.Abs(travel.X) <= MathF.Max(swipe_Threshold, MathF.Abs(travel.Y)))
             return;
         if (travel.X < 0f && !IsOnLastPage)
-            Turn(1);
+            Turn(1, bySwipe: true);
         else if (travel.X > 0f && index > 0)
-            Turn(-1);
+            Turn(-1, bySwipe: true);
     }
 
-    private void Turn(int step)
+    /// <param name="bySwipe">A swiped page leaves with the tweens' own ease; only the button's leaves with <see cref="easeType"/>.</param>
+    private void Turn(int step, bool bySwipe = false)
     {
         // A drag that ends on the button has turned its page by the click.
         fingerUpPos = null;
         nextBtnPanel_Rect.ScaleTo(0f, SlideSeconds);
-        Slide(_WelcomeImg_Rect[index], -step * AwayX);
+        var leaving = _WelcomeImg_Rect[index];
+        if (bySwipe)
+            leaving.SlideXTo(-step * AwayX, SlideSeconds);
+        else
+            Slide(leaving, -step * AwayX);
         index += step;
         ShowProgress();
         Slide(_WelcomeImg_Rect[index], 0f).OnComplete(() => nextBtnPanel_Rect.ScaleTo(1f, SlideSeconds));

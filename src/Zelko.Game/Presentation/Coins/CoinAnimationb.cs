@@ -40,7 +40,7 @@ public sealed class CoinAnimationb : Screen_Base
     )
     {
         var screens = ScreensManager.instance;
-        var coins = screens.GetScreen<CoinAnimationb>(ScreenName.CoinAnimationScreen);
+        var coins = screens.GetScreen<CoinAnimationb>(ScreenName.CoinAnimationScreen)!;
         coins.OnReceiveMessage([fromBalance, toBalance, origin, target ?? coins.coinRef_Rect.Position]);
         coins.RegisterForAnimationCompleteEvent(done);
         screens.ShowScreen(ScreenName.CoinAnimationScreen);

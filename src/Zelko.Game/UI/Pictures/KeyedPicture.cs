@@ -4,6 +4,7 @@ namespace Zelko.Game.UI;
 public sealed class KeyedPicture : Component
 {
     private string? wanted;
+    private ContentHandle<Texture>? owned;
 
     public void Show(string key)
     {
@@ -17,4 +18,29 @@ public sealed class KeyedPicture : Component
                 (image.Texture, image.Opacity) = (load.Result, 1f);
         });
     }
+
+    /// <summary>Like <see cref="Show"/>, through a load of its own, which <see cref="GiveBack"/> hands back.</summary>
+    public void ShowOwned(string key)
+    {
+        GiveBack();
+        var image = (Image)Node;
+        (wanted, image.Opacity) = (key, 0f);
+        var load = owned = ContentManager.Instance.LoadAssetHandler<Texture>(key);
+        load.Completed += done =>
+        {
+            if (ReferenceEquals(owned, load) && done.Succeeded)
+                (image.Texture, image.Opacity) = (done.Result, 1f);
+        };
+    }
+
+    public void GiveBack()
+    {
+        if (owned is null)
+            return;
+        ((Image)Node).Texture = null;
+        Singleton<ContentManager>.Current?.Release(owned);
+        owned = null;
+    }
+
+    protected override void OnDestroy() => GiveBack();
 }

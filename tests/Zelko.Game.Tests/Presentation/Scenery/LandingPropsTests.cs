@@ -15,7 +15,7 @@ public sealed class LandingPropsTests : IDisposable
     {
         play.SignUp();
         var props = ScreensManager
-            .instance.GetScreen<MainScreen>(ScreenName.MainMenu)
+            .instance.GetScreen<MainScreen>(ScreenName.MainMenu)!
             ._locationSetObj.Get<PropsRotation>();
         var lowRoutePlanes = Enumerable.Range(props.planes.Count - 2, 2).ToArray();
         var (birds, planes, balloons) = (0, 0, 0);

@@ -8,6 +8,8 @@ public sealed partial class LeaderBoardCotroller : Screen_Base_Anim
     private const string BoardType = "0";
 
     /// <summary>Without one the server chooses the board.</summary>
+    private const float BoardEventMarkSeconds = 0.1f;
+
     private EventNames? selectedEvent;
 
     public required Label BoardTitle { get; init; }
@@ -103,15 +105,39 @@ public sealed partial class LeaderBoardCotroller : Screen_Base_Anim
 
         var head = answer.lb;
         var eventIndex = answer.event_names.FindIndex(each => each.event_ID == head.lb_event_id);
-        selectedEvent = answer.event_names.ElementAtOrDefault(eventIndex) ?? selectedEvent;
+        var boardEvent = answer.event_names.ElementAtOrDefault(eventIndex);
+        var wasChosen = selectedEvent is not null;
+        if (wasChosen)
+            selectedEvent = boardEvent ?? selectedEvent;
         (BoardTitle.Value, EventTitle.Value, Note.Value) = (head.lbHeading, head.lb_EventTitle, head.note_txt);
         CoinsTitle.Value = eventIndex == 0 ? "ZC REWARD" : "ZC EARNED";
         GenerateToggleEvents(answer.event_names);
-        if (eventIndex >= 0 && selectedEvent?.t_state == EventState.Live)
+        if (boardEvent?.t_state == EventState.Live)
             TimeLine.CountDown(head.lb_Endtime, graceSeconds: 0, LeaderBoardDataUpdates);
         else
             TimeLine.ShowDuration(head.lb_duration);
         ShowBoard(answer);
-        Sponsors.FetchSponsersData(selectedEvent is null ? null : head.sponsors);
+        if (wasChosen)
+            Sponsors.FetchSponsersData(head.sponsors);
+        else
+            MarkBoardEvent(eventIndex, head.sponsors);
+    }
+
+    /// <summary>The board the server chose becomes the selected event a moment later, without a second fetch.</summary>
+    private void MarkBoardEvent(int eventIndex, SponsersData? sponsors)
+    {
+        Sponsors.FetchSponsersData(null);
+        After(BoardEventMarkSeconds, () =>
+        {
+            if (
+                selectedEvent is not null
+                || Events.Shown.ElementAtOrDefault(eventIndex) is not { } row
+                || row.Entry is not { } entry
+            )
+                return;
+            selectedEvent = entry;
+            row.Init(entry, isSelected: true, () => Select(entry));
+            Sponsors.FetchSponsersData(sponsors);
+        });
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class Inbox
                 ShareSheet.Share(actionData.v);
                 break;
             case "GN" when Destinations.TryGetValue(actionData.v, out var open):
-                open(Screens.GetScreen<MainScreen>(ScreenName.MainMenu));
+                open(Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!);
                 break;
             case "NTY":
                 Screens.ShowLoading(true);

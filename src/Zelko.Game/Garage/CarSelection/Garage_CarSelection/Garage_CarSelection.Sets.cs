@@ -55,7 +55,7 @@ public sealed partial class Garage_CarSelection
     public void OnBackUnloadSceneAndContinue(Action? customAction = null)
     {
         carPagelistManager.Clear(false);
-        Screens.GetScreen<Garage_MapSelection>(ScreenName.Garage_MapSelection).OnCustomDeviceBackAction();
+        Screens.GetScreen<Garage_MapSelection>(ScreenName.Garage_MapSelection)!.OnCustomDeviceBackAction();
         ReleaseThumbnails();
         StopCountdowns();
         AbandonWork();

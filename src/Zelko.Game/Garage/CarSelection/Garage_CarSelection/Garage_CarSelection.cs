@@ -20,7 +20,7 @@ public sealed partial class Garage_CarSelection : Screen_Base, ICellDataSource, 
     private static ScreensManager Screens => ScreensManager.instance;
     private static NetworkManager Network => NetworkManager.instance;
     private static PopupManager Popup => PopupManager.instance;
-    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
     private static LandingScreenRotation modelRotationHandler => Game.camPivot;
 
     private static CarDetails Car => Player.SelectedCar;

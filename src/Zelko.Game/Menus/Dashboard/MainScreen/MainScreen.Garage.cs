@@ -6,8 +6,8 @@ public sealed partial class MainScreen
     /// <summary>The garage's switch: on for cars, off for maps.</summary>
     public required CustomToggle carCustomToggle { get; init; }
 
-    private static Garage_CarSelection Cars => Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection);
-    private static Garage_MapSelection Maps => Screens.GetScreen<Garage_MapSelection>(ScreenName.Garage_MapSelection);
+    private static Garage_CarSelection Cars => Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!;
+    private static Garage_MapSelection Maps => Screens.GetScreen<Garage_MapSelection>(ScreenName.Garage_MapSelection)!;
 
     /// <summary>Makes a built-in scene the active one; the landing set shows only in the first.</summary>
     public void OnChangeScene(Scenes scene)
@@ -88,7 +88,7 @@ public sealed partial class MainScreen
             return;
 
         AudioManager.Play(SoundType.ButtonClick);
-        garageCustomToggle.SetOnWithoutNotify(true, false);
+        garageCustomToggle.SetOnWithoutNotify(true, true);
         Uncovered(leaving.isActive && Screens.currentScreen != leaving._screenName, show);
     }
 

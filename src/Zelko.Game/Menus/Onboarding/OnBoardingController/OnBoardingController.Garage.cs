@@ -61,7 +61,7 @@ public sealed partial class OnBoardingController
     public int garageselection_Index { get; private set; }
 
     private static Garage_CarSelection garage_CarSelection =>
-        Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection);
+        Screens.GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!;
 
     /// <summary>The ring button leads nowhere by now, and only keeps taps from the control under it.</summary>
     public void GarageOnBoarding()

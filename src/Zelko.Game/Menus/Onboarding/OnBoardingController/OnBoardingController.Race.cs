@@ -45,7 +45,8 @@ public sealed partial class OnBoardingController
         Brake,
     }
 
-    private static GameHud_Training gameHud_Training => Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining);
+    private static GameHud_Training gameHud_Training =>
+        Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining)!;
 
     private void FollowRace()
     {
@@ -117,7 +118,7 @@ public sealed partial class OnBoardingController
 
     private void PointAtContinue()
     {
-        traningModeResultScreen = Screens.GetScreen<TraningModeResultScreen>(ScreenName.TrainingModeResultScreen);
+        traningModeResultScreen = Screens.GetScreen<TraningModeResultScreen>(ScreenName.TrainingModeResultScreen)!;
         traningModeResultScreen.nextBtn_GO.Active = hint_GO.Active = false;
         circleBtn_GO.Active = true;
         PointAt(traningModeResultScreen.continueBtn_GO);

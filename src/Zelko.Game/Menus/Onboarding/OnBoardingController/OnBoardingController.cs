@@ -23,9 +23,9 @@ public sealed partial class OnBoardingController : Component
     private static GameDataManager Player => GameDataManager.instance;
     private static PlayerDetails Record => Player.playerData;
     private static ScreensManager Screens => ScreensManager.instance;
-    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu);
+    private static MainScreen Dashboard => Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!;
     private static ModeSelectionScreen RaceModes =>
-        Screens.GetScreen<ModeSelectionScreen>(ScreenName.ModeSelectionScreen);
+        Screens.GetScreen<ModeSelectionScreen>(ScreenName.ModeSelectionScreen)!;
 
     /// <summary>A tap on the highlighted control.</summary>
     public void LandingScreenFlow()

@@ -4,6 +4,7 @@ namespace Zelko.Game.Menus;
 public sealed class ProfileUpdatePanel : Component
 {
     public const int ShortestNewNickname = 4;
+    private const int ShortestSpacedName = 2;
 
     private const float StaggerSeconds = 0.08f;
 
@@ -28,7 +29,13 @@ public sealed class ProfileUpdatePanel : Component
     private string? NewName => nameField.Value.Trim() is var name && name != Profile.nickname ? name : null;
 
     private int? NewAvatar => pickedUnit != Profile.avatar ? pickedUnit : null;
-    private bool isEdited => NewName is { } name ? name.Length >= ShortestNewNickname : NewAvatar is not null;
+
+    /// <summary>
+    /// A new name counts from four characters as typed. A new avatar alone always counts, since a name of three
+    /// letters, which the sign-up allows, would otherwise keep its player from ever changing the picture.
+    /// </summary>
+    private bool isEdited =>
+        NewName is not null ? nameField.Value.Length >= ShortestNewNickname : NewAvatar is not null;
 
     public void OnUpdateProfileBtnClick()
     {
@@ -63,7 +70,12 @@ public sealed class ProfileUpdatePanel : Component
     {
         saveButton.onClick += OnUpdateProfileBtnClick;
         nameField.Filter = RemoveSpaces;
-        nameField.Changed += _ => UpdateSave();
+        nameField.Changed += text =>
+        {
+            if (text.Length < ShortestSpacedName && text.Contains(' '))
+                nameField.Value = text.Replace(" ", "");
+            UpdateSave();
+        };
     }
 
     protected override void OnEnable()
@@ -79,9 +91,16 @@ public sealed class ProfileUpdatePanel : Component
 
     protected override void OnDisable() => cells.ReleaseAll();
 
-    /// <summary>A space may neither lead nor follow another.</summary>
+    /// <summary>A text shorter than two characters holds no space, and a longer one no two spaces in a row.</summary>
     private static char? RemoveSpaces(string text, int index, char typed) =>
-        typed == ' ' && (index == 0 || text[index - 1] == ' ') ? null : typed;
+        typed == ' '
+        && (
+            text.Length + 1 < ShortestSpacedName
+            || (index > 0 && text[index - 1] == ' ')
+            || text.ElementAtOrDefault(index) == ' '
+        )
+            ? null
+            : typed;
 
     private async Task ProfilePicSpawn()
     {

@@ -141,7 +141,7 @@ public sealed partial class MultiplayerRoomSelectionScreen
             "INSUFFICIENT ZC",
             "VISIT SHOP",
             "OK",
-            yesAction: Screens.GetScreen<MainScreen>(ScreenName.MainMenu).OpenShop,
+            yesAction: Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!.OpenShop,
             noAction: onOk,
             disableBack: true
         );

@@ -15,7 +15,7 @@ public sealed partial class MultiplayerRoomSelectionScreen : Screen_Base
     private Tween? buttonSlide;
 
     public static MultiplayerRoomSelectionScreen InScene =>
-        Screens.GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection);
+        Screens.GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)!;
 
     public required Widget panelRect { get; init; }
     public required Widget backButtonRect { get; init; }

@@ -74,7 +74,7 @@ public sealed partial class MultiplayerPlayersController
     {
         if (Status != GameStatus.AssetsDownloading || hasPassedGate)
             return;
-        var overlay = Screens.GetScreen<LoadingScreen>(ScreenName.LoadingScreen);
+        var overlay = Screens.GetScreen<LoadingScreen>(ScreenName.LoadingScreen)!;
         if (_car is null || _playersNetwork.Count + unbuildable.Count < Socket.activePlayers)
         {
             overlay.updateCustomTxt($"Opponents Ready: ({_playersNetwork.Count}/{Socket.maxPlayers})");

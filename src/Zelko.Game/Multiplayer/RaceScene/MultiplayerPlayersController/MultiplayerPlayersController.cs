@@ -92,7 +92,7 @@ public sealed partial class MultiplayerPlayersController : Component
     {
         LocateCarOnTrack();
         if (IsTraining)
-            Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining).CheckAndUpdateTrackPointIndex();
+            Screens.GetScreen<GameHud_Training>(ScreenName.GameHudTraining)!.CheckAndUpdateTrackPointIndex();
         else
             Hud.CheckAndUpdateTrackPointIndex(playerJoinOrder);
     }

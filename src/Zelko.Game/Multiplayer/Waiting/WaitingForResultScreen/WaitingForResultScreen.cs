@@ -40,7 +40,7 @@ public sealed partial class WaitingForResultScreen : Screen_Base
     private static MultiplayerPlayersController Race => MultiplayerPlayersController.instance;
 
     private static GameHUD_Multiplayer Hud =>
-        ScreensManager.instance.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer);
+        ScreensManager.instance.GetScreen<GameHUD_Multiplayer>(ScreenName.GameHudMultiplayer)!;
 
     public override void OnReceiveMessage(IReadOnlyList<object?> values)
     {

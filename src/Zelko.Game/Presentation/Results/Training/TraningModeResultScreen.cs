@@ -64,7 +64,7 @@ public sealed class TraningModeResultScreen : Screen_Base
     private static GameManager Game => GameManager.instance;
 
     private static GameHud_Training Hud =>
-        ScreensManager.instance.GetScreen<GameHud_Training>(ScreenName.GameHudTraining);
+        ScreensManager.instance.GetScreen<GameHud_Training>(ScreenName.GameHudTraining)!;
 
     private bool IsWin => playerRank == 1;
 

@@ -33,7 +33,7 @@ public sealed partial class ScreensManager
             {
                 GameManager._gameMode = GameMode.COMPETITIVE;
                 MySocketManager.instance.UpdatePotIndex(0, raceKind, -1);
-                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)
+                GetScreen<MultiplayerRoomSelectionScreen>(ScreenName.MultiplayerRoomsSelection)!
                     .StartMultiplayerRace(true);
             },
             noAction: onCancel
@@ -51,15 +51,18 @@ public sealed partial class ScreensManager
 
         GetUserGameSettings();
         PushNotificationController.instance.UpdatePushTokenToServer(Player.playerData._pushToken);
-        LoadCarInLandingScreen(() =>
-        {
-            HideLoading();
-            if (notice is not null)
-                PopupManager.instance.ShowPopup(notice, "", "OK");
-            (customAction ?? OnCarLoaded)();
-            if (lastSession > 0)
-                OfferToResumeRace(lastSession - 1, null);
-        });
+        LoadCarInLandingScreen(
+            () => GetDashBoardAPIDataAndProceed(customAction, unitId),
+            () =>
+            {
+                HideLoading();
+                if (notice is not null)
+                    PopupManager.instance.ShowPopup(notice, "", "OK");
+                (customAction ?? OnCarLoaded)();
+                if (lastSession > 0)
+                    OfferToResumeRace(lastSession - 1, null);
+            }
+        );
     }
 
     private static void StoreDashboard(ResponseData answer)
@@ -90,7 +93,8 @@ public sealed partial class ScreensManager
             );
     }
 
-    private void LoadCarInLandingScreen(Action onCarLoaded) =>
+    /// <param name="refetch">For an answer that named no car, RETRY asks for the dashboard again.</param>
+    private void LoadCarInLandingScreen(Action refetch, Action onCarLoaded) =>
         Player.BuildShownCar(Player.SelectedCar, onCarLoaded, () =>
         {
             deepLinkScreen = ScreenName.None;
@@ -102,8 +106,14 @@ public sealed partial class ScreensManager
                 "QUIT",
                 yesAction: () =>
                 {
+                    if (Player.selectedCarDetails is not { unit_id: > 0 })
+                    {
+                        refetch();
+                        return;
+                    }
+
                     ShowLoading(false);
-                    LoadCarInLandingScreen(onCarLoaded);
+                    LoadCarInLandingScreen(refetch, onCarLoaded);
                 },
                 noAction: Game.QuitApplication
             );
@@ -122,7 +132,7 @@ public sealed partial class ScreensManager
         }
 
         AudioManager.Instance.PlayOnMainMenuSounds();
-        var menu = GetScreen<MainScreen>(ScreenName.MainMenu);
+        var menu = GetScreen<MainScreen>(ScreenName.MainMenu)!;
         switch (deepLinkScreen)
         {
             // Someone who has just left a tournament race is shown the list, not thrown into the next one.

@@ -44,9 +44,14 @@ public sealed partial class ScreensManager
     /// <summary>Closes the current screen and returns to the one below it.</summary>
     public void ShowPreviousScreen()
     {
+        if (departure is not null)
+        {
+            departure.Waiting.Add(ShowPreviousScreen);
+            return;
+        }
+
         if (
-            departure is not null
-            || !screensInScene.TryGetValue(currentScreen, out var current)
+            !screensInScene.TryGetValue(currentScreen, out var current)
             || !screensInScene.TryGetValue(previousScreen, out var previous)
         )
             return;
@@ -60,9 +65,9 @@ public sealed partial class ScreensManager
         });
     }
 
-    public void HideTopScreen(bool isNeedShowAgain)
-    {
-        if (departure is null)
+    /// <summary>Closes the screen on top. Asked for while a screen plays its exit, it closes the one on top after that.</summary>
+    public void HideTopScreen(bool isNeedShowAgain) =>
+        AfterDeparture(() =>
         {
             if (!activeScreens.TryPeek(out var top))
                 return;
@@ -70,15 +75,10 @@ public sealed partial class ScreensManager
             {
                 activeScreens.Pop();
                 FallBackToTop(isNeedShowAgain);
+                (var action, _OnHideAnimComplete) = (_OnHideAnimComplete, null);
+                action?.Invoke();
             });
-        }
-
-        AfterDeparture(() =>
-        {
-            (var action, _OnHideAnimComplete) = (_OnHideAnimComplete, null);
-            action?.Invoke();
         });
-    }
 
     /// <summary>Runs once, after the next <see cref="HideTopScreen"/> has finished.</summary>
     public void RegisterHideAnimCompleteEvent(Action action) => _OnHideAnimComplete = action;

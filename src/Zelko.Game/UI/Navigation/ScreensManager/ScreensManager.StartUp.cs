@@ -32,7 +32,7 @@ public sealed partial class ScreensManager
     public void AfterLeavingGarage(Action action)
     {
         if (ManageScenes.CurrentScene == Scenes.GarageScene)
-            GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection).OnBackUnloadSceneAndContinue(action);
+            GetScreen<Garage_CarSelection>(ScreenName.Garage_CarSelection)!.OnBackUnloadSceneAndContinue(action);
         else
             action();
     }

@@ -43,8 +43,9 @@ public sealed partial class ScreensManager : Component
     /// <summary>The first screen registered under a name keeps it.</summary>
     public void RegisterScreen(ScreenName screen, Screen_Base thisScreen) => screensInScene.TryAdd(screen, thisScreen);
 
-    public T GetScreen<T>(ScreenName screen)
-        where T : Screen_Base => (T)screensInScene[screen];
+    /// <summary>Nothing when the screen registered under the name is of another class. The name must be registered.</summary>
+    public T? GetScreen<T>(ScreenName screen)
+        where T : Screen_Base => screensInScene[screen] as T;
 
     public T? CheckAndGetScreen<T>(ScreenName screen)
         where T : Screen_Base => screensInScene.GetValueOrDefault(screen) as T;
@@ -127,8 +128,10 @@ public sealed partial class ScreensManager : Component
         : screensInScene[ScreenName.LoadingScreen].isActive ? 2
         : 0;
 
-    /// <summary>For on-screen back buttons: the back key without its guards.</summary>
-    public void ManualDeviceBack() => screensInScene.GetValueOrDefault(currentScreen)?.DeviceBack();
+    /// <summary>For on-screen back buttons: the back key without its guards. While a screen plays its exit, the press
+    /// waits for the end of it and goes to the screen that is current then.</summary>
+    public void ManualDeviceBack() =>
+        AfterDeparture(() => screensInScene.GetValueOrDefault(currentScreen)?.DeviceBack());
 
     protected override void OnStart()
     {

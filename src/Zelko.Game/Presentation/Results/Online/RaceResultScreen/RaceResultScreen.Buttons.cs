@@ -44,7 +44,7 @@ public sealed partial class RaceResultScreen
         }
 
         Screens.CloseScreensTill(ScreenName.MainMenu, false);
-        Screens.GetScreen<MainScreen>(ScreenName.MainMenu).OpenGarage();
+        Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!.OpenGarage();
     }
 
     public void OnClick_Home()
