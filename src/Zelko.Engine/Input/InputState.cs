@@ -5,8 +5,7 @@ internal sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] physical = new bool[KeyCount];
-    private readonly bool[] onScreen = new bool[KeyCount];
+    private readonly bool[][] heldBy = [new bool[KeyCount], new bool[KeyCount], new bool[KeyCount]];
     private readonly bool[] heldBefore = new bool[KeyCount];
 
     public float[] Axes { get; } = new float[Enum.GetValues<PadAxis>().Length];
@@ -15,7 +14,7 @@ internal sealed class InputState
     public float WheelNotches { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
-    public bool IsHeld(Key key) => physical[(int)key] || onScreen[(int)key];
+    public bool IsHeld(Key key) => Array.Exists(heldBy, keys => keys[(int)key]);
 
     public bool Changed(Key key) => IsHeld(key) != heldBefore[(int)key];
 
@@ -37,7 +36,7 @@ internal sealed class InputState
 
     public InputEvent Apply(InputEvent happened)
     {
-        var keys = happened.OnScreen ? onScreen : physical;
+        var keys = heldBy[(int)happened.Source];
         switch (happened.Kind)
         {
             case InputEventKind.Down when keys[(int)happened.Key]:
@@ -59,8 +58,7 @@ internal sealed class InputState
                 break;
             case InputEventKind.FocusLost:
                 HasFocus = false;
-                Array.Clear(physical);
-                Array.Clear(onScreen);
+                Array.ForEach(heldBy, keys => Array.Clear(keys));
                 Array.Clear(Axes);
                 break;
         }
