@@ -38,6 +38,38 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
             Assert.Equal(otherFinishers, Socket.raceCompletedPlayersCount);
     }
 
+    [Theory]
+    [InlineData("re", "ALERT")]
+    [InlineData("cc", "ALERT!")]
+    [InlineData("Info", "INFO")]
+    [InlineData("Authentication", "ERROR")]
+    public void WordFromTheServerDuringTheSceneLoadIsShownUnderItsOwnTitleOnceTheSceneIsThere(string said, string title)
+    {
+        const string Text = "The room has closed.";
+        var told = false;
+        Play.Ticked += () =>
+        {
+            if (told || Play.OnlineStatus != WaitingToLoadTheGameScene)
+                return;
+            told = true;
+            if (said is "re" or "cc")
+                Play.HearFromRaceServer(said, Text);
+            else
+                Play.HearFromRaceServer("error", new { message = said, data = Text });
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue(Pot);
+        Play.WaitUntil(() => PopupManager.instance.isActive, 90f, "the popup");
+
+        var popup = PopupManager.instance;
+        Assert.Equal(
+            (title, Text, Scenes.Game_Play),
+            (popup.titleText.Value, popup.msgText.Value, ManageScenes.CurrentScene)
+        );
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection, 60f);
+    }
+
     [Fact]
     public void MidRaceThePopupCannotBeDismissedAndALapOrFinishInTheDarkStillCounts()
     {
