@@ -70,6 +70,31 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
         Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection, 60f);
     }
 
+    [Theory]
+    [InlineData(WaitingToLoadCarsAcknowledgement, true)]
+    [InlineData(InRace, false)]
+    public void AnOpponentsCarIsTakenOffWhenHeDropsExceptWhileTheLoadedCarsAwaitTheServer(
+        MultiplayerScreenStatus dropAt,
+        bool kept
+    )
+    {
+        var rival = -1;
+        Play.Ticked += () =>
+        {
+            if (rival >= 0 || Play.OnlineStatus != dropAt)
+                return;
+            rival = Socket.player_JoinOrder == 0 ? 1 : 0;
+            Play.HearFromRaceServer("od", rival, Socket.maxPlayers - 1);
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue(Pot);
+        Play.WaitForStatus(GameStatus.Race, 90f);
+        Play.WaitUntil(() => rival >= 0, 10f);
+        Play.Wait(1f);
+
+        Assert.Equal(kept, MultiplayerPlayersController.instance.GetOpponentTransform(rival) is not null);
+    }
+
     [Fact]
     public void MidRaceThePopupCannotBeDismissedAndALapOrFinishInTheDarkStillCounts()
     {
