@@ -35,6 +35,17 @@ public sealed class TransportTests : RaceTest
         Assert.Equal(1, stops);
         Assert.True(train.isWaiting);
 
+        // End for end, each carriage still faces the way it came, and turns about only once the train runs back.
+        var facing = train.trains.Select(carriage => carriage.Forward).ToList();
+        Play.Wait(1f);
+        Assert.All(train.trains, (carriage, i) => Assert.Equal(facing[i], carriage.Forward));
+        RollAt(track.Trackpoints[100]);
+        Play.WaitUntil(() => !train.isWaiting, 3f, "the train setting off back");
+        Play.Wait(4f);
+        Assert.All(train.trains, (carriage, i) =>
+            Assert.InRange(Vector3.Angle(facing[i], carriage.Forward), 150f, 180f)
+        );
+
         void CountStops()
         {
             stops += train.isWaiting && train.movingForward && !wasWaiting ? 1 : 0;
