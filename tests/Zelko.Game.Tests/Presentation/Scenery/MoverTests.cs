@@ -40,4 +40,34 @@ public sealed class MoverTests : IDisposable
         Assert.InRange(kite.LocalPosition.X, 95f, 105f);
         Assert.InRange(kite.LocalPosition.Z, -10f, 10f);
     }
+
+    [Fact]
+    public void A_desert_track_without_sand_storm_points_has_no_sand_storm_and_still_gets_its_tornado()
+    {
+        var (storms, tornadoes) = (0, 0);
+        for (var race = 0; race < 16; race++)
+        {
+            var tornadoPoint = Stage.Spawn(new Node("Tornado point"));
+            Stage.Spawn(
+                new Node("Desert").With(
+                    new DesertVfx
+                    {
+                        sandStormPoints = [],
+                        tornadoPoint = tornadoPoint,
+                        SandStorm = () => new Node("Sand storm").With(new Tally(() => storms++)),
+                        Tornado = () => new Node("Tornado").With(new Tally(() => tornadoes++)),
+                    }
+                )
+            );
+        }
+
+        Assert.Equal(0, storms);
+        Assert.InRange(tornadoes, 1, 15);
+        Assert.DoesNotContain(play.Log, entry => entry.Level > LogLevel.Warning);
+    }
+
+    private sealed class Tally(Action count) : Component
+    {
+        protected override void OnCreate() => count();
+    }
 }
