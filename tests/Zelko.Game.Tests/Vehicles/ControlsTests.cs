@@ -124,4 +124,19 @@ public class ControlsTests : DrivingTest
 
         void Look() => released |= Keys.WasReleased(Key.Escape);
     }
+
+    [Fact]
+    public void OnATrackOfFewerTrackpointsThanTheWrongWayCheckLooksBackTheCarIsStillPutBack()
+    {
+        OnProvingGround();
+        var ring = ScoreManager.instance.racerScript.trackpoints;
+        ring.RemoveRange(2, ring.Count - 2);
+        Play.Wait(1f);
+        Car.myRigidbody.Teleport(City.Grid.Offset(0f, 0f, 30f), City.Grid.Rotation);
+        Play.Hold(0.1f, Key.R);
+        Play.Wait(3f);
+
+        Assert.DoesNotContain(Play.Log, entry => entry.Level > LogLevel.Warning);
+        Assert.InRange(Vector3.Distance(Car.Node.Position, City.Grid.Position), 0f, 1f);
+    }
 }
