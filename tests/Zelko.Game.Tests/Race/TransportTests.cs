@@ -115,6 +115,22 @@ public sealed class TransportTests : RaceTest
     }
 
     [Fact]
+    public void A_jet_made_before_the_car_is_there_raises_its_dust_ahead_of_the_car()
+    {
+        Play.SignUp();
+        Play.StartTraining(MapUnits.All.First(map => map is { Map: "DESERT", Variant: "NOON" }), traffic: false);
+        Play.SkipIntro();
+        var car = Game.carTransform!;
+        Game.carTransform = null;
+        var jet = BuiltIn.Spawn("DynamicObjects/Jet").Get<AirPlaneController>();
+        Play.Tick();
+        Game.carTransform = car;
+        Play.Wait(1f);
+
+        Assert.Same(car, jet.dust.Node.Parent);
+    }
+
+    [Fact]
     public void A_race_left_with_the_jet_close_by_leaves_no_shake_to_the_next()
     {
         Play.SignUp();
