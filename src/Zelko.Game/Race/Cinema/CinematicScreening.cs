@@ -13,9 +13,6 @@ public sealed class CinematicScreening : Component
     private const float FaintAlpha = 0.65f,
         StruckAlpha = 0.85f;
 
-    /// <summary>In front of the race's screens, and behind the popups.</summary>
-    private const int FrontOrder = 1;
-
     public float moveDuration = 1f;
 
     /// <summary>A skip was asked for, and the countdown camera has not yet acted on it.</summary>
@@ -73,8 +70,6 @@ public sealed class CinematicScreening : Component
             ScreenPos.MID => midPos,
             _ => openPos,
         };
-        if (position is ScreenPos.CLOSE or ScreenPos.MID && Node is Canvas canvas)
-            canvas.Order = Math.Max(canvas.Order, FrontOrder);
         currentPos = position;
         moving?.Kill();
         moving = Tween
