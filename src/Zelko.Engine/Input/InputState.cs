@@ -14,7 +14,16 @@ internal sealed class InputState
     public float WheelNotches { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
-    public bool IsHeld(Key key) => Array.Exists(heldBy, keys => keys[(int)key]);
+    public bool IsHeld(Key key)
+    {
+        foreach (var keys in heldBy)
+        {
+            if (keys[(int)key])
+                return true;
+        }
+
+        return false;
+    }
 
     public bool Changed(Key key) => IsHeld(key) != heldBefore[(int)key];
 
