@@ -29,9 +29,9 @@ public sealed class PropTests : RaceTest
     }
 
     [Theory]
-    [InlineData(600, 3.25f)]
-    [InlineData(100, 0.96f)]
-    public void A_knocked_prop_is_first_moved_straight_away_from_the_car(int dashboardSpeed, float metres)
+    [InlineData(600, 2.3f)]
+    [InlineData(100, 0.68f)]
+    public void A_knocked_prop_is_first_moved_away_from_the_car_along_the_ground_only(int dashboardSpeed, float metres)
     {
         Start();
         var prop = Stage
@@ -47,8 +47,9 @@ public sealed class PropTests : RaceTest
 
         prop.OnTriggerEnter(car.Get<BoxCollider>());
 
+        // The car's middle lies below the prop's: moved along the whole direction, a prop lying lower would go into the road.
         var moved = prop.Node.Position - from;
         Assert.Equal(metres, moved.Length(), 0.01f);
-        Assert.Equal(45f, Vector3.Angle(moved, Vector3.Right), 0.1f);
+        Assert.Equal(0f, moved.Y);
     }
 }

@@ -112,7 +112,7 @@ public sealed class InteractableObjectsCollisionController : Component, ITrigger
     private Vector3 Push(Vector3 hitter, float carSpeed)
     {
         var away = (Node.Position - hitter).Normalized;
-        Node.Position += away * (LeastShove + SpeedShove * Scalar.Clamp01(carSpeed / FullShoveSpeed));
+        Node.Position += away.Flat * (LeastShove + SpeedShove * Scalar.Clamp01(carSpeed / FullShoveSpeed));
         return (away.Flat * (rigidbodyMass / 2.5f + 1f) + Vector3.Up * Lift) * carSpeed;
     }
 
