@@ -6,5 +6,5 @@ internal readonly record struct InputEvent(
     Vector2 Value = default,
     string Text = "",
     PadAxis Axis = default,
-    bool OnScreen = false
+    InputSource Source = InputSource.Device
 );

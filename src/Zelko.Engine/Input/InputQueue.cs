@@ -48,7 +48,11 @@ public sealed class InputQueue : EngineService
 
     /// <summary>For on-screen controls: the key is down while either they or the real key hold it.</summary>
     public void HoldOnScreen(Key key, bool held) =>
-        waiting.Enqueue(new(held ? InputEventKind.Down : InputEventKind.Up, key, OnScreen: true));
+        waiting.Enqueue(new(held ? InputEventKind.Down : InputEventKind.Up, key, Source: InputSource.OnScreen));
+
+    /// <summary>For a gamepad's stick or trigger working a key: as with on-screen controls, neither hides the other.</summary>
+    public void HoldFromPad(Key key, bool held) =>
+        waiting.Enqueue(new(held ? InputEventKind.Down : InputEventKind.Up, key, Source: InputSource.Pad));
 
     protected internal override void BeginTick()
     {
@@ -56,7 +60,7 @@ public sealed class InputQueue : EngineService
         while (waiting.TryPeek(out var next) && !State.MustWait(next))
         {
             var applied = State.Apply(waiting.Dequeue());
-            if (!applied.OnScreen)
+            if (applied.Source == InputSource.Device)
                 Happened?.Invoke(applied);
         }
 

@@ -5,8 +5,7 @@ internal sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] physical = new bool[KeyCount];
-    private readonly bool[] onScreen = new bool[KeyCount];
+    private readonly bool[][] heldBy = [new bool[KeyCount], new bool[KeyCount], new bool[KeyCount]];
     private readonly bool[] heldBefore = new bool[KeyCount];
 
     public float[] Axes { get; } = new float[Enum.GetValues<PadAxis>().Length];
@@ -15,7 +14,16 @@ internal sealed class InputState
     public float WheelNotches { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
-    public bool IsHeld(Key key) => physical[(int)key] || onScreen[(int)key];
+    public bool IsHeld(Key key)
+    {
+        foreach (var keys in heldBy)
+        {
+            if (keys[(int)key])
+                return true;
+        }
+
+        return false;
+    }
 
     public bool Changed(Key key) => IsHeld(key) != heldBefore[(int)key];
 
@@ -37,7 +45,7 @@ internal sealed class InputState
 
     public InputEvent Apply(InputEvent happened)
     {
-        var keys = happened.OnScreen ? onScreen : physical;
+        var keys = heldBy[(int)happened.Source];
         switch (happened.Kind)
         {
             case InputEventKind.Down when keys[(int)happened.Key]:
@@ -59,8 +67,7 @@ internal sealed class InputState
                 break;
             case InputEventKind.FocusLost:
                 HasFocus = false;
-                Array.Clear(physical);
-                Array.Clear(onScreen);
+                Array.ForEach(heldBy, keys => Array.Clear(keys));
                 Array.Clear(Axes);
                 break;
         }

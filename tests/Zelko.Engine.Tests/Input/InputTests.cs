@@ -52,6 +52,60 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void AButtonHeldAsItsMapComesOnWaitsToBePressedAgainWhileAnAxisActsAtOnce()
+    {
+        var button = new InputAction("Brake", Key.Space, Key.Shift) { InitialStateCheck = false };
+        var axis = new InputAction("Steer", Binding.Pair(Key.A, Key.D));
+        var held = new ActionMap("Held", button, axis);
+        Player.Press(Key.Space);
+        Player.Press(Key.D);
+        Tick();
+        held.Enable();
+        Tick(2);
+        Assert.Equal((0f, 1f), (button.Value, axis.Value));
+
+        Player.Press(Key.Shift);
+        Tick();
+        Assert.Equal(1f, button.Value);
+        Player.Release(Key.Shift);
+        Tick();
+        Assert.Equal(0f, button.Value);
+
+        Player.Release(Key.Space);
+        Tick();
+        Player.Press(Key.Space);
+        Tick();
+        Assert.Equal(1f, button.Value);
+    }
+
+    [Fact]
+    public void AKeyHeldByTheKeyboardThePadAndTheScreenStaysDownUntilEachHasLetGo()
+    {
+        List<bool> seen = [];
+        void Look()
+        {
+            Tick();
+            seen.Add(Keys.IsHeld(Key.W));
+        }
+
+        Player.Press(Key.W);
+        Player.HoldFromPad(Key.W, true);
+        Player.HoldOnScreen(Key.W, true);
+        Look();
+        Player.Release(Key.W);
+        Look();
+        Player.HoldOnScreen(Key.W, false);
+        Look();
+        Player.Press(Key.W);
+        Player.HoldFromPad(Key.W, false);
+        Look();
+        Player.Release(Key.W);
+        Look();
+
+        Assert.Equal([true, true, true, true, false], seen);
+    }
+
+    [Fact]
     public void TheMouseActsAsOneFingerAndAQuickClickStillBeginsAndEnds()
     {
         List<Finger?> seen = [];

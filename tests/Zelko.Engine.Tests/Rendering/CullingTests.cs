@@ -85,7 +85,21 @@ public sealed class CullingTests : EngineTest
         Assert.Equal(["coarse", "shared"], Drawn());
 
         car.Position = new(0f, 0f, 100f);
-        Assert.Equal(["coarse", "shared"], Drawn());
+        Assert.Empty(Drawn());
+    }
+
+    [Fact]
+    public void AGroupShowsNothingOfItsTreeUntilItIsGivenLevels()
+    {
+        var (fine, coarse) = (Thing("fine", Stone), Thing("coarse", Stone));
+        var group = new LodGroup();
+        Stage.Spawn(new Node("Wheel", fine, coarse).With(group).Placed(0f, 0f, 12f));
+        Assert.Empty(Drawn());
+
+        group.Levels.AddRange(new LodLevel(0.3f, fine.Get<Renderer>()), new LodLevel(0.15f, coarse.Get<Renderer>()));
+        Assert.Equal(["fine"], Drawn());
+        group.Enabled = false;
+        Assert.Equal(["fine", "coarse"], Drawn());
     }
 
     [Fact]

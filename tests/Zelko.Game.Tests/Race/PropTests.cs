@@ -27,4 +27,29 @@ public sealed class PropTests : RaceTest
         body.Velocity = Vector3.Zero;
         Play.WaitUntil(() => prop.col.IsTrigger, 1f, "the prop to rest again");
     }
+
+    [Theory]
+    [InlineData(600, 2.3f)]
+    [InlineData(100, 0.68f)]
+    public void A_knocked_prop_is_first_moved_away_from_the_car_along_the_ground_only(int dashboardSpeed, float metres)
+    {
+        Start();
+        var prop = Stage
+            .FindAll<InteractableObjectsCollisionController>()
+            .First(each => each.scatterObjects.Count == 0 && !each.IsKnockedOver);
+        var from = prop.Node.Position;
+        var car = Stage.Spawn(
+            new Node("Hitter") { Tag = Tags.Player }
+                .Placed(from + new Vector3(-1f, -1f, 0f))
+                .With(new BoxCollider(Vector3.One))
+        );
+        GameManager.instance.currentSpeed = dashboardSpeed;
+
+        prop.OnTriggerEnter(car.Get<BoxCollider>());
+
+        // The car's middle lies below the prop's: moved along the whole direction, a prop lying lower would go into the road.
+        var moved = prop.Node.Position - from;
+        Assert.Equal(metres, moved.Length(), 0.01f);
+        Assert.Equal(0f, moved.Y);
+    }
 }

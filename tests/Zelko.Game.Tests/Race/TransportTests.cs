@@ -35,6 +35,17 @@ public sealed class TransportTests : RaceTest
         Assert.Equal(1, stops);
         Assert.True(train.isWaiting);
 
+        // End for end, each carriage still faces the way it came, and turns about only once the train runs back.
+        var facing = train.trains.Select(carriage => carriage.Forward).ToList();
+        Play.Wait(1f);
+        Assert.All(train.trains, (carriage, i) => Assert.Equal(facing[i], carriage.Forward));
+        RollAt(track.Trackpoints[100]);
+        Play.WaitUntil(() => !train.isWaiting, 3f, "the train setting off back");
+        Play.Wait(4f);
+        Assert.All(train.trains, (carriage, i) =>
+            Assert.InRange(Vector3.Angle(facing[i], carriage.Forward), 150f, 180f)
+        );
+
         void CountStops()
         {
             stops += train.isWaiting && train.movingForward && !wasWaiting ? 1 : 0;
@@ -101,6 +112,22 @@ public sealed class TransportTests : RaceTest
         var onItsWay = first.Position;
         Play.WaitUntil(() => Vector3.Distance(second.Position, secondStart) > 1f, 5f, "the second carrier setting off");
         Assert.NotEqual(onItsWay, first.Position);
+    }
+
+    [Fact]
+    public void A_jet_made_before_the_car_is_there_raises_its_dust_ahead_of_the_car()
+    {
+        Play.SignUp();
+        Play.StartTraining(MapUnits.All.First(map => map is { Map: "DESERT", Variant: "NOON" }), traffic: false);
+        Play.SkipIntro();
+        var car = Game.carTransform!;
+        Game.carTransform = null;
+        var jet = BuiltIn.Spawn("DynamicObjects/Jet").Get<AirPlaneController>();
+        Play.Tick();
+        Game.carTransform = car;
+        Play.Wait(1f);
+
+        Assert.Same(car, jet.dust.Node.Parent);
     }
 
     [Fact]

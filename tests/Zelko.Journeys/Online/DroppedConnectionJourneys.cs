@@ -38,6 +38,63 @@ public sealed class DroppedConnectionJourneys : OnlineJourney
             Assert.Equal(otherFinishers, Socket.raceCompletedPlayersCount);
     }
 
+    [Theory]
+    [InlineData("re", "ALERT")]
+    [InlineData("cc", "ALERT!")]
+    [InlineData("Info", "INFO")]
+    [InlineData("Authentication", "ERROR")]
+    public void WordFromTheServerDuringTheSceneLoadIsShownUnderItsOwnTitleOnceTheSceneIsThere(string said, string title)
+    {
+        const string Text = "The room has closed.";
+        var told = false;
+        Play.Ticked += () =>
+        {
+            if (told || Play.OnlineStatus != WaitingToLoadTheGameScene)
+                return;
+            told = true;
+            if (said is "re" or "cc")
+                Play.HearFromRaceServer(said, Text);
+            else
+                Play.HearFromRaceServer("error", new { message = said, data = Text });
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue(Pot);
+        Play.WaitUntil(() => PopupManager.instance.isActive, 90f, "the popup");
+
+        var popup = PopupManager.instance;
+        Assert.Equal(
+            (title, Text, Scenes.Game_Play),
+            (popup.titleText.Value, popup.msgText.Value, ManageScenes.CurrentScene)
+        );
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.MultiplayerRoomsSelection, 60f);
+    }
+
+    [Theory]
+    [InlineData(WaitingToLoadCarsAcknowledgement, true)]
+    [InlineData(InRace, false)]
+    public void AnOpponentsCarIsTakenOffWhenHeDropsExceptWhileTheLoadedCarsAwaitTheServer(
+        MultiplayerScreenStatus dropAt,
+        bool kept
+    )
+    {
+        var rival = -1;
+        Play.Ticked += () =>
+        {
+            if (rival >= 0 || Play.OnlineStatus != dropAt)
+                return;
+            rival = Socket.player_JoinOrder == 0 ? 1 : 0;
+            Play.HearFromRaceServer("od", rival, Socket.maxPlayers - 1);
+        };
+        Play.OpenPots(City, traffic: false);
+        Play.JoinQueue(Pot);
+        Play.WaitForStatus(GameStatus.Race, 90f);
+        Play.WaitUntil(() => rival >= 0, 10f);
+        Play.Wait(1f);
+
+        Assert.Equal(kept, MultiplayerPlayersController.instance.GetOpponentTransform(rival) is not null);
+    }
+
     [Fact]
     public void MidRaceThePopupCannotBeDismissedAndALapOrFinishInTheDarkStillCounts()
     {

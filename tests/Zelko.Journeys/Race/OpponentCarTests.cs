@@ -30,6 +30,40 @@ public sealed class OpponentCarTests : Journey
     }
 
     [Fact]
+    public void A_rivals_name_turns_to_the_camera_only_within_25_metres()
+    {
+        Play.StartOnlineRace(traffic: false);
+        var label = RivalCar.AllInTree<WorldText>().First(text => text.Value.Contains('/')).Node.Parent!;
+        var camera = CameraManager.instance.cam.Node;
+        var (near, far) = (0, 0);
+        var (before, wasFar) = (label.LocalRotation, false);
+        Play.Ticked += Look;
+        Play.Drive(5f);
+        Play.Autopilot = false;
+        Play.Car.myRigidbody.Stop();
+        Play.Wait(15f);
+        Play.Ticked -= Look;
+        Assert.True(near > 10 && far > 10, $"{near} frames near and {far} far");
+
+        void Look()
+        {
+            var metres = GameManager.DistanceBetweenTwoVectorsXZ(RivalCar.Position, camera.Position);
+            var isFar = metres is > 26f and < 99f && camera.PointToLocal(RivalCar.Position).Z > 0f;
+            if (isFar && wasFar)
+            {
+                far++;
+                Assert.Equal(before, label.LocalRotation);
+            }
+            else if (metres < 24f && camera.PointToLocal(RivalCar.Position).Z > 0f)
+            {
+                near++;
+            }
+
+            (before, wasFar) = (label.LocalRotation, isFar);
+        }
+    }
+
+    [Fact]
     public void A_rival_whose_car_cannot_be_built_does_not_hold_the_race_up()
     {
         Play.OpenPots();

@@ -14,8 +14,11 @@ public sealed class ActionMap(string name, params InputAction[] actions)
 
     public void Enable()
     {
-        if (!Enabled)
-            InputQueue.Current.EnabledMaps.Add(this);
+        if (Enabled)
+            return;
+        foreach (var action in actions)
+            action.Arm();
+        InputQueue.Current.EnabledMaps.Add(this);
         Enabled = true;
     }
 

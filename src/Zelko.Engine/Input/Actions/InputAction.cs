@@ -12,8 +12,16 @@ public sealed class InputAction(string name, params Binding[] bindings)
     /// <summary>It is back at rest, or its map was disabled.</summary>
     public event Action<InputAction>? Canceled;
 
+    private readonly bool[] heldAtEnable = new bool[bindings.Length];
+
     public string Name { get; } = name;
     public IReadOnlyList<Binding> Bindings => bindings;
+
+    /// <summary>
+    /// Whether a control already held when its map is switched on acts at once. Without the check, such a control
+    /// counts only once it has been let go and pressed again.
+    /// </summary>
+    public bool InitialStateCheck { get; init; } = true;
 
     /// <summary>-1..1, and 0 while the map is disabled.</summary>
     public float Value { get; private set; }
@@ -39,11 +47,23 @@ public sealed class InputAction(string name, params Binding[] bindings)
         }
     }
 
+    internal void Arm()
+    {
+        for (var i = 0; i < bindings.Length; i++)
+            heldAtEnable[i] = !InitialStateCheck && bindings[i].Read() != 0f;
+    }
+
     private float Strongest()
     {
         var strongest = 0f;
-        foreach (var binding in bindings)
-            strongest = MathF.MaxMagnitude(strongest, binding.Read());
+        for (var i = 0; i < bindings.Length; i++)
+        {
+            var reading = bindings[i].Read();
+            heldAtEnable[i] &= reading != 0f;
+            if (!heldAtEnable[i])
+                strongest = MathF.MaxMagnitude(strongest, reading);
+        }
+
         return strongest;
     }
 }

@@ -1,8 +1,8 @@
 namespace Zelko.Engine.Rendering;
 
 /// <summary>
-/// Shows one of several versions of an object, finest first, by its size on screen. The last one stays until it is
-/// too small to draw at all.
+/// Shows one of several versions of an object, finest first, by its size on screen; below the last level's height it
+/// shows none. Until it is given levels, it shows nothing of its tree, whose versions it cannot yet tell apart.
 /// </summary>
 public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
 {
@@ -11,23 +11,34 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
     /// <summary>The metres by which its size on screen is judged; when left at 0, those of its largest finest part.</summary>
     public float Size { get; set; }
 
-    /// <summary>The level that the last picture showed.</summary>
+    private bool hidesTree;
+
+    /// <summary>The level that the last picture showed; the number of levels when it showed none.</summary>
     public int Current { get; private set; }
 
     internal void Choose(in View view, float bias)
     {
         if (Levels.Count == 0)
+        {
+            if (!hidesTree)
+                HideTree(hidesTree = true);
             return;
+        }
+
+        if (hidesTree)
+            HideTree(hidesTree = false);
         if (Size == 0f)
             Size = Measure();
 
         var share = view.ScreenShare(Size * bias, Vector3.Distance(view.Position, Node.Position));
         Current = 0;
-        while (Current < Levels.Count - 1 && share < Levels[Current].ScreenHeight)
+        while (Current < Levels.Count && share < Levels[Current].ScreenHeight)
             Current++;
 
         // A renderer may serve several levels.
         HideAll(true);
+        if (Current == Levels.Count)
+            return;
         foreach (var renderer in Levels[Current].Renderers)
             renderer.HiddenByLod = false;
     }
@@ -38,6 +49,14 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
     {
         Runtime.Service<RenderWorld>().LodGroups.Remove(this);
         HideAll(false);
+        if (hidesTree)
+            HideTree(hidesTree = false);
+    }
+
+    private void HideTree(bool hidden)
+    {
+        foreach (var renderer in Node.AllInTree<Renderer>())
+            renderer.HiddenByLod = hidden;
     }
 
     private void HideAll(bool hidden)

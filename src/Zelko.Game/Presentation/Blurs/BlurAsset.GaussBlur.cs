@@ -5,17 +5,22 @@ public abstract partial class BlurAsset
     /// <summary>A vertical and a horizontal pass for each iteration.</summary>
     public sealed class GaussBlur() : BlurAsset("blurAsset/gaussBlur")
     {
-        public override void Apply(IImageProcessor images, RenderTarget source, RenderTarget destination)
+        private protected override void Blur(
+            IImageProcessor images,
+            RenderTarget source,
+            RenderTarget destination,
+            ImageMaterial material
+        )
         {
             var (picture, spare) = (BorrowShrunken(images, source), BorrowShrunken(images, source));
             images.Blit(source, picture);
-            SetProperties();
+            SetProperties(material);
             for (var i = 0; i < _iteration; i++)
             {
-                _material.Set("_offsets", new Vector4(0f, _blurRadius, 0f, 0f));
-                images.Blit(picture, spare, _material);
-                _material.Set("_offsets", new Vector4(_blurRadius, 0f, 0f, 0f));
-                images.Blit(spare, picture, _material);
+                material.Set("_offsets", new Vector4(0f, _blurRadius, 0f, 0f));
+                images.Blit(picture, spare, material);
+                material.Set("_offsets", new Vector4(_blurRadius, 0f, 0f, 0f));
+                images.Blit(spare, picture, material);
             }
 
             images.Blit(picture, destination);

@@ -25,14 +25,18 @@ public sealed class InputController : Component
     public float handling = 0.1f;
     public float accelerometerMultiplier = 3f;
 
+    /// <summary>The last tilt reading, before its filter.</summary>
+    public float deviceAccelerometerX;
+
+    private readonly PadControls pad = new();
+
     private float smoothInputVelocity,
         smoothAccelVelocity,
         accelCurrent;
 
     public static InputController instance => Singleton<InputController>.Required;
 
-    /// <summary>Reads the device's acceleration. Without one, tilt steering falls back to the keys.</summary>
-    public Func<Vector3>? Accelerometer { get; init; }
+    private static bool SteersByTilt => GameDataManager.instance.userSettings.touchControls == TouchControls.TILT;
 
     public void ResetValues() => (accel, brake, currentSteerVector) = (0f, false, 0f);
 
@@ -57,18 +61,28 @@ public sealed class InputController : Component
 
     protected override void OnDisable() => zc.Player.Disable();
 
+    /// <summary>
+    /// The filtered and scaled tilt. A desktop has no tilt sensor, so the gamepad's left stick is read in its place,
+    /// across as the phone's tilt would be.
+    /// </summary>
+    public float DeviceAccelerometerX()
+    {
+        deviceAccelerometerX = Keys.Axis(PadAxis.LeftX);
+        accelCurrent = Scalar.Lerp(accelCurrent, deviceAccelerometerX, TiltSmoothing);
+        return accelCurrent * accelerometerMultiplier;
+    }
+
     protected override void OnTick()
     {
+        pad.Update(zc.Player.Enabled, stickSteers: !SteersByTilt);
         if (GameManager._gameStatus != GameStatus.Race)
         {
             currentAccelVector = 0f;
             return;
         }
 
-        inputVector =
-            Accelerometer is not null && GameDataManager.instance.userSettings.touchControls == TouchControls.TILT
-                ? FilterTilt(Accelerometer())
-                : zc.Steer.Value;
+        // The keys steer with tilt chosen too, so that neither the keyboard nor the pad is lost.
+        inputVector = SteersByTilt ? MathF.MaxMagnitude(DeviceAccelerometerX(), zc.Steer.Value) : zc.Steer.Value;
         accel = zc.Acceleration.Value;
         currentSteerVector = Smooth(currentSteerVector, inputVector, ref smoothInputVelocity);
         currentAccelVector = Smooth(currentAccelVector, accel, ref smoothAccelVelocity);
@@ -79,12 +93,6 @@ public sealed class InputController : Component
     {
         button.Started += _ => setHeld(true);
         button.Canceled += _ => setHeld(false);
-    }
-
-    private float FilterTilt(Vector3 acceleration)
-    {
-        accelCurrent = Scalar.Lerp(accelCurrent, acceleration.Normalized.X, TiltSmoothing);
-        return accelCurrent * accelerometerMultiplier;
     }
 
     /// <summary>The last little way is taken at once, so that a released control reads exactly 0.</summary>

@@ -12,9 +12,13 @@ public sealed class ZelkoControls
         new("Steer", Binding.Pair(Key.A, Key.D), Binding.Pair(Key.LeftArrow, Key.RightArrow));
 
     /// <summary>The handbrake; the foot brake is the throttle held against the motion.</summary>
-    public InputAction Brake { get; } = new("Brake", Key.Space, Key.Shift, Key.PadWest);
+    public InputAction Brake { get; } = Button("Brake", Key.Space, Key.Shift, Key.PadWest);
 
-    public InputAction Horn { get; } = new("Horn", Key.H, Key.PadLeftShoulder);
-    public InputAction Reset { get; } = new("Reset", Key.R, Key.PadRightShoulder);
-    public InputAction RearCam { get; } = new("RearCam", Key.Q, Key.PadNorth);
+    public InputAction Horn { get; } = Button("Horn", Key.H, Key.PadLeftShoulder);
+    public InputAction Reset { get; } = Button("Reset", Key.R, Key.PadRightShoulder);
+    public InputAction RearCam { get; } = Button("RearCam", Key.Q, Key.PadNorth);
+
+    /// <summary>A button held as the controls come on waits to be pressed again.</summary>
+    private static InputAction Button(string name, params Binding[] keys) =>
+        new(name, keys) { InitialStateCheck = false };
 }

@@ -6,6 +6,9 @@ public sealed partial class MySocketManager
     /// <summary>Why the connection ended while the race scene was loading; shown once there is a scene to show it in.</summary>
     private string closeConnectionWhenSceneLoading = "";
 
+    /// <summary>The title that goes with it.</summary>
+    private string closeTitleWhenSceneLoading = "";
+
     private static PopupManager Popup => PopupManager.instance;
 
     public void CloseSocketConnection()
@@ -91,7 +94,7 @@ public sealed partial class MySocketManager
         }
         else if (_screenStatus == MultiplayerScreenStatus.WaitingToLoadTheGameScene)
         {
-            closeConnectionWhenSceneLoading = message == "" ? title : message;
+            (closeConnectionWhenSceneLoading, closeTitleWhenSceneLoading) = (message == "" ? title : message, title);
         }
         else
         {

@@ -96,7 +96,7 @@ public sealed partial class MySocketManager
         downloadReports?.Stop();
         if (closeConnectionWhenSceneLoading != "")
         {
-            EndRace(closeConnectionWhenSceneLoading, "ALERT!", "OK");
+            EndRace(closeConnectionWhenSceneLoading, closeTitleWhenSceneLoading, "OK");
             return;
         }
 

@@ -22,8 +22,12 @@ public sealed partial class MySocketManager
 
     public bool isUserDisconnected => isDisconnected != LinkState.Connected;
 
-    /// <summary>The statuses in which the race scene builds and removes cars as players come and go.</summary>
-    private bool FollowsRoster => _screenStatus is >= WaitingToLoadCars and <= RaceCompleteWaitingForResult;
+    /// <summary>
+    /// The statuses in which the race scene builds and removes cars as players come and go: not while the loaded cars
+    /// wait for the server's word.
+    /// </summary>
+    private bool FollowsRoster =>
+        _screenStatus is WaitingToLoadCars or >= WaitingToStartIntro and <= RaceCompleteWaitingForResult;
 
     private static void HideReconnectionPopup()
     {

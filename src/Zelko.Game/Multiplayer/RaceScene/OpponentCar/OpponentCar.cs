@@ -78,10 +78,9 @@ internal sealed partial class OpponentCar
 
         var metres = GameManager.DistanceBetweenTwoVectorsXZ(car.Position, camera.Position);
         var isInView = metres < EffectsMetres && camera.PointToLocal(car.Position).Z > -BehindCameraMetres;
-        if (isInView)
-            _nameTransform.FaceUpright(camera);
         if (isInView && metres < DetailMetres)
         {
+            _nameTransform.FaceUpright(camera);
             TurnWheels(direction);
             ghost?.Show(GameManager.DistanceBetweenTwoVectorsXZ(car.Position, playerCar.Position));
         }

@@ -8,8 +8,14 @@ public sealed class LightBeam : Component
     /// <summary>Seconds for one sweep.</summary>
     public required float time { get; init; }
 
-    protected override void OnStart() =>
-        Node.RotateTo(new(Node.Euler.X + SweepDegrees, Node.LocalEuler.Y, 0f), time)
+    /// <summary>It first settles upright on its own line, then sweeps between there and its full swing.</summary>
+    protected override void OnStart()
+    {
+        var (pitch, heading) = (Node.Euler.X, Node.LocalEuler.Y);
+        Node.RotateTo(new(pitch, heading, 0f), time)
             .Eased(Ease.InOutSine)
-            .Looping(LoopMode.Yoyo);
+            .OnComplete(() =>
+                Node.RotateTo(new(pitch + SweepDegrees, heading, 0f), time).Eased(Ease.InOutSine).Looping(LoopMode.Yoyo)
+            );
+    }
 }

@@ -1,6 +1,9 @@
 namespace Zelko.Game.Presentation;
 
-/// <summary>Sways its node about where it began: far and slowly along Z, short and quickly along X.</summary>
+/// <summary>
+/// Sways its node about where it began: far and slowly along Z, short and quickly along X. Where it began is taken in
+/// the world, and the sway is laid out in its parent's frame.
+/// </summary>
 public sealed class SineMovementTest : Component
 {
     private const float amplitudeX = 10f,
@@ -16,7 +19,7 @@ public sealed class SineMovementTest : Component
     protected override void OnTick()
     {
         index += Clock.Delta;
-        Node.Position =
+        Node.LocalPosition =
             _startPosition
             + new Vector3(amplitudeY * MathF.Sin(omegaZ * index), 0f, amplitudeX * MathF.Cos(omegaX * index));
     }

@@ -51,8 +51,8 @@ public sealed class AirPlaneController : Component
             .. BuiltIn.Build(RoutePath(Game.map_name, Game.trackID + 1)).Children.Select(point => point.Position),
         ];
         jetSound.Output = AudioManager.Instance.ambientGrp.audioMixerGroup;
-        if (Game.carTransform is { } car)
-            car.AddChild(dust.Node).Placed(DustOnCar).Turned(0f, 180f, 0f);
+        if (Game.carTransform.OrNull() is { } car)
+            CarryDust(car);
     }
 
     protected override void OnStart()
@@ -127,8 +127,16 @@ public sealed class AirPlaneController : Component
         jetBody.Turned(0f, 0f, PlaneRollAngle);
     }
 
+    /// <summary>The dust rises ahead of the car, so it goes with the car, once there is one.</summary>
+    private void CarryDust(Node car)
+    {
+        if (dust.Node.OrNull() is { } cloud && cloud.Parent != car)
+            car.AddChild(cloud).Placed(DustOnCar).Turned(0f, 180f, 0f);
+    }
+
     private void Overfly(Node car)
     {
+        CarryDust(car);
         var distance = Game.jetDistanceFromCar = Vector3.Distance(Node.Position, car.Position);
         var (seen, isNear) = (car.PointToLocal(Node.Position), distance <= HeardWithin);
         (jetSound.Enabled, jetSound.Volume) = (isNear, FullVolumeMetres / distance);

@@ -52,6 +52,9 @@ public sealed class TrainMovement : Component
         if (Vector3.Dot((aim - carriage.Position).Flat, aim - waypoints[trainIndex[i] + step]) >= 0f)
         {
             trainIndex[i] += step;
+
+            // Only the leading carriage's own move decides: were the others' moves to decide too, the train would stop
+            // again at the station as soon as the next carriage moved on, with the player long gone.
             if (i == 0 && StopsFor(trainIndex[0]))
                 return;
         }
@@ -75,12 +78,11 @@ public sealed class TrainMovement : Component
         return isWaiting = true;
     }
 
+    /// <summary>The carriages change places end for end, and each then turns about on its way back.</summary>
     private void Reverse()
     {
         for (var (front, back) = (0, trains.Count - 1); front < back; front++, back--)
             (trains[front].Position, trains[back].Position) = (trains[back].Position, trains[front].Position);
-        foreach (var carriage in trains)
-            carriage.Rotate(0f, 180f, 0f);
         Array.Fill(trainIndex, ReturnWaypoint);
         (movingForward, triggerPointIndex) = (false, ReturnTrigger);
     }

@@ -20,6 +20,7 @@ public sealed partial class AiCarContrtoller
     private Color brakeLightColor;
     private bool isLightEnabled;
     private bool isTyreSmokeOn;
+    private bool isDrifting;
 
     /// <summary>The spinning part of each wheel: the front ones first, left before right.</summary>
     public required Node[] tireMeshes { get; init; }
@@ -70,12 +71,22 @@ public sealed partial class AiCarContrtoller
             tireMeshes[i].Rotate(i % 2 == 0 ? degrees : -degrees, 0f, 0f);
     }
 
-    private void UpdateTyreSmoke() =>
-        SetTyreSmoke(
-            IsPolice
-                ? IsBlockingTheRoad
-                : brakeAI != Braking.None && currentSpeed > 1f && IsSliding() && IsInPlayersView()
-        );
+    /// <summary>
+    /// Wheel by wheel, and only where a wheel is on the ground: a police car blocking the road smokes while it blocks;
+    /// a bot's smoke is lit, at the speed of that moment, as a wheel starts to slide, and put out as one stops.
+    /// </summary>
+    private void UpdateTyreSmoke()
+    {
+        foreach (var wheel in wheels)
+        {
+            if (wheel.Contact is not { } contact)
+                continue;
+            if (IsPolice)
+                SetTyreSmoke(IsBlockingTheRoad);
+            else if (IsDrifting(contact) != isDrifting)
+                SetTyreSmoke(isDrifting = !isDrifting);
+        }
+    }
 
     private void SetTyreSmoke(bool smoking)
     {
@@ -88,8 +99,11 @@ public sealed partial class AiCarContrtoller
         isTyreSmokeOn = smoking;
     }
 
-    private bool IsSliding() =>
-        Array.Exists(wheels, static wheel => wheel.Contact is { SidewaysSlip: > SmokeSlip or < -SmokeSlip });
+    private bool IsDrifting(in WheelHit contact) =>
+        brakeAI != Braking.None
+        && contact.SidewaysSlip is > SmokeSlip or < -SmokeSlip
+        && currentSpeed > 1f
+        && IsInPlayersView();
 
     private bool IsInPlayersView() =>
         Player?.Node is { } car

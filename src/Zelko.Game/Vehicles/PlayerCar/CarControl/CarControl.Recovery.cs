@@ -45,12 +45,11 @@ public sealed partial class CarControl
         });
     }
 
+    /// <summary>Counted round the ring, however short the ring is.</summary>
     private static Node Trackpoint(int fromCurrent)
     {
-        var racer = ScoreManager.instance.racerScript;
-        return racer.trackpoints[
-            (racer.currentTrackpointIndex + fromCurrent + racer.trackpoints.Count) % racer.trackpoints.Count
-        ];
+        var (racer, count) = (ScoreManager.instance.racerScript, ScoreManager.instance.racerScript.trackpoints.Count);
+        return racer.trackpoints[((racer.currentTrackpointIndex + fromCurrent) % count + count) % count];
     }
 
     private static void HideHud()
