@@ -112,6 +112,20 @@ public sealed class SparseAnswerTests
     }
 
     [Fact]
+    public void ARaceServerMessageWithNullsReadsAsDefaults()
+    {
+        var values = JsonDocument.Parse("""[{"p_mode":null,"jo":null,"e_id":"7","result":[{"jo":null,"pi":3}]}]""");
+        var heard = new SocketMessage([.. values.RootElement.EnumerateArray()], Json.Options);
+
+        var result = heard.Get<MySocketManager.FinalResultData>();
+
+        Assert.Equal(
+            (false, 0, 7, 0, 3),
+            (result.p_mode, result.jo, result.e_id, result.result[0].jo, result.result[0].pi)
+        );
+    }
+
+    [Fact]
     public void AValueOfTheWrongShapeIsStillAnError() =>
         Assert.Throws<JsonException>(() => Json.Read<CarUpgradeResult>("""{"rp":"some"}"""));
 }

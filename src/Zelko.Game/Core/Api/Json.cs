@@ -16,7 +16,7 @@ public static class Json
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Converters = { new TextFromNumber() },
+        Converters = { new TextFromNumber(), new ValueFromNull() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NothingRequired } },
     };
 
@@ -111,6 +111,36 @@ public static class Json
 
             previous?.Invoke(value);
         };
+    }
+
+    /// <summary>
+    /// Reads a null where a number or a flag belongs as its default, also where the text was not cleaned of nulls
+    /// first: the race server's messages are read straight from their values.
+    /// </summary>
+    private sealed class ValueFromNull : JsonConverterFactory
+    {
+        /// <summary>The same reading of numbers and flags, without this converter.</summary>
+        private static readonly JsonSerializerOptions Plain = new()
+        {
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        };
+
+        public override bool CanConvert(Type typeToConvert) => typeToConvert.IsPrimitive;
+
+        public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Value<>).MakeGenericType(typeToConvert))!;
+
+        private sealed class Value<T> : JsonConverter<T>
+            where T : struct
+        {
+            public override bool HandleNull => true;
+
+            public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+                reader.TokenType == JsonTokenType.Null ? default : JsonSerializer.Deserialize<T>(ref reader, Plain);
+
+            public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+                JsonSerializer.Serialize(writer, value, Plain);
+        }
     }
 
     /// <summary>Also reads a null in a list of texts as an empty text.</summary>
