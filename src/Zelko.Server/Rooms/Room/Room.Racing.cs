@@ -106,6 +106,11 @@ internal sealed partial class Room
     private void BookMissions(PlayerSeat seat, string? report)
     {
         if (seat.Missions is { } sheet)
-            services.Missions.Merge(sheet, report);
+            services.Missions.Merge(
+                sheet,
+                report,
+                // A report may run a little ahead of the room's clock.
+                new RaceReach(RaceSeconds + 5, venue.Laps, seat.Entry.TopSpeed)
+            );
     }
 }
