@@ -217,6 +217,19 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task ACarThatJumpsAheadUnseenIsPickedUpAgainOnceItCouldBeThere()
+    {
+        var (ada, ben, _) = await StartRace(await NewPlayer("Adele"), await NewPlayer("Benno"));
+        await Drive(ada, 0, 0, 1000, Honest);
+        await Drive(ada, 0, 1170, Downtown.FinishDistance + 30, Honest);
+        await ada.Ask("rc", RaceSeconds - 0.5, 10, 10, 10, "[]");
+        await ben.Emit("rt", 0, 0, 0, "[]");
+        await Pass(1);
+
+        Assert.Equal("1", Assert.Single(ada.Heard("fr")).List("1.result")[0].Text("r"));
+    }
+
+    [Fact]
     public async Task ADriftScoreNeedsDriftingThatTheRoomSaw()
     {
         var (ada, ben, _) = await StartRace(await NewPlayer("Adele"), await NewPlayer("Benno"));

@@ -37,7 +37,7 @@ internal sealed partial class Room
         // The waiting screen starts from this list, so it holds the sender's own claim.
         var finishers = Finishers.Select(each => new { jo = each.JoinOrder, c_time = each.FinishSeconds }).ToList();
         if (seat.FinishSeconds is null && (seat.ClaimedFinish?.Seconds ?? report.Number(0)) is { } own)
-            finishers.Add(new { jo = seat.JoinOrder, c_time = (double?)Math.Round(own, 3) });
+            finishers.Add(new { jo = seat.JoinOrder, c_time = (double?)Math.Round(Bounded(own), 3) });
         report.Acknowledge(new { rcp = finishers, p = LayoutsBesides(seat) });
     }
 

@@ -9,7 +9,7 @@ namespace Zelko.Server.Rooms;
 /// </summary>
 /// <remarks>
 /// Lines come every 0.15 s, late, in bursts after a stall, and not at all while the connection is down, so a car may
-/// seem to jump. A jump counts as long as the car could have driven it in the time since the line before.
+/// seem to jump. A jump counts as long as the car could have driven it in the time since it was last seen to move on.
 /// </remarks>
 internal sealed class RaceWatch(Course course, double topSpeed)
 {
@@ -22,7 +22,7 @@ internal sealed class RaceWatch(Course course, double topSpeed)
     /// <summary>The finish trigger lies ahead of the last trackpoint, and the last line comes a little before it.</summary>
     private const double FinishMetres = 60;
 
-    /// <summary>Cars line up on either side of the start.</summary>
+    /// <summary>Cars line up on either side of the start, and may roll off a moment before the room's clock.</summary>
     private const double GridMetres = 30;
 
     private const double TeleportSeconds = 3;
@@ -63,6 +63,9 @@ internal sealed class RaceWatch(Course course, double topSpeed)
     private (PoseLine Pose, double Seconds)? last;
     private double? teleportedAt;
 
+    /// <summary>When the car was last seen to come further round the course; it sets off at the start.</summary>
+    private double movedAt;
+
     /// <summary>Metres from the grid, along the course, that the car has been seen to cover in order.</summary>
     public double Driven { get; private set; }
 
@@ -100,27 +103,24 @@ internal sealed class RaceWatch(Course course, double topSpeed)
         static bool Within(float degrees) => MathF.Abs(degrees) <= MostDegrees;
     }
 
-    /// <summary>Takes in a sane line that arrived at that race time.</summary>
+    /// <summary>
+    /// Takes in a sane line that arrived at that race time. The car moves on as far as it could have driven since it
+    /// was last seen to move on, so a car that comes back from a drop, or from a teleport that was not seen, is
+    /// picked up again as soon as it could really be where it is.
+    /// </summary>
     public void See(PoseLine pose, double seconds)
     {
+        if (last is { } before)
+            Glance(before.Pose, pose, seconds - before.Seconds);
+        last = (pose, seconds);
+
         var (distance, _) = course.Track.Line.Locate(pose.Position);
         var ahead = course.Beyond(distance, (float)Driven);
-        if (last is { } before)
-        {
-            var elapsed = Math.Max(seconds - before.Seconds, 0);
-            Glance(before.Pose, pose, elapsed);
-            var reach = peak * (elapsed + LagSeconds) + LineMetres;
-            if (teleportedAt is { } teleport && seconds - teleport <= TeleportSeconds)
-                reach += TeleportMetres;
-            if (ahead > 0 && ahead <= reach)
-                Advance(ahead, before.Seconds, seconds);
-        }
-        else if (ahead > 0 && ahead <= GridMetres + LineMetres)
-        {
-            Advance(ahead, seconds, seconds);
-        }
-
-        last = (pose, seconds);
+        var reach = peak * (Math.Max(seconds - movedAt, 0) + LagSeconds) + LineMetres;
+        if (teleportedAt is { } teleport && seconds - teleport <= TeleportSeconds)
+            reach += TeleportMetres;
+        if (ahead > 0 && ahead <= reach)
+            Advance(ahead, movedAt, seconds);
     }
 
     /// <summary>A teleport takes the car far ahead for its next lines.</summary>
@@ -153,6 +153,7 @@ internal sealed class RaceWatch(Course course, double topSpeed)
     {
         var from = Driven;
         Driven = Math.Min(Driven + metres, average * toSeconds + GridMetres);
+        movedAt = toSeconds;
         while (lapEnds.Count < course.Laps && Driven >= LapLine(lapEnds.Count + 2) - FinishMetres)
         {
             var line = LapLine(lapEnds.Count + 2) - FinishMetres;
