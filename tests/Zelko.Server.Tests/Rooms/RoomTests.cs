@@ -191,6 +191,28 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task ATournamentScoresARefusedFinishAsNoFinish()
+    {
+        var (cheater, honest) = (await NewPlayer("Cheat"), await NewPlayer("Honest"));
+        var eventId = (await honest.Ok("get_tournaments")).Int("tours.0.event_id");
+        var (ben, ada, _) = await StartRace(cheater, honest, entry: [.. NewRace, ("event_id", $"{eventId}")]);
+        await ben.Ask("rc", 62.7, 100, 100, 100, "[]");
+        await Drive(ada, 1, 0, Downtown.FinishDistance + 30, Honest);
+        await ada.Ask("rc", RaceSeconds - 0.5, 50, 50, 50, "[]");
+        await Pass(6);
+
+        JsonNode[] stats =
+        [
+            .. await Task.WhenAll(
+                ((Client[])[cheater, honest]).Select(async player =>
+                    (await player.Ok("get_tournament_info", ("event_id", eventId))).At("player_stats")
+                )
+            ),
+        ];
+        Assert.Equal([(0, 0), (1, 700)], stats.Select(each => (each.Int("w"), Math.Min(each.Int("s"), 700))));
+    }
+
+    [Fact]
     public async Task AFinishSentAgainAfterADropCountsOnceTheLinesShowIt()
     {
         var player = await NewPlayer("Adele");
@@ -475,12 +497,13 @@ public sealed class RoomTests : ServerTest
         Client first,
         Client second,
         Func<Racer, Task>? inEachPhase = null,
-        int laps = 1
+        int laps = 1,
+        (string, string)[]? entry = null
     )
     {
         (Server.Races.PlayersOnly, Server.Races.Laps, Server.Races.Map) = (2, laps, MapUnits.All[0]);
         foreach (var player in (Client[])[first, second])
-            connected.Add(await Racer.Connect(Server.Address, player, NewRace));
+            connected.Add(await Racer.Connect(Server.Address, player, entry ?? NewRace));
         await ForEach(inEachPhase);
         await ForEach(racer => racer.Ask("gr", 20, 2));
         await ForEach(inEachPhase);
@@ -494,10 +517,11 @@ public sealed class RoomTests : ServerTest
         Client second,
         Func<Racer, Task>? inEachPhase = null,
         int laps = 1,
-        Func<Racer, Racer, Task>? introDone = null
+        Func<Racer, Racer, Task>? introDone = null,
+        (string, string)[]? entry = null
     )
     {
-        var (ada, ben) = await Match(first, second, inEachPhase, laps);
+        var (ada, ben) = await Match(first, second, inEachPhase, laps, entry);
         await ForEach(inEachPhase);
         var layout = Unwrap(await ada.Ask("cl", true)).At("p_sync");
         await ben.Ask("cl", true);
