@@ -61,6 +61,15 @@ internal sealed record Mission(int Id, string Title, int Reward, string Kind)
         return progress < Goal ? progress.Value : 0;
     }
 
+    /// <summary>How much one race can add: a race, its own seconds, its obstacles, or a goal that it could reach.</summary>
+    public double MostGain(RaceReach race) =>
+        CountsRaces ? 1
+        : AddsUpSeconds ? race.Seconds
+        : Kind == "obs" ? race.MostObstacles
+        : IsUnbroken && race.Seconds < Seconds ? 0
+        : Speed > race.HighestReadout ? 0
+        : Goal;
+
     private static double? Number(JsonNode? node) =>
         node is JsonValue value && value.TryGetValue<double>(out var number) ? number : null;
 }

@@ -9,29 +9,36 @@ internal sealed class MissionLog(Database database, Calendar calendar, Rewards r
     public List<MissionProgress> Today(long accountId) => On(accountId, calendar.Today);
 
     /// <summary>The missions still open today, to be kept with the race that they are sent to.</summary>
-    public MissionSheet SheetFor(long accountId) =>
-        new(
+    public MissionSheet SheetFor(long accountId)
+    {
+        var open = Today(accountId).FindAll(each => each.Reward is null);
+        return new(
             accountId,
             calendar.Today,
-            [.. Today(accountId).Where(each => each.Reward is null).Select(each => each.Mission.Id)]
+            [.. open.Select(each => each.Mission.Id)],
+            [.. open.Select(each => each.Progress)]
         );
+    }
 
     /// <summary>The array that the client's mission tracker reads.</summary>
     public List<object> ForRace(MissionSheet sheet) =>
         [.. Listed(sheet).Select(each => each.Mission.ForRace(each.Progress))];
 
-    /// <summary>Books a client's report. Progress only grows, so repeats do no harm, and nonsense is passed over.</summary>
-    public void Merge(MissionSheet sheet, string? report) =>
+    /// <summary>
+    /// Books a client's report. Progress only grows, so repeats do no harm, nonsense is passed over, and no race counts
+    /// for more than it could have done.
+    /// </summary>
+    public void Merge(MissionSheet sheet, string? report, RaceReach race) =>
         database.Transact(() =>
         {
             var entries = Entries(report);
             foreach (var (index, before) in Listed(sheet).Index())
-                Raise(
-                    sheet.AccountId,
-                    sheet.Day,
-                    before,
-                    entries[index].Select(before.Mission.ProgressIn).Append(0).Max()
-                );
+            {
+                var id = Array.IndexOf(sheet.MissionIds, before.Mission.Id);
+                var start = sheet.Start?.ElementAtOrDefault(id) ?? before.Progress;
+                var claimed = entries[index].Select(before.Mission.ProgressIn).Append(0).Max();
+                Raise(sheet.AccountId, sheet.Day, before, Math.Min(claimed, start + before.Mission.MostGain(race)));
+            }
         });
 
     /// <summary>Reaching the goal grants the reward, once.</summary>

@@ -1,4 +1,5 @@
 namespace Zelko.Server.Missions;
 
 /// <summary>The missions handed to one race. Reports name them by their place in this list.</summary>
-internal sealed record MissionSheet(long AccountId, int Day, int[] MissionIds);
+/// <param name="Start">How far each was when the race began, since a race adds only so much.</param>
+internal sealed record MissionSheet(long AccountId, int Day, int[] MissionIds, double[]? Start = null);

@@ -50,7 +50,17 @@ internal sealed class TrainingEndpoints(
             : training.Wins < TwoLapSessions ? 2
             : 3;
         var venue = venues.InTurn(isTutorial ? 0 : training.Completed, laps);
-        var race = new OpenRace(car.UnitId, venue.Map.Id, missions.SheetFor(account.Id));
+
+        // The tutorial is driven on the city's first track, whatever the map.
+        var track = isTutorial ? RaceTracks.Get(RaceMap.City.Name, 0) : RaceTracks.Get(venue.Map.Map, venue.Map.Track);
+        var topSpeed = new Performance(car).TopSpeed;
+        var race = new OpenRace(car.UnitId, venue.Map.Id, missions.SheetFor(account.Id))
+        {
+            Laps = venue.Laps,
+            TopSpeed = topSpeed,
+            SetUpAt = calendar.Now,
+            QuickestSeconds = CarLimits.QuickestSeconds(track, venue.Laps, topSpeed),
+        };
         database.Save("trainings", training with { OpenRace = JsonSerializer.Serialize(race) });
 
         return new
@@ -76,12 +86,17 @@ internal sealed class TrainingEndpoints(
         if (JsonSerializer.Deserialize<OpenRace>(training.OpenRace ?? "null") is not { } race)
             return new { msg = "This result has already been booked." };
 
+        // The client books the refusal as an answer and never posts it again; "E" would hold its training up for good.
+        var driven = (calendar.Now - race.SetUpAt).TotalSeconds;
+        if (driven < race.QuickestSeconds)
+            throw new RefusedException("This race was over too soon to count.");
+
         int? place = form.Number("position") is var position and >= 1 and <= Bots + 1 ? position : null;
         database.Save(
             "trainings",
             new Progress(account.Id, training.Wins + (place == 1 ? 1 : 0), training.Completed + 1, null)
         );
-        missions.Merge(race.Missions, form.OptionalText("missions"));
+        missions.Merge(race.Missions, form.OptionalText("missions"), new RaceReach(driven, race.Laps, race.TopSpeed));
 
         var raceId = $"training {training.Completed + 1}";
         var (coins, xp) = place is { } finished ? RewardByPlace[finished - 1] : default;
@@ -119,5 +134,16 @@ internal sealed class TrainingEndpoints(
 
     private sealed record Progress(long AccountId, int Wins, int Completed, string? OpenRace);
 
-    private sealed record OpenRace(int UnitId, int MapId, MissionSheet Missions);
+    /// <summary>A set-up that awaits its result, and what bounds that result.</summary>
+    private sealed record OpenRace(int UnitId, int MapId, MissionSheet Missions)
+    {
+        public int Laps { get; init; } = 1;
+
+        public double TopSpeed { get; init; }
+
+        public DateTimeOffset SetUpAt { get; init; }
+
+        /// <summary>Driving the shortest way round at the car's top speed would take this long.</summary>
+        public double QuickestSeconds { get; init; }
+    }
 }

@@ -31,7 +31,7 @@ internal static class RelayBench
             )
         )
         {
-            server.Races.PlayersOnly = RacersInRoom;
+            (server.Races.PlayersOnly, server.Races.Map) = (RacersInRoom, MapUnits.All[0]);
             using var api = new HttpClient
             {
                 BaseAddress = server.Address,

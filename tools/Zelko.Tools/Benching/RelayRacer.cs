@@ -1,16 +1,23 @@
 using System.Diagnostics;
 using System.Net.WebSockets;
+using System.Numerics;
 using System.Text;
 using System.Text.Json.Nodes;
+using Zelko.World.Tracks;
 
 namespace Zelko.Tools.Benching;
 
-/// <summary>Just enough of a client to get into a race and send positions. Each line carries its time in place of a trackpoint.</summary>
+/// <summary>
+/// Just enough of a client to get into a race and send positions. Each line stands at the start of the city's first
+/// track, and carries its time in its pitch and roll: whole milliseconds, and the microseconds beyond.
+/// </summary>
 internal sealed class RelayRacer
 {
-    private const int TimeField = 4;
+    private const int TurnField = 2;
 
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(MultiplayerPlayersController.UPDATE_POS_SYNC_TIME);
+
+    private static readonly Vector3 Grid = RaceTracks.Get(RaceMap.City.Name, 0).Grid.Position * 1000f;
 
     private readonly ClientWebSocket socket = new();
     private readonly byte[] buffer = new byte[64 * 1024];
@@ -44,9 +51,12 @@ internal sealed class RelayRacer
         await Task.Delay(Interval * phase);
         using var beat = new PeriodicTimer(Interval);
         while (await beat.WaitForNextTickAsync() && wall.Elapsed < until)
+        {
+            var sent = (long)wall.Elapsed.TotalMicroseconds;
             await Send(
-                $"""42["up","{joinOrder}|612345,120,408765|0,91500,0|98|{(int)wall.Elapsed.TotalMicroseconds}|7"]"""
+                $"""42["up","{joinOrder}|{(int)Grid.X},{(int)Grid.Y},{(int)Grid.Z}|{sent / 1000},91500,{sent % 1000}|98|7|7"]"""
             );
+        }
         await Send("41");
         await listening;
         socket.Dispose();
@@ -57,7 +67,10 @@ internal sealed class RelayRacer
         while (await Next() is { } frame)
         {
             if (frame.StartsWith("42[\"up\"", StringComparison.Ordinal))
-                heard(TimeSpan.FromMicroseconds(int.Parse(frame.Split('|')[TimeField])));
+            {
+                var turn = frame.Split('|')[TurnField].Split(',');
+                heard(TimeSpan.FromMicroseconds(long.Parse(turn[0]) * 1000 + long.Parse(turn[2])));
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zelko.Server.Rooms;
 
 /// <summary>The pickups that all the racers of a room see, and the judge of who gets what.</summary>
@@ -63,6 +65,29 @@ internal sealed class SharedPickups
             },
             own.ForClient()
         );
+
+    /// <summary>Where a pickup of the player's list stands; nothing for one that is not on the track.</summary>
+    public Vector3? PlaceOf(PlayerSeat seat, int listIndex)
+    {
+        var pickup = all.Concat(seat.Pickups.All).ElementAtOrDefault(listIndex);
+        IReadOnlyList<TrackPose>? anchors = pickup?.Kind switch
+        {
+            PickupKind.Boost => Layout.Boosts,
+            PickupKind.Drag => Layout.Draggers,
+            PickupKind.Changer => Layout.Changers,
+            PickupKind.Ramp => Layout.Ramps,
+            PickupKind.Bomb => Layout.Bombs,
+            PickupKind.Key => [Layout.MysteryKey],
+            PickupKind.Box => [Layout.MysteryBox],
+            PickupKind.Teleport => [Layout.TeleportEntrance],
+            PickupKind.UT => Layout.Coins,
+            PickupKind.Charge => Layout.Charges,
+            PickupKind.Repair => Layout.Repairs,
+            PickupKind.Code => Layout.Codes,
+            _ => null,
+        };
+        return anchors is not null && pickup!.Anchor < anchors.Count ? anchors[pickup.Anchor].Position : null;
+    }
 
     /// <summary>Gives a player a pickup and credits what it holds. Nothing when it is not there to be had.</summary>
     public Pickup? Collect(PlayerSeat seat, int listIndex, PickupKind reported)

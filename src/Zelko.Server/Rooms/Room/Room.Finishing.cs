@@ -5,8 +5,8 @@ namespace Zelko.Server.Rooms;
 // Finishers, and the end of the race. Only the server ends one.
 internal sealed partial class Room
 {
-    /// <summary>No car averages this many metres a second, whatever it picks up.</summary>
-    private const double ImpossibleAverage = 100;
+    /// <summary>How long a claimed finish waits for the lines that show it.</summary>
+    private const double UnseenFinishSeconds = 5;
 
     /// <summary>How far a player's clock may be from the room's, time spent disconnected aside.</summary>
     private const double ClockSlackSeconds = 5;
@@ -20,29 +20,36 @@ internal sealed partial class Room
     private IEnumerable<Seat> Finishers =>
         seats.Where(seat => seat.FinishSeconds is not null).OrderBy(seat => seat.FinishSeconds);
 
+    /// <summary>
+    /// A finish counts once the room has seen the whole course driven and every lap reported. A finish sent again
+    /// after a drop comes before the lines that show it, so it waits for them a while.
+    /// </summary>
     private void HearFinish(PlayerSeat seat, SocketEvent report)
     {
-        var fastest = course.Length / ImpossibleAverage;
-        if (!seat.IsDone && report.Number(0) is { } claimed && RaceSeconds >= fastest)
+        if (!seat.IsDone && seat.ClaimedFinish is null && report.Number(0) is { } claimed)
         {
             Score(seat, report.Number(1), report.Number(2), report.Number(3));
             BookMissions(seat, report.Text(4));
-
-            // A report can be late by as long as the line was down, and a dead line takes a while to notice.
-            var away = seat.TotalAbsence(Now);
-            var delay =
-                away == TimeSpan.Zero ? away : away + SocketConnection.PingInterval + SocketConnection.PingTimeout;
-            var earliest = Math.Max(fastest, RaceSeconds - delay.TotalSeconds - ClockSlackSeconds);
-            Finish(seat, Math.Clamp(claimed, earliest, RaceSeconds + ClockSlackSeconds));
+            seat.ClaimedFinish = (claimed, RaceSeconds);
+            Review(seat);
         }
 
-        report.Acknowledge(
-            new
-            {
-                rcp = Finishers.Select(each => new { jo = each.JoinOrder, c_time = each.FinishSeconds }),
-                p = LayoutsBesides(seat),
-            }
-        );
+        // The waiting screen starts from this list, so it holds the sender's own claim.
+        var finishers = Finishers.Select(each => new { jo = each.JoinOrder, c_time = each.FinishSeconds }).ToList();
+        if (seat.FinishSeconds is null && (seat.ClaimedFinish?.Seconds ?? report.Number(0)) is { } own)
+            finishers.Add(new { jo = seat.JoinOrder, c_time = (double?)Math.Round(Bounded(own), 3) });
+        report.Acknowledge(new { rcp = finishers, p = LayoutsBesides(seat) });
+    }
+
+    /// <summary>The claimed time, within what the room's own clock and the car allow.</summary>
+    private double Checked(PlayerSeat seat, double claimed, double claimedAt)
+    {
+        // A report can be late by as long as the line was down, and a dead line takes a while to notice.
+        var away = seat.TotalAbsence(Now);
+        var delay = away == TimeSpan.Zero ? away : away + SocketConnection.PingInterval + SocketConnection.PingTimeout;
+        var fastest = CarLimits.QuickestSeconds(course.Track, venue.Laps, seat.Entry.TopSpeed);
+        var earliest = Math.Max(fastest, claimedAt - delay.TotalSeconds - ClockSlackSeconds);
+        return Math.Clamp(claimed, earliest, Math.Max(earliest, claimedAt + ClockSlackSeconds));
     }
 
     private void HearTimeOut(PlayerSeat seat, SocketEvent report)
@@ -80,6 +87,8 @@ internal sealed partial class Room
     {
         Enter(Phase.Over);
         Ended?.Invoke();
+        foreach (var player in Players)
+            player.Outcome = player.Watch.Bounded(player.Outcome);
         if (Finishers.Any())
             services.Desk.Settle(id, venue.Map, Array.ConvertAll(seats, seat => seat.Outcome));
         else

@@ -3,11 +3,35 @@ namespace Zelko.Server.Rooms;
 // What players report while they race. A player speaks only for their own seat.
 internal sealed partial class Room
 {
+    /// <summary>Where a pickup is taken, the car must have been lately, give or take its size and the line's age.</summary>
+    private const double PickupReachMetres = 40;
+
+    /// <summary>Traffic vehicles are numbered from here, in the order of the room's list.</summary>
+    private const int FirstTrafficId = 5;
+
+    private const double MostTrafficSpeed = 1000;
+
+    /// <summary>A mission report may run a little ahead of the room's clock.</summary>
+    private const double MissionSlackSeconds = 5;
+
+    /// <summary>A line that no car on this track could send is passed over, and so is a flood of them.</summary>
     private void RelayPosition(PlayerSeat seat, SocketEvent report)
     {
-        if (report.Text(0) is not { } line || PoseLine.Parse(line) is not { } pose || pose.JoinOrder != seat.JoinOrder)
+        if (
+            report.Text(0) is not { } line
+            || PoseLine.Parse(line) is not { } pose
+            || pose.JoinOrder != seat.JoinOrder
+            || !seat.Watch.IsSane(pose)
+            || !seat.Budget.Take(Now)
+        )
             return;
         seat.LastPose = pose;
+        if (raceBegan is not null && !seat.IsDone)
+        {
+            seat.Watch.See(pose, RaceSeconds);
+            Review(seat);
+        }
+
         Tell(SeatStage.Racing, seat, RaceEvents.Position, line);
     }
 
@@ -20,9 +44,12 @@ internal sealed partial class Room
                 break;
             case RaceEvents.PoliceTarget
                 when report.Integer(0) is { } police
+                    && police - FirstTrafficId is >= 0 and var vehicle
+                    && vehicle < venue.Traffic.Count
                     && report.Integer(1) == seat.JoinOrder
-                    && report.Number(2) is { } speed:
-                Tell(SeatStage.Racing, seat, RaceEvents.PoliceTarget, police, seat.JoinOrder, Bounded(speed));
+                    && report.Number(2) is >= 0 and <= MostTrafficSpeed and var speed
+                    && seat.Budget.Take(Now):
+                Tell(SeatStage.Racing, seat, RaceEvents.PoliceTarget, police, seat.JoinOrder, speed);
                 break;
             case RaceEvents.Lap:
                 CountLap(seat, report);
@@ -55,11 +82,17 @@ internal sealed partial class Room
         var kind = Array.Find(Enum.GetValues<PickupKind>(), each => $"{each}" == report.Text(0));
         if (
             seat.IsDone
+            || phase != Phase.Racing
             || kind == PickupKind.None
             || report.Integer(1) is not { } listIndex
+            || pickups.PlaceOf(seat, listIndex) is not { } place
+            || !seat.Watch.IsNear(place, RaceSeconds, PickupReachMetres)
+            || !seat.Budget.Take(Now)
             || pickups.Collect(seat, listIndex, kind) is not { } pickup
         )
             return null;
+        if (pickup.Kind == PickupKind.Teleport)
+            seat.Watch.Teleported(RaceSeconds);
         RelayPickup(seat, listIndex, kind, pickup.Slot);
         return listIndex;
     }
@@ -67,16 +100,42 @@ internal sealed partial class Room
     private void RelayPickup(Seat seat, int listIndex, PickupKind kind, int slot) =>
         Tell(SeatStage.Racing, seat, RaceEvents.Pickup, seat.JoinOrder, listIndex, $"{kind}", slot);
 
-    /// <summary>A lap may be reported twice, and one may be lost in a long drop.</summary>
+    /// <summary>
+    /// A lap may be reported twice, and one may be lost in a long drop. One that comes back with the connection
+    /// arrives before the lines that show it, so it waits for them.
+    /// </summary>
     private void CountLap(PlayerSeat seat, SocketEvent report)
     {
         if (report.Integer(0) is { } lap && lap > seat.Lap && lap <= venue.Laps && report.Integer(1) is { } seconds)
         {
-            seat.LapTimes.AddRange(Enumerable.Repeat(Math.Clamp(seconds, 0, limitSeconds), lap - seat.Lap));
-            seat.Lap = lap;
+            seat.ClaimedLap = (lap, seconds);
+            Review(seat);
         }
 
         report.Acknowledge(1);
+    }
+
+    /// <summary>Books what the player has claimed once the room has seen it.</summary>
+    private void Review(PlayerSeat seat)
+    {
+        if (seat.ClaimedLap is var (lap, seconds) && seat.Watch.HasSeenStart(lap))
+        {
+            if (lap > seat.Lap)
+                seat.LapTimes.AddRange(Enumerable.Repeat(Math.Clamp(seconds, 0, limitSeconds), lap - seat.Lap));
+            (seat.Lap, seat.ClaimedLap) = (Math.Max(seat.Lap, lap), null);
+        }
+
+        if (seat.ClaimedFinish is not { } claim || seat.IsDone)
+            return;
+        if (seat.Watch.HasFinished && seat.Lap == venue.Laps)
+        {
+            seat.ClaimedFinish = null;
+            Finish(seat, Checked(seat, claim.Seconds, claim.At));
+        }
+        else if (seat.Watch.HasCut || RaceSeconds - claim.At > UnseenFinishSeconds)
+        {
+            (seat.ClaimedFinish, seat.IsRefused) = (null, true);
+        }
     }
 
     private static void Score(
@@ -106,6 +165,10 @@ internal sealed partial class Room
     private void BookMissions(PlayerSeat seat, string? report)
     {
         if (seat.Missions is { } sheet)
-            services.Missions.Merge(sheet, report);
+            services.Missions.Merge(
+                sheet,
+                report,
+                new RaceReach(RaceSeconds + MissionSlackSeconds, venue.Laps, seat.Entry.TopSpeed)
+            );
     }
 }

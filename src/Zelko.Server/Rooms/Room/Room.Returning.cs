@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Zelko.Server.Rooms;
@@ -149,7 +150,7 @@ internal sealed partial class Room
         var waiting = seat.Caller;
         services.Loop.After(TrafficPatience, () => GoOn(null));
         source.Socket.Ask(RaceEvents.Traffic, [1], answer =>
-            GoOn(answer is [var snapshot, ..] ? Positions(snapshot) : null)
+            GoOn(answer is [var snapshot, ..] ? Positions(snapshot, venue.Traffic.Count, course.Track) : null)
         );
 
         void GoOn(string[]? positions)
@@ -161,10 +162,48 @@ internal sealed partial class Room
         }
     }
 
-    private static string[]? Positions(JsonElement snapshot) =>
-        snapshot.ValueKind == JsonValueKind.Object
-        && snapshot.TryGetProperty("d", out var list)
-        && list.ValueKind == JsonValueKind.Array
-            ? [.. list.EnumerateArray().Take(MostVehicles).Select(entry => $"{entry}")]
-            : null;
+    /// <summary>
+    /// The snapshot as it is passed on, when it has the shape that a game sends: no more vehicles than the room has,
+    /// each as "x,y,z|yaw|speed" at a place by the track. Anything else is not passed on at all.
+    /// </summary>
+    private static string[]? Positions(JsonElement snapshot, int vehicles, Track track)
+    {
+        if (
+            snapshot.ValueKind != JsonValueKind.Object
+            || !snapshot.TryGetProperty("d", out var list)
+            || list.ValueKind != JsonValueKind.Array
+            || list.GetArrayLength() > Math.Min(vehicles, MostVehicles)
+        )
+            return null;
+        var entries = list.EnumerateArray().Select(entry => entry.ValueKind == JsonValueKind.String ? $"{entry}" : "");
+        string[] positions = [.. entries];
+        return Array.TrueForAll(positions, entry => IsVehicle(entry, track)) ? positions : null;
+    }
+
+    private static bool IsVehicle(string entry, Track track)
+    {
+        const int LongestEntry = 64;
+        const float MostDegrees = 360f,
+            MostSpeed = 1000f,
+            OffTrackMetres = 40f,
+            MostHeight = 150f;
+        if (
+            entry.Length > LongestEntry
+            || entry.Split('|') is not [var place, var yawText, var speedText]
+            || place.Split(',') is not [var xText, var yText, var zText]
+            || !(Number(xText) is { } x && Number(yText) is { } y && Number(zText) is { } z)
+            || Number(yawText) is not (>= 0f and <= MostDegrees)
+            || Number(speedText) is not (>= 0f and <= MostSpeed)
+            || MathF.Abs(y) > MostHeight
+        )
+            return false;
+        var (distance, offset) = track.Line.Locate(new(x, y, z));
+        return MathF.Abs(offset) <= track.WallAt(distance, Math.Sign(offset)) + OffTrackMetres;
+
+        static float? Number(string text) =>
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value)
+                ? value
+                : null;
+    }
 }

@@ -49,6 +49,9 @@ internal sealed partial class Room
             .. players.Select(
                 (entry, index) =>
                     new PlayerSeat(this, entry, rivals.Count + index, new(pickups.Layout, entry.Luck, random))
+                    {
+                        Watch = new RaceWatch(course, entry.TopSpeed),
+                    }
             ),
         ];
         seats = [.. rivals, .. Players];
@@ -125,7 +128,10 @@ internal sealed partial class Room
         if (raceBegan is not null)
             DriveRivals();
         if (phase == Phase.Racing)
+        {
+            Players.ForEach(Review);
             CheckEnd();
+        }
     }
 
     private void Enter(Phase next) => (phase, phaseBegan) = (next, Now);

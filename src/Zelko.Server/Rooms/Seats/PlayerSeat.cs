@@ -27,7 +27,20 @@ internal sealed class PlayerSeat(Room room, RaceEntry entry, int joinOrder, Pers
 
     public bool HasTimedOut { get; set; }
 
-    public bool IsDone => FinishSeconds is not null || HasTimedOut;
+    /// <summary>The room did not see the race that the player claimed to finish, and places them as not finished.</summary>
+    public bool IsRefused { get; set; }
+
+    public bool IsDone => FinishSeconds is not null || HasTimedOut || IsRefused;
+
+    public required RaceWatch Watch { get; init; }
+
+    public RelayBudget Budget { get; } = new();
+
+    /// <summary>The lap that the player says has started, and the seconds of the one before, until the room sees it.</summary>
+    public (int Lap, int Seconds)? ClaimedLap { get; set; }
+
+    /// <summary>A finish that the room has not yet seen: the claimed time, and the race time when it came.</summary>
+    public (double Seconds, double At)? ClaimedFinish { get; set; }
 
     public void Attach(Caller caller)
     {
