@@ -37,6 +37,9 @@ public sealed class Garage_MapSelection : Screen_Base
             return;
         }
 
+        // A row still being made from the last answer would read past the list that is now asked for afresh.
+        building?.Stop();
+        arriving?.Release();
         (startIndex, canLoadMore, isLoadingNow) = (0, true, true);
         mapDetailsList.Clear();
         FetchOwnMapContent(onComplete);
