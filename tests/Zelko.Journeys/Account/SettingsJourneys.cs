@@ -30,8 +30,11 @@ public sealed class SettingsJourneys : Journey
         Assert.Equal((false, 0), (Audio.IsSoundOn, Popup.soundHighlight.Chosen));
     }
 
-    [Fact]
-    public void The_popup_opens_over_the_training_pause_and_a_failed_logout_leaves_the_race_paused()
+    /// <summary>An error answer puts the loading screen back on RETRY, and the question must not be asked over it.</summary>
+    [Theory]
+    [InlineData(Fault.HttpError)]
+    [InlineData(Fault.ErrorAnswer)]
+    public void The_popup_opens_over_the_training_pause_and_a_failed_logout_leaves_the_race_paused(Fault fault)
     {
         Play.SignUp();
         Play.StartTraining(traffic: false);
@@ -45,12 +48,13 @@ public sealed class SettingsJourneys : Journey
         Visit("SETTINGS");
         Assert.Equal(ScreenName.Settings, Play.Screen);
 
-        Play.Server.Faults.Inject("logout", Fault.HttpError);
+        Play.Server.Faults.Inject("logout", fault);
         Visit("LOGOUT", "YES");
         Play.WaitForText("RETRY", 60f);
         Visit("RETRY", "NO");
         Assert.Equal((paused, false, GameStatus.GamePause), (Clock.Scale, Screens.isLoadingOpened, Play.Status));
         Assert.Equal(ScreenName.Settings, Play.Screen);
+        Assert.NotEmpty(Play.Clickable);
     }
 
     [Fact]

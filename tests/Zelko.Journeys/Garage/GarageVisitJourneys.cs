@@ -26,6 +26,22 @@ public sealed class GarageVisitJourneys : GarageJourney
         Assert.True(IsOnTheLandingSet);
     }
 
+    /// <summary>The switch shrinks away after the garage has gone, and a click in that moment must not open a tab.</summary>
+    [Fact]
+    public void The_car_and_map_switch_does_nothing_once_the_garage_is_left()
+    {
+        Play.SignInAsDemo();
+        Play.EnterGarage();
+        Play.Press(Key.Escape);
+        Play.WaitForScreen(ScreenName.MainMenu);
+        // As a click on the switch does while it shrinks.
+        Screens.GetScreen<MainScreen>(ScreenName.MainMenu).carCustomToggle.isOn = false;
+        Play.Wait(2f);
+        Assert.Equal(ScreenName.MainMenu, Play.Screen);
+        Assert.True(IsOnTheLandingSet);
+        Play.EnterGarage();
+    }
+
     [Theory]
     [InlineData(ScreenName.Garage_CarSelection)]
     [InlineData(ScreenName.Garage_MapSelection)]

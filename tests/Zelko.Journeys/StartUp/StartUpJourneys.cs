@@ -24,6 +24,19 @@ public sealed class StartUpJourneys : Journey
         Assert.DoesNotContain(Play.Log, entry => entry.Message.Contains(token));
     }
 
+    /// <summary>A way out of the garage that failed half-way leaves its callback behind, and quitting must not run it.</summary>
+    [Fact]
+    public void AQuitDropsASceneCallbackThatIsStillWaiting()
+    {
+        var ran = false;
+        ManageScenes.RegisterSceneUnLoadedCallBack(() => ran = true);
+
+        Play.Relaunch();
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Assert.False(ran);
+    }
+
     [Theory]
     [InlineData("{\"_token\": [1,")]
     [InlineData("null")]

@@ -1,7 +1,7 @@
 namespace Zelko.Game.Core;
 
 /// <summary>Switches scenes and remembers where the game is and was. Only single loads and activations change those two.</summary>
-public sealed class ManageScenes : Component
+public sealed class ManageScenes : Component, IApplicationListener
 {
     private static readonly PerLaunch<(Scenes Current, Scenes Previous)> Whereabouts = new();
 
@@ -101,6 +101,9 @@ public sealed class ManageScenes : Component
 
     /// <summary>The name of a built-in scene.</summary>
     public static string NameOf(Scenes scene) => scene == Scenes.GarageScene ? "GarageScene_0" : scene.ToString();
+
+    /// <summary>Quitting unloads every scene, and what was to follow a load or an unload has nothing left to act on.</summary>
+    public void OnQuit() => (_OnSceneLoaded, _OnSceneUnLoaded) = (null, null);
 
     protected override void OnCreate()
     {

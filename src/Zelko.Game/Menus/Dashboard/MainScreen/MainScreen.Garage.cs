@@ -70,15 +70,21 @@ public sealed partial class MainScreen
         }
     }
 
+    /// <summary>
+    /// The switch shrinks away for a moment after the garage has been left, and a click in that moment would open a
+    /// tab over a set that is no longer there.
+    /// </summary>
+    private static bool IsGarageOpen => Cars.isActive || Maps.isActive;
+
     private void OnClick_CarSelection()
     {
-        if (carCustomToggle.isOn)
+        if (carCustomToggle.isOn && IsGarageOpen)
             SwitchGarageTab(Cars, leaving: Maps, () => ShowGarageTab(Cars));
     }
 
     private void OnClick_MapSelection()
     {
-        if (!carCustomToggle.isOn)
+        if (!carCustomToggle.isOn && IsGarageOpen)
             SwitchGarageTab(Maps, leaving: Cars, () => Maps.Initialize(() => ShowGarageTab(Maps)));
     }
 

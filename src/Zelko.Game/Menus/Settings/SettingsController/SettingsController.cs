@@ -92,11 +92,21 @@ public sealed partial class SettingsController : Screen_Base_Anim
         );
     }
 
+    /// <summary>
+    /// RETRY of an error answer brings the loading screen back before it asks; the question is not asked over it, or its
+    /// NO would leave nothing to click.
+    /// </summary>
+    private void AskAgain()
+    {
+        Screens.HideLoading();
+        ConnectSettings();
+    }
+
     /// <summary>A paused race stays paused until the server has let the player go.</summary>
     private void LogOut()
     {
         Screens.ShowLoading(false);
-        Network.RegisterTimeOutErrorCallbacks(ConnectSettings, null);
+        Network.RegisterTimeOutErrorCallbacks(AskAgain, null);
         Network.GetApiData(
             "logout",
             [],
