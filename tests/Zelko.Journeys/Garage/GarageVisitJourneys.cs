@@ -35,7 +35,7 @@ public sealed class GarageVisitJourneys : GarageJourney
         Play.Press(Key.Escape);
         Play.WaitForScreen(ScreenName.MainMenu);
         // As a click on the switch does while it shrinks.
-        Screens.GetScreen<MainScreen>(ScreenName.MainMenu).carCustomToggle.isOn = false;
+        Screens.GetScreen<MainScreen>(ScreenName.MainMenu)!.carCustomToggle.isOn = false;
         Play.Wait(2f);
         Assert.Equal(ScreenName.MainMenu, Play.Screen);
         Assert.True(IsOnTheLandingSet);
