@@ -37,6 +37,18 @@ public sealed class StartUpJourneys : Journey
         Assert.False(ran);
     }
 
+    /// <summary>A quick way out of the garage can find its set already gone, and still leads on.</summary>
+    [Fact]
+    public void UnloadingASceneThatIsNotThereGoesOnAtOnce()
+    {
+        var ran = false;
+        ManageScenes.RegisterSceneUnLoadedCallBack(() => ran = true);
+
+        ManageScenes.UnloadSceneAsync(ManageScenes.NameOf(Scenes.GarageScene));
+
+        Assert.True(ran);
+    }
+
     [Theory]
     [InlineData("{\"_token\": [1,")]
     [InlineData("null")]

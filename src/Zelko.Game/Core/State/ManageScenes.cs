@@ -83,7 +83,14 @@ public sealed class ManageScenes : Component, IApplicationListener
             LoadBuiltIn(sceneName ?? NameOf(scene), LoadMode.Additive);
     }
 
-    public static void UnloadSceneAsync(string sceneName) => Stage.Unload(Loaded(sceneName));
+    /// <summary>For a scene that is not loaded, the pending callback runs at once and nothing is unloaded.</summary>
+    public static void UnloadSceneAsync(string sceneName)
+    {
+        if (Stage.FindScene(sceneName) is { } loaded)
+            Stage.Unload(loaded);
+        else
+            RunOnce(ref instance._OnSceneUnLoaded);
+    }
 
     public static void MoveObjectToScene(Node root, string sceneName) => Stage.Move(root, Loaded(sceneName));
 
