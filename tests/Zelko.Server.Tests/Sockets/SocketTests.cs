@@ -7,6 +7,9 @@ public sealed class SocketTests : ServerTest, ISocketHandler
 {
     private int disconnections;
 
+    // The room's loop hears of a closed socket a moment after the client sees it close.
+    private int Disconnections => Volatile.Read(ref disconnections);
+
     [Fact]
     public async Task Acknowledgements_go_both_ways_and_malformed_frames_are_passed_over()
     {
@@ -46,7 +49,7 @@ public sealed class SocketTests : ServerTest, ISocketHandler
 
         await client.Send($"""42["echo","{new string('x', 100_001)}"]""");
         Assert.Null(await client.Next());
-        Assert.Equal(1, disconnections);
+        await Eventually(() => Disconnections == 1);
     }
 
     [Fact]
@@ -57,7 +60,7 @@ public sealed class SocketTests : ServerTest, ISocketHandler
         await client.Send(new byte[FrameChannel.LargestFrameBytes / 2]);
         await client.Send(new byte[FrameChannel.LargestFrameBytes / 2 + 1]);
         Assert.Null(await client.Next());
-        Assert.Equal(1, disconnections);
+        await Eventually(() => Disconnections == 1);
     }
 
     [Fact]
@@ -74,7 +77,7 @@ public sealed class SocketTests : ServerTest, ISocketHandler
         Assert.Equal("2", await client.Next());
         Clock.Advance(SocketConnection.PingTimeout);
         Assert.Null(await client.Next());
-        Assert.Equal((1, 0), (disconnections, Server.Activity.SocketsOpen));
+        await Eventually(() => (Disconnections, Server.Activity.SocketsOpen) == (1, 0));
     }
 
     [Fact]
@@ -120,7 +123,7 @@ public sealed class SocketTests : ServerTest, ISocketHandler
             message.Acknowledge(message.Text(0), socket.Header("Authorization"));
     }
 
-    void ISocketHandler.Disconnected(SocketConnection socket) => disconnections++;
+    void ISocketHandler.Disconnected(SocketConnection socket) => Interlocked.Increment(ref disconnections);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { SocketHandler = this };
 
