@@ -109,6 +109,32 @@ public class DriverTests : DrivingTest
         }
     }
 
+    [Fact]
+    public void TyreSmokeIsDecidedByAnySlidingWheelOnTheGround()
+    {
+        OnProvingGround();
+        var bot = Drive.AddBot(0);
+        Play.Wait(3f);
+        WheelCollider[] wheels = [.. bot.frontWheels, .. bot.backWheels];
+        Assert.Equal((true, false), AiCarContrtoller.Footing(wheels));
+
+        // Swung about its back axle, only the front wheels slide: the back ones, read last, grip.
+        var body = bot.vehicleRigidBody;
+        var backAxle = (bot.backWheels[0].Node.Position + bot.backWheels[1].Node.Position) / 2f;
+        body.AngularVelocity = Vector3.Up * 2f;
+        body.Velocity =
+            bot.Node.Forward * 15f
+            + Vector3.Cross(body.AngularVelocity, body.Node.PointToWorld(body.CentreOfMass) - backAxle);
+        Play.Tick();
+        Assert.All(bot.frontWheels, wheel => Assert.InRange(MathF.Abs(wheel.Contact!.Value.SidewaysSlip), 0.12f, 1f));
+        Assert.All(bot.backWheels, wheel => Assert.InRange(MathF.Abs(wheel.Contact!.Value.SidewaysSlip), 0f, 0.12f));
+        Assert.Equal((true, true), AiCarContrtoller.Footing(wheels));
+
+        body.Node.Position += Vector3.Up * 10f;
+        Play.Tick();
+        Assert.Equal((false, false), AiCarContrtoller.Footing(wheels));
+    }
+
     public static TheoryData<int> BotModels => [.. Enumerable.Range(0, 8)];
     public static TheoryData<int> CityTraffic => [.. Enumerable.Range(0, 23)];
 

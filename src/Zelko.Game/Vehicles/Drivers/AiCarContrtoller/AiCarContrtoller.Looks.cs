@@ -72,20 +72,29 @@ public sealed partial class AiCarContrtoller
     }
 
     /// <summary>
-    /// Wheel by wheel, and only where a wheel is on the ground: a police car blocking the road smokes while it blocks;
-    /// a bot's smoke is lit, at the speed of that moment, as a wheel starts to slide, and put out as one stops.
+    /// Decided only by the wheels on the ground, and left as it is while none is: a police car blocking the road smokes
+    /// while it blocks; a bot's smoke is lit, at the speed of that moment, as any wheel starts to slide, and put out once
+    /// none slides.
     /// </summary>
     private void UpdateTyreSmoke()
     {
+        var (grounded, sliding) = Footing(wheels);
+        if (!grounded)
+            return;
+        if (IsPolice)
+            SetTyreSmoke(IsBlockingTheRoad);
+        else if ((sliding && IsDrifting()) != isDrifting)
+            SetTyreSmoke(isDrifting = !isDrifting);
+    }
+
+    /// <summary>Whether any of the wheels is on the ground, and whether any of those slides sideways.</summary>
+    internal static (bool Grounded, bool Sliding) Footing(WheelCollider[] wheels)
+    {
+        var (grounded, sliding) = (false, false);
         foreach (var wheel in wheels)
-        {
-            if (wheel.Contact is not { } contact)
-                continue;
-            if (IsPolice)
-                SetTyreSmoke(IsBlockingTheRoad);
-            else if (IsDrifting(contact) != isDrifting)
-                SetTyreSmoke(isDrifting = !isDrifting);
-        }
+            if (wheel.Contact is { } contact)
+                (grounded, sliding) = (true, sliding || contact.SidewaysSlip is > SmokeSlip or < -SmokeSlip);
+        return (grounded, sliding);
     }
 
     private void SetTyreSmoke(bool smoking)
@@ -99,11 +108,7 @@ public sealed partial class AiCarContrtoller
         isTyreSmokeOn = smoking;
     }
 
-    private bool IsDrifting(in WheelHit contact) =>
-        brakeAI != Braking.None
-        && contact.SidewaysSlip is > SmokeSlip or < -SmokeSlip
-        && currentSpeed > 1f
-        && IsInPlayersView();
+    private bool IsDrifting() => brakeAI != Braking.None && currentSpeed > 1f && IsInPlayersView();
 
     private bool IsInPlayersView() =>
         Player?.Node is { } car
