@@ -10,7 +10,7 @@ internal static class SoundContent
             var bundle = book.Bundle(
                 family.BundleName,
                 Shelf.BuiltIn,
-                into => Array.ForEach(family.Sounds, sound => into.Add(sound.Key, sound.Bake())),
+                into => Array.ForEach(family.Sounds, sound => into.Add(sound.Key, Stored(family, sound.Bake()))),
                 readForEachLoad: family.IsMusic
             );
             foreach (var sound in family.Sounds)
@@ -19,4 +19,8 @@ internal static class SoundContent
 
         CarSoundsTemplate.Register(book);
     }
+
+    /// <summary>Music plays from its file, so that minutes of it are not held in memory.</summary>
+    private static AudioClip Stored(SoundFamily family, AudioClip clip) =>
+        family.IsMusic ? new AudioClip(clip.Samples, clip.Channels, clip.SampleRate) { Streams = true } : clip;
 }
