@@ -34,7 +34,7 @@ internal sealed class BundleReader(Stream input, string? file = null) : BinaryRe
         {
             ItemKind.Bytes => ReadArray<byte>(),
             ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()).AllowLending(),
-            ItemKind.Texture => ReadProperties(new Texture(ReadInt32(), ReadInt32(), ReadArray<byte>()).AllowLending()),
+            ItemKind.Texture => ReadProperties(ReadTexture()),
             ItemKind.Material => ReadProperties(new Material()),
             ItemKind.Clip => new AudioClip(ReadArray<short>(), ReadInt32(), ReadInt32()),
             ItemKind.StreamedClip => ReadStreamedClip(),
@@ -43,6 +43,18 @@ internal sealed class BundleReader(Stream input, string? file = null) : BinaryRe
         };
         known.Add(item);
         return item;
+    }
+
+    /// <summary>A texture read from a file leaves its pixels there until it is drawn or read.</summary>
+    private Texture ReadTexture()
+    {
+        var (width, height) = (ReadInt32(), ReadInt32());
+        if (file is null)
+            return new Texture(width, height, ReadArray<byte>()).AllowLending();
+
+        var (count, path, offset) = (ReadInt32(), file, BaseStream.Position);
+        BaseStream.Seek(count, SeekOrigin.Current);
+        return Texture.Stored(width, height, () => StoredBytes.Read(path, offset, count));
     }
 
     private AudioClip ReadStreamedClip()
