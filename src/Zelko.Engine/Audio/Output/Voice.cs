@@ -32,7 +32,9 @@ internal sealed class Voice(Lock gate)
     public void Begin(AudioClip? newClip, ISoundGenerator? newGenerator, double seconds, VoiceSettings sound)
     {
         (clip, generator, wanted, pitch) = (newClip, newGenerator, sound, sound.Pitch);
-        window = clip is { InMemory: null } ? new short[WindowFrames * clip.Channels] : null;
+        // The window stays with the voice for the next clip from a file.
+        if (clip is { InMemory: null } && (window?.Length ?? 0) < WindowFrames * clip.Channels)
+            window = new short[WindowFrames * clip.Channels];
         windowStart = windowEnd = 0;
         frame = seconds * (clip?.SampleRate ?? 0);
         // A sound taken from its start keeps its attack; one joined midway fades in.
@@ -84,7 +86,7 @@ internal sealed class Voice(Lock gate)
         if (target == Vector2.Zero && gain.X + gain.Y < FadedOut)
             sounding = false;
         if (!sounding)
-            (clip, generator, window) = (null, null, null);
+            (clip, generator) = (null, null);
     }
 
     private static void Generate(ISoundGenerator source, Span<Vector2> dry)
@@ -132,7 +134,7 @@ internal sealed class Voice(Lock gate)
                     // read is silent, and is not asked for again at every sample.
                     windowStart = Math.Clamp(frames - WindowFrames, 0, at);
                     windowEnd = windowStart + Math.Min(WindowFrames, frames - windowStart);
-                    source.Read(windowStart, window);
+                    source.Read(windowStart, window.AsSpan(0, WindowFrames * source.Channels));
                 }
 
                 (samples, at) = (window!, at - windowStart);
