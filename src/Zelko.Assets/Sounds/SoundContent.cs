@@ -10,7 +10,8 @@ internal static class SoundContent
             var bundle = book.Bundle(
                 family.BundleName,
                 Shelf.BuiltIn,
-                into => Array.ForEach(family.Sounds, sound => into.Add(sound.Key, sound.Bake())),
+                into =>
+                    Array.ForEach(family.Sounds, sound => into.Add(sound.Key, Stored(sound.Bake(), family.IsMusic))),
                 readForEachLoad: family.IsMusic
             );
             foreach (var sound in family.Sounds)
@@ -19,4 +20,16 @@ internal static class SoundContent
 
         CarSoundsTemplate.Register(book);
     }
+
+    /// <summary>
+    /// Music, and any sound longer than a second or so, plays from its file, so that minutes of samples are not held in
+    /// memory; a short one is read with its bundle and kept.
+    /// </summary>
+    internal static AudioClip Stored(AudioClip clip, bool music = false) =>
+        music || clip.Samples.Length > LongestKept
+            ? new AudioClip(clip.Samples, clip.Channels, clip.SampleRate) { Streams = true }
+            : clip;
+
+    /// <summary>Samples of a clip that is kept in memory: with this many or fewer it takes no large block.</summary>
+    private const int LongestKept = 32_000;
 }

@@ -4,6 +4,7 @@ namespace Zelko.Engine.Rendering;
 public class Texture(int width, int height, byte[] pixels)
 {
     private LendableCopy<byte[]> pixels = new(pixels);
+    private Func<byte[]>? stored;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -42,8 +43,25 @@ public class Texture(int width, int height, byte[] pixels)
 
     public bool IsLent => pixels.IsLent;
 
-    /// <summary>Drops the pixels, to be fetched from whoever holds the copy when they are next read.</summary>
-    public void Lend(Func<byte[]> fetch) => pixels.Lend(fetch);
+    /// <summary>
+    /// Whether its pixels can be read again from where they are stored, such as a bundle's file, so that no copy of them
+    /// needs to be kept or fetched back while nothing reads them.
+    /// </summary>
+    public bool IsStored => stored is not null;
+
+    /// <summary>
+    /// Drops the pixels, to be fetched from whoever holds the copy when they are next read; a stored texture reads them
+    /// from its store instead.
+    /// </summary>
+    public void Lend(Func<byte[]> fetch) => pixels.Lend(stored ?? fetch);
+
+    /// <summary>A texture whose pixels are read from their store when first asked for, and again whenever lent.</summary>
+    internal static Texture Stored(int width, int height, Func<byte[]> read)
+    {
+        var texture = new Texture(width, height, []) { stored = read }.AllowLending();
+        texture.pixels.Lend(read);
+        return texture;
+    }
 
     internal Texture AllowLending()
     {

@@ -50,6 +50,24 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void ABuiltInClipThatStreamsIsLeftInTheBakedFile()
+    {
+        short[] song = [.. Enumerable.Range(0, 5_000).Select(i => (short)(i * 7))];
+        var book = new ContentBook();
+        book.Bundle("sounds/music", Shelf.BuiltIn, bundle =>
+        {
+            bundle.Add("song", new AudioClip(song, 2, 32_000) { Streams = true });
+            bundle.Add("blip", new AudioClip(song, 1, 32_000));
+        });
+
+        var data = Baker.BakeInto(folder.FullName, book).Read("sounds/music");
+        Assert.Null(data.Clip("song").InMemory);
+        Assert.Equal(song, data.Clip("song").Samples);
+        Assert.Equal(2_500, data.Clip("song").Frames);
+        Assert.Equal(song, data.Clip("blip").InMemory);
+    }
+
+    [Fact]
     public void APartialBakeRunsOnlyTheChosenAndTheNewRecipes()
     {
         var earlier = Baker.BakeInto(Path.Join(folder.FullName, "earlier"), Book(1, "cars/a", "maps/a"));

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zelko.Engine.Delivery;
 
 namespace Zelko.Engine.Tests.Audio;
 
@@ -144,6 +145,68 @@ public sealed class MixTests : EngineTest
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(played.TryGetTarget(out _));
+    }
+
+    [Fact]
+    public void AClipPlayedFromItsFileSoundsAsItDoesFromMemory()
+    {
+        // A stereo tone longer than what a voice reads from the file at a time, so that the reads cross each other and
+        // the loop's end.
+        short[] tone =
+        [
+            .. Enumerable
+                .Range(0, 2 * 21_000)
+                .Select(i => (short)(Amplitude * short.MaxValue * Math.Sin(i / 2 * (i % 2 == 0 ? 0.031 : 0.047)))),
+        ];
+        var bundle = new Bundle("music");
+        bundle.Add("tone", new AudioClip(tone, 2, 32_000) { Streams = true });
+        bundle.Add(
+            "upside down",
+            new AudioClip([.. tone.Select(sample => (short)-sample)], 2, 32_000) { Streams = true }
+        );
+        bundle.Add("blip", Sine(200f));
+        var path = Path.Join(Path.GetTempPath(), $"{Guid.NewGuid():N}{BundleFile.Extension}");
+        File.WriteAllBytes(path, BundleFile.WriteStored(bundle));
+        try
+        {
+            var read = BundleFile.Open(path);
+            var (fromFile, upsideDown) = (read.Clip("tone"), read.Clip("upside down"));
+            Assert.Null(fromFile.InMemory);
+            Assert.Equal(tone, fromFile.Samples);
+            Assert.Equal(Sine(200f).Samples, read.Clip("blip").InMemory);
+
+            // The same sound from memory and upside down from the file cancel out, sample for sample.
+            var source = Start(
+                new()
+                {
+                    Clip = new AudioClip(tone, 2, 32_000),
+                    Loop = true,
+                    Pitch = 1.3f,
+                }
+            );
+            var cancelling = Start(
+                new()
+                {
+                    Clip = upsideDown,
+                    Loop = true,
+                    Pitch = 1.3f,
+                }
+            );
+            Assert.Equal(Vector2.Zero, Peak(Listen(2f)));
+            cancelling.Stop();
+            Assert.InRange(Peak(Listen(0.2f)).X, 0.45f, 0.5f);
+
+            // A file that has gone is silence, and the mix goes on.
+            source.Stop();
+            Listen(0.1f);
+            File.Delete(path);
+            Start(new() { Clip = fromFile });
+            Assert.Equal(Vector2.Zero, Peak(Listen(0.2f)));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     /// <remarks>Apart, so that no local of the test keeps the clip.</remarks>

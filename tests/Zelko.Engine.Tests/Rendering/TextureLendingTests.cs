@@ -19,6 +19,34 @@ public sealed class TextureLendingTests
     }
 
     [Fact]
+    public void ATextureReadFromAStoredFileLeavesItsPixelsThereAndReadsThemAgainWhenLent()
+    {
+        var painted = Texture.Paint(3, 2, uv => uv.X < 0.5f ? Color.Red : Color.Blue);
+        var bundle = new Bundle("pictures");
+        bundle.Add("flag", painted);
+        bundle.Add("tiles", new Material { MainTexture = painted });
+        var path = Path.Join(Path.GetTempPath(), $"{Guid.NewGuid():N}{BundleFile.Extension}");
+        File.WriteAllBytes(path, BundleFile.WriteStored(bundle));
+        try
+        {
+            var read = BundleFile.Open(path);
+            var texture = read.Texture("flag");
+            Assert.Same(texture, read.Material("tiles").MainTexture);
+            Assert.True(texture is { IsStored: true, IsLent: true });
+            Assert.Equal(painted.Pixels, texture.Pixels);
+
+            // Lent after an upload, it asks its file and not the borrower.
+            texture.Lend(() => throw new InvalidOperationException("The card was asked."));
+            Assert.Equal(Color.Blue, texture[2, 1]);
+            Assert.False(texture.IsLent);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void LentPixelsAreFetchedBackOnceWhenRead()
     {
         var texture = Texture.Paint(2, 2, _ => Color.Green);

@@ -26,7 +26,11 @@ public sealed class Bake
             ? Path.Join(BuiltInFolder, bundle.Info.FileName)
             : Path.Join(ServedFolder, "content", bundle.Info.RelativeAddress);
 
-    public Bundle Read(string bundle) => BundleFile.Read(File.ReadAllBytes(PathOf(Index.Bundles[bundle])));
+    /// <summary>A built-in bundle is stored as it is and read where it lies; a served one is compressed.</summary>
+    public Bundle Read(string bundle) =>
+        Index.Bundles[bundle] is { Shelf: Shelf.BuiltIn } builtIn
+            ? BundleFile.Open(PathOf(builtIn))
+            : BundleFile.Read(File.ReadAllBytes(PathOf(Index.Bundles[bundle])));
 
     /// <summary>The index is written last: it is what makes a folder a bake.</summary>
     internal void Finish() => DataFiles.WriteRecord(IndexPath(Folder), Index);

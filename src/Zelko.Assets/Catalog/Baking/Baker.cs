@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.IO.Compression;
 
 namespace Zelko.Assets.Catalog;
 
@@ -78,12 +77,13 @@ public sealed class Baker
 
     private void BakeBundle(BundleRecipe recipe)
     {
-        // Built-in bundles are read while the game waits and never travel, so they are stored as they are.
-        var compression = recipe.Shelf == Shelf.BuiltIn ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
+        // Built-in bundles are read while the game waits and never travel, so they are stored as they are, to be read
+        // straight from the disk.
         var file =
             reuse?.Covers(recipe.Name) == true && reuse.Earlier.Index.Bundles.TryGetValue(recipe.Name, out var earlier)
                 ? File.ReadAllBytes(reuse.Earlier.PathOf(earlier))
-                : BundleFile.Write(recipe.Make(), compression);
+            : recipe.Shelf == Shelf.BuiltIn ? BundleFile.WriteStored(recipe.Make())
+            : BundleFile.Write(recipe.Make());
 
         var bundle = new BakedBundle(new BundleInfo(recipe.Name, BundleFile.Hash(file), file.Length), recipe.Shelf);
         Write(bake.PathOf(bundle), file);

@@ -37,7 +37,7 @@ public static class CarSoundsTemplate
     internal static void Register(ContentBook book)
     {
         var bundle = book.Bundle(BundleName, Shelf.BuiltIn, into =>
-            Array.ForEach(Loops, loop => into.Add(loop.Name, Mastering.Clip(loop.Make())))
+            Array.ForEach(Loops, loop => into.Add(loop.Name, SoundContent.Stored(Mastering.Clip(loop.Make()))))
         );
         book.Resource(Folder + "CarSounds", _ => Build(), bundle);
         foreach (var (name, _) in Loops)

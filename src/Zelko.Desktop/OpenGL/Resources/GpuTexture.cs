@@ -44,7 +44,8 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
 
     public void Dispose()
     {
-        if (texture.IsLent)
+        // A stored texture reads its pixels from its store when it is next wanted.
+        if (texture.IsLent && !texture.IsStored)
             _ = texture.Pixels;
         gl.DeleteTexture(handle);
     }

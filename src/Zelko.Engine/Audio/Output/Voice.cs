@@ -10,8 +10,14 @@ internal sealed class Voice(Lock gate)
     private const float Glide = 1f / (GlideSeconds * SoundMix.SampleRate);
     private const float FadedOut = 0.0002f;
 
+    /// <summary>How much of a clip in a file is read at a time: a quarter of a second or more.</summary>
+    private const int WindowFrames = 1 << 13;
+
     private AudioClip? clip;
     private ISoundGenerator? generator;
+    private short[]? window;
+    private int windowStart;
+    private int windowEnd;
     private VoiceSettings wanted;
     private double frame;
     private float pitch;
@@ -26,6 +32,10 @@ internal sealed class Voice(Lock gate)
     public void Begin(AudioClip? newClip, ISoundGenerator? newGenerator, double seconds, VoiceSettings sound)
     {
         (clip, generator, wanted, pitch) = (newClip, newGenerator, sound, sound.Pitch);
+        // The window stays with the voice for the next clip from a file.
+        if (clip is { InMemory: null } && (window?.Length ?? 0) < WindowFrames * clip.Channels)
+            window = new short[WindowFrames * clip.Channels];
+        windowStart = windowEnd = 0;
         frame = seconds * (clip?.SampleRate ?? 0);
         // A sound taken from its start keeps its attack; one joined midway fades in.
         gain = seconds == 0 && generator is null && !sound.Loop ? new(sound.Left, sound.Right) : Vector2.Zero;
@@ -115,8 +125,23 @@ internal sealed class Voice(Lock gate)
                 at = (at + frames) % frames;
             }
 
+            var samples = source.InMemory;
+            if (samples is null)
+            {
+                if (at < windowStart || at >= windowEnd)
+                {
+                    // Near the end the window reaches back, for the reads that come before the end. What cannot be
+                    // read is silent, and is not asked for again at every sample.
+                    windowStart = Math.Clamp(frames - WindowFrames, 0, at);
+                    windowEnd = windowStart + Math.Min(WindowFrames, frames - windowStart);
+                    source.Read(windowStart, window.AsSpan(0, WindowFrames * source.Channels));
+                }
+
+                (samples, at) = (window!, at - windowStart);
+            }
+
             var first = at * source.Channels;
-            return new Vector2(source.Samples[first], source.Samples[first + source.Channels - 1]) / short.MaxValue;
+            return new Vector2(samples[first], samples[first + source.Channels - 1]) / short.MaxValue;
         }
     }
 

@@ -17,9 +17,13 @@ public static class BundleFile
                     .All.Concat(StoredProperties<Texture>.All)
                     .Concat(StoredProperties<MeshRenderer>.All)
                     .Select(property => property.Name)
+                    .Prepend(Layout)
             )
         )
     )[..8];
+
+    /// <summary>Changes with the way the items are laid out, which the names of the properties do not show.</summary>
+    private const string Layout = "stored files, streamed clips";
 
     private const int HashBytes = 16;
     private const int BufferBytes = 1 << 16;
@@ -30,6 +34,32 @@ public static class BundleFile
         using (var writer = new BundleWriter(new BufferedStream(new DeflateStream(file, compression), BufferBytes)))
             writer.WriteBundle(bundle);
         return file.ToArray();
+    }
+
+    /// <summary>A bundle as bytes that are not compressed, for a file that is read where it lies.</summary>
+    public static byte[] WriteStored(Bundle bundle)
+    {
+        var file = new MemoryStream();
+        using (var writer = new BundleWriter(file))
+            writer.WriteBundle(bundle);
+        return file.ToArray();
+    }
+
+    /// <summary>
+    /// Reads a file that <see cref="WriteStored"/> wrote, straight from the disk; the samples of its streamed clips
+    /// stay in the file and are read as they are played.
+    /// </summary>
+    public static Bundle Open(string path)
+    {
+        using var input = new FileStream(
+            path,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.Read | FileShare.Delete,
+            BufferBytes
+        );
+        using var reader = new BundleReader(input, path);
+        return reader.ReadBundle();
     }
 
     public static Bundle Read(byte[] file)

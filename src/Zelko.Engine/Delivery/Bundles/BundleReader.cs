@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Zelko.Engine.Delivery;
 
 /// <summary>Reads what <see cref="BundleWriter"/> wrote.</summary>
-internal sealed class BundleReader(Stream input) : BinaryReader(input)
+/// <param name="file">The file that the input is, byte for byte, if it is one: its streamed clips are left there.</param>
+internal sealed class BundleReader(Stream input, string? file = null) : BinaryReader(input)
 {
     private readonly List<object> known = [];
 
@@ -33,14 +34,39 @@ internal sealed class BundleReader(Stream input) : BinaryReader(input)
         {
             ItemKind.Bytes => ReadArray<byte>(),
             ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()).AllowLending(),
-            ItemKind.Texture => ReadProperties(new Texture(ReadInt32(), ReadInt32(), ReadArray<byte>()).AllowLending()),
+            ItemKind.Texture => ReadProperties(ReadTexture()),
             ItemKind.Material => ReadProperties(new Material()),
             ItemKind.Clip => new AudioClip(ReadArray<short>(), ReadInt32(), ReadInt32()),
+            ItemKind.StreamedClip => ReadStreamedClip(),
             ItemKind.Model => new Model(ReadNode()),
             _ => throw new InvalidDataException($"Unknown kind of item {kind}."),
         };
         known.Add(item);
         return item;
+    }
+
+    /// <summary>A texture read from a file leaves its pixels there until it is drawn or read.</summary>
+    private Texture ReadTexture()
+    {
+        var (width, height) = (ReadInt32(), ReadInt32());
+        if (file is null)
+            return new Texture(width, height, ReadArray<byte>()).AllowLending();
+
+        var (count, path, offset) = (ReadInt32(), file, BaseStream.Position);
+        BaseStream.Seek(count, SeekOrigin.Current);
+        return Texture.Stored(width, height, () => StoredBytes.Read(path, offset, count));
+    }
+
+    private AudioClip ReadStreamedClip()
+    {
+        var (channels, sampleRate) = (ReadInt32(), ReadInt32());
+        if (file is null)
+            return new AudioClip(ReadArray<short>(), channels, sampleRate) { Streams = true };
+
+        var samples = ReadInt32();
+        var clip = AudioClip.InFile(file, BaseStream.Position, samples / channels, channels, sampleRate);
+        BaseStream.Seek((long)samples * sizeof(short), SeekOrigin.Current);
+        return clip;
     }
 
     private Node ReadNode()

@@ -62,6 +62,12 @@ internal sealed class BundleWriter(Stream output) : BinaryWriter(output)
                 WriteValue(ItemKind.Material);
                 WriteProperties(material);
                 break;
+            case AudioClip { Streams: true } clip:
+                WriteValue(ItemKind.StreamedClip);
+                Write(clip.Channels);
+                Write(clip.SampleRate);
+                WriteArray(clip.Samples);
+                break;
             case AudioClip clip:
                 WriteValue(ItemKind.Clip);
                 WriteArray(clip.Samples);

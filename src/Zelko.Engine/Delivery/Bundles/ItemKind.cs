@@ -13,4 +13,7 @@ internal enum ItemKind : byte
     Material,
     Clip,
     Model,
+
+    /// <summary>A clip that can be played from the file, its samples last.</summary>
+    StreamedClip,
 }

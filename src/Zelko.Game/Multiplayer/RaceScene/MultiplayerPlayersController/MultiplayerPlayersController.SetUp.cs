@@ -78,7 +78,7 @@ public sealed partial class MultiplayerPlayersController
         where T : Screen_Base => Screens.LoadScreen(name, () =>
         {
             // Loading leaves much garbage, and the overlay hides the pause that collecting it in the race would cause.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Memory.GiveBack();
             if (Screens.CheckAndGetScreen<T>(name) is { } hud)
                 then(hud);
             else
