@@ -14,11 +14,12 @@ vec3 pixelAt(int x, int y) {
     return texelFetch(source, at, 0).rgb;
 }
 
-// Finds the direction of the edge through this pixel, and blends along it.
+// Finds the direction of the edge through this pixel, and blends along it. Each pixel reads the brightness of the four
+// pixels around one corner only: its neighbours in the block of four that is shaded together read the corners beside
+// it, so the slope comes from their differences instead of three more reads.
 vec3 blendedAlongEdge() {
-    float rising = brightness(colorAt(vec2(-0.5, -0.5)) - colorAt(vec2(0.5, 0.5)));
-    float falling = brightness(colorAt(vec2(0.5, -0.5)) - colorAt(vec2(-0.5, 0.5)));
-    vec2 along = vec2(rising + falling, falling - rising);
+    float corner = brightness(colorAt(vec2(-0.5, -0.5)));
+    vec2 along = 2.0 * vec2(-dFdy(corner), dFdx(corner));
     vec2 size = abs(along);
     along = clamp(along / (min(size.x, size.y) + 0.04), -2.0, 2.0) * 0.33;
     return 0.5 * (colorAt(along) + colorAt(-along));
