@@ -149,7 +149,7 @@ public sealed partial class ScreensManager
 
         HideLoading();
         if (Player.Token == "")
-            ShowScreen(ScreenName.LoginScreen);
+            OpenLoginScreen();
         else
             AutoLogin();
         StoreAds(config);
@@ -218,10 +218,26 @@ public sealed partial class ScreensManager
             return;
         }
 
-        CheckAndLoadScreen(ScreenName.LoginScreen, () =>
+        OpenLoginScreen(() => SendMessageToScreen(ScreenName.LoginScreen, true));
+    }
+
+    /// <summary>The login screen comes as content, and the road has nowhere else to go: a failed load may be retried.</summary>
+    private void OpenLoginScreen(Action? prepare = null) => CheckAndLoadScreen(ScreenName.LoginScreen, () =>
         {
-            SendMessageToScreen(ScreenName.LoginScreen, true);
+            if (!screensInScene.ContainsKey(ScreenName.LoginScreen))
+            {
+                PopupManager.instance.ShowPopup(
+                    "Unable to fetch data from server",
+                    "ERROR",
+                    "RETRY",
+                    "QUIT",
+                    yesAction: () => OpenLoginScreen(prepare),
+                    noAction: Game.QuitApplication
+                );
+                return;
+            }
+
+            prepare?.Invoke();
             ShowScreen(ScreenName.LoginScreen);
         });
-    }
 }
