@@ -66,7 +66,10 @@ public sealed partial class ScreensManager
         if (ManageScenes.CurrentScene == Scenes.LoanOrFreeCarSet)
             Player.ReleaseLoanOrFreeCar();
         if (clearData)
+        {
+            Network.ForgetRequestsInFlight();
             Player.ClearAllData();
+        }
         CloseScreensTill(ScreenName.None, true);
         if (ManageScenes.CurrentScene != Scenes.Game_Play)
         {
