@@ -64,6 +64,25 @@ public sealed class DashboardJourneys : Journey
         );
     }
 
+    [Fact]
+    public void A_race_mode_list_that_fails_after_the_player_has_gone_home_leaves_the_dashboard_up()
+    {
+        Play.Server.Faults.Inject("get_racemodes", Zelko.Server.Faults.Fault.HttpError);
+        Play.Server.Faults.Delay = TimeSpan.FromSeconds(20);
+        Play.Click("RACE");
+        Play.WaitForScreen(ScreenName.ModeSelectionScreen);
+
+        // As the pots' way home does when it is taken while the list is asked for again.
+        Screens.CloseScreensTill(ScreenName.MainMenu, false);
+        Play.WaitForText("Check your Internet connection and try again", 40f);
+        Play.Server.Faults.Delay = TimeSpan.Zero;
+        Play.Click("CANCEL");
+        Play.Wait(1f);
+        Assert.Equal(ScreenName.MainMenu, Play.Screen);
+        Play.Click("RACE");
+        Play.WaitForScreen(ScreenName.ModeSelectionScreen);
+    }
+
     private static IEnumerable<string?> MenuClicksLogged() =>
         File.ReadLines(DataFiles.PathOf(AnalyticsFile.FileName))
             .Select(line => JsonDocument.Parse(line).RootElement)
