@@ -116,7 +116,7 @@ public sealed partial class ModeSelectionScreen : Screen_Base
     private void ModeSelectionAPI()
     {
         Screens.ShowLoading(true);
-        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ModeSelectionAPI, LeaveIfShown);
+        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ModeSelectionAPI, BackIfShown);
         NetworkManager.instance.GetApiData("get_racemodes", [], answer =>
         {
             Screens.HideLoading();
@@ -136,13 +136,6 @@ public sealed partial class ModeSelectionScreen : Screen_Base
             else if (TournamentPending && raceModeSelection.event_status == UTour.Upcoming)
                 OnClick_CompetetiveMode();
         });
-    }
-
-    /// <summary>The list can fail after the player has moved on, and then going back would close another screen.</summary>
-    private void LeaveIfShown()
-    {
-        if (Screens.currentScreen == ScreenName.ModeSelectionScreen)
-            DeviceBack();
     }
 
     private void ZoduRedovoTournamentTimerUpdate()
