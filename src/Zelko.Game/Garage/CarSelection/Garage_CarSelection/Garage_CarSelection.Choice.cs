@@ -9,7 +9,7 @@ public sealed partial class Garage_CarSelection
 
     private bool isChoosing;
 
-    /// <summary>The builder of the car that no car has come from yet; absent once it is on show or has failed.</summary>
+    /// <summary>The builder whose car is still on its way; absent once that car is on show or its build has failed.</summary>
     private CarMaker? building;
 
     /// <summary>The builder of the car that stays on show until <see cref="building"/> has finished.</summary>
