@@ -91,6 +91,35 @@ public sealed class CarChoiceJourneys : GarageJourney
     }
 
     [Fact]
+    public void Two_quick_choices_build_one_car_and_a_failed_build_gives_the_car_on_show_back()
+    {
+        Open();
+        var strip = Garage.carPagelistManager;
+        var (first, second) = (strip.SelectedIndex - 1, strip.SelectedIndex - 2);
+        var unit = Assert.IsType<CarSelectionItem>(strip.GetCellAtIndex(second)).UnitId;
+        var body = Play.Bake.Bundles.Single(bundle => bundle.Info.Name == $"cars/base-{CarRoster.Get(unit).Model.Id}");
+        File.Delete(new BundleCache(Play.Device.DataFolder).PathOf(body.Info));
+        Play.Server.Faults.Inject(body.Info.FileName, Fault.HttpError, FaultOptions.Always);
+
+        // Both answers come before either build starts, as after a tap on an arrow and then on a car.
+        Garage.UpdateAsLastSelectedCar(first);
+        Garage.UpdateAsLastSelectedCar(second);
+        Answer("OK");
+        Play.WaitForGarage();
+        Assert.False(PopupManager.instance.isActive);
+        Assert.Equal((Selected, Selected, Selected), (Car.unit_id, Player.SelectedCar.unit_id, LitCar));
+        Assert.True(CarNode.IsActive);
+        Assert.Single(Stage.FindAll<CarSettings>());
+
+        Play.Server.Faults.Clear();
+        Garage.UpdateAsLastSelectedCar(first);
+        Garage.UpdateAsLastSelectedCar(second);
+        Play.WaitUntil(() => Car.unit_id == unit && Maker.isCarBuilt);
+        Play.WaitForGarage();
+        Assert.Single(Stage.FindAll<CarSettings>());
+    }
+
+    [Fact]
     public void The_car_that_the_server_names_is_built_once_on_entry_and_a_locked_one_is_left_behind()
     {
         Play.SignInAsDemo();

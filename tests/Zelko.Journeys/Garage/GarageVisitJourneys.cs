@@ -83,6 +83,23 @@ public sealed class GarageVisitJourneys : GarageJourney
     }
 
     [Fact]
+    public void A_garage_answer_that_comes_after_the_login_was_withdrawn_is_not_heard()
+    {
+        Play.SignInAsDemo();
+        Play.Server.Faults.Inject("get_currentut", Fault.RejectedLogin);
+        Play.Server.Faults.Delay = TimeSpan.FromSeconds(3);
+        NetworkManager.instance.GetApiData("get_currentut", [], null);
+        Play.Click("GARAGE");
+        Play.WaitForText("ACCESS DENIED");
+        Play.Click("OK");
+        Play.WaitForScreen(ScreenName.LoginScreen);
+
+        Play.Wait(5f);
+        Assert.Equal(ScreenName.LoginScreen, Play.Screen);
+        Assert.False(Garage.Node.Active);
+    }
+
+    [Fact]
     public void A_login_withdrawn_in_the_middle_of_a_repair_takes_the_garage_down()
     {
         Open(Damaged, stats: true);

@@ -64,6 +64,32 @@ public sealed class DashboardJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData("RACE", ScreenName.ModeSelectionScreen, "get_racemodes")]
+    [InlineData("SPIN", ScreenName.SpinWheelPopup, "get_wheel_data")]
+    [InlineData("SHOP", ScreenName.ShopPopUp, "get_store_data")]
+    public void A_screen_whose_data_fails_after_the_player_has_gone_home_leaves_the_dashboard_up(
+        string caption,
+        ScreenName screen,
+        string endpoint
+    )
+    {
+        Play.Server.Faults.Inject(endpoint, Zelko.Server.Faults.Fault.HttpError);
+        Play.Server.Faults.Delay = TimeSpan.FromSeconds(20);
+        Play.Click(caption);
+        Play.WaitForScreen(screen);
+
+        // As a way home does that is taken while the data is on its way.
+        Screens.CloseScreensTill(ScreenName.MainMenu, false);
+        Play.WaitForText("Check your Internet connection and try again", 40f);
+        Play.Server.Faults.Delay = TimeSpan.Zero;
+        Play.Click("CANCEL");
+        Play.Wait(1f);
+        Assert.Equal(ScreenName.MainMenu, Play.Screen);
+        Play.Click(caption);
+        Play.WaitForScreen(screen);
+    }
+
     private static IEnumerable<string?> MenuClicksLogged() =>
         File.ReadLines(DataFiles.PathOf(AnalyticsFile.FileName))
             .Select(line => JsonDocument.Parse(line).RootElement)

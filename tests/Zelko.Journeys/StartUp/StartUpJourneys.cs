@@ -98,6 +98,23 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void ALoginScreenThatCannotBeLoadedOffersARetryThatWorks()
+    {
+        Play.Relaunch(() =>
+        {
+            File.Delete(PlayerFile);
+            Play.Server.Faults.Inject("catalog.json", Fault.HttpError, FaultOptions.Always);
+        });
+
+        Play.WaitForText("Unable to fetch data from server", 60f);
+        Assert.False(Screens.isLoadingOpened);
+        Play.Server.Faults.Clear();
+        Play.Click("RETRY");
+
+        Play.WaitForScreen(ScreenName.LoginScreen);
+    }
+
+    [Fact]
     public void ServersThatWouldSeeTheTokenInTheClearAreRefused()
     {
         Play.Relaunch(() => Play.Server.Faults.UnencryptedServers = true);

@@ -40,7 +40,7 @@ public sealed class MissionsPopup : Screen_Base_Anim
     }
 
     private void MissionsAPI() =>
-        NetworkManager.instance.GetScreenData("get_dailymissions", [], OnMissions, DeviceBack);
+        NetworkManager.instance.GetScreenData("get_dailymissions", [], OnMissions, BackIfShown);
 
     private void OnMissions(ResponseData answer)
     {

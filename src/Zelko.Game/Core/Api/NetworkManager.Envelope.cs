@@ -28,9 +28,12 @@ public sealed partial class NetworkManager
     {
         // The pair belongs to the request it was registered for: another answer arriving first clears the shared pair,
         // and would otherwise leave this request's failure with a CANCEL that leads nowhere.
-        var (retry, cancel) = (retryAction, cancelAction);
+        var (retry, cancel, askedFor) = (retryAction, cancelAction, account);
         Http.Send(call.Request, reply =>
         {
+            if (askedFor != account)
+                return;
+
             RegisterTimeOutErrorCallbacks(retry, cancel);
             var overlay = Screens.GetMiniOrFullLoadingShowing();
             if (!reply.Succeeded || Envelope(call, reply) is not { } answer)

@@ -16,6 +16,12 @@ public sealed partial class NetworkManager : Component
     public Action? retryAction { get; private set; }
     public Action? cancelAction { get; private set; }
 
+    /// <summary>Counts the accounts that were forgotten; a request belongs to the one that was current when it left.</summary>
+    private int account;
+
+    /// <summary>Drops the answers still to come: they were asked for an account that is forgotten now.</summary>
+    public void ForgetRequestsInFlight() => account++;
+
     /// <summary>
     /// Sets what RETRY and CANCEL do should the next request fail. There is one pair for all requests, and any answer
     /// but an error clears it. Without a retry action, RETRY sends the same request again.

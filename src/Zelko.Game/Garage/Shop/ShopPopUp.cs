@@ -64,7 +64,7 @@ public sealed class ShopPopUp : Screen_Base_Anim
     {
         if (Screens.currentScreen == ScreenName.ShopPopUp)
             Screens.ShowLoading(true);
-        NetworkManager.instance.RegisterTimeOutErrorCallbacks(GetStoreDetailsFromServer, DeviceBack);
+        NetworkManager.instance.RegisterTimeOutErrorCallbacks(GetStoreDetailsFromServer, BackIfShown);
         NetworkManager.instance.GetApiData("get_store_data", [], answer =>
         {
             Screens.HideLoading();

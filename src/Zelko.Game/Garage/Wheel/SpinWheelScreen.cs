@@ -81,7 +81,7 @@ public sealed partial class SpinWheelScreen : Screen_Base_Anim
     private void SpinWheelApi()
     {
         Screens.ShowLoading(true);
-        Network.RegisterTimeOutErrorCallbacks(SpinWheelApi, DeviceBack);
+        Network.RegisterTimeOutErrorCallbacks(SpinWheelApi, BackIfShown);
         Network.GetApiData("get_wheel_data", [], OnWheelData, byPassUTBalance: true);
     }
 

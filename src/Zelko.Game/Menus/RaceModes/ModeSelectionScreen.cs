@@ -116,7 +116,7 @@ public sealed partial class ModeSelectionScreen : Screen_Base
     private void ModeSelectionAPI()
     {
         Screens.ShowLoading(true);
-        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ModeSelectionAPI, DeviceBack);
+        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ModeSelectionAPI, BackIfShown);
         NetworkManager.instance.GetApiData("get_racemodes", [], answer =>
         {
             Screens.HideLoading();

@@ -50,6 +50,13 @@ public abstract class Screen_Base : Component
 
     public virtual void OnReceiveMessage(IReadOnlyList<object?> values) { }
 
+    /// <summary>The back action of a request's CANCEL, which can come after the player has left for another screen.</summary>
+    protected void BackIfShown()
+    {
+        if (ScreensManager.instance.currentScreen == _screenName)
+            DeviceBack();
+    }
+
     /// <summary>Makes a tap on any control of this screen block all the others for a moment.</summary>
     protected void ShareGlobalCoolDown() =>
         Node.Broadcast<CustomUISelectable>(control => control.SetGlobalCoolDown(GameManager.instance.globalCoolDown));

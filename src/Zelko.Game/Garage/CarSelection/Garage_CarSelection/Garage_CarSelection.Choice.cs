@@ -9,6 +9,12 @@ public sealed partial class Garage_CarSelection
 
     private bool isChoosing;
 
+    /// <summary>The builder whose car is still on its way; absent once that car is on show or its build has failed.</summary>
+    private CarMaker? building;
+
+    /// <summary>The builder of the car that stays on show until <see cref="building"/> has finished.</summary>
+    private CarMaker? shownMaker;
+
     public required Label carName_Text { get; init; }
     public required Label carCategory_Text { get; init; }
 
@@ -49,14 +55,22 @@ public sealed partial class Garage_CarSelection
         RunWhileAlive(async wait =>
         {
             await wait.Seconds(BuildDelaySeconds);
-            var previous = Maker;
-            Player.selectedCarMaker = new CarMaker()
+
+            // A quicker choice drops a build that has not finished, and the car on show waits for the newest one.
+            var current = Player.selectedCarMaker;
+            if (building is not null && building == current)
+                building.RemoveCar();
+            else
+                shownMaker = current;
+            var maker = new CarMaker()
                 .RegisterGlobalAction("Player")
                 .SetCarDetails(Car)
-                .SetRetry(BuildRetries, BuildRetrySeconds)
-                .SetActioOnComplete(car => OnCarBuilt(car, previous))
-                .SetActioOnError((_, message) => OnCarFailed(message, previous));
-            Maker.BuildCar();
+                .SetRetry(BuildRetries, BuildRetrySeconds);
+            maker
+                .SetActioOnComplete(car => OnCarBuilt(car, maker))
+                .SetActioOnError((_, message) => OnCarFailed(message, maker));
+            Player.selectedCarMaker = building = maker;
+            maker.BuildCar();
             backCoolDown.StartCoolDown();
         });
     }
@@ -86,9 +100,13 @@ public sealed partial class Garage_CarSelection
             UpdateAsLastSelectedCar(index);
     }
 
-    private void OnCarBuilt(Node car, CarMaker previous)
+    private void OnCarBuilt(Node car, CarMaker maker)
     {
-        previous.RemoveCar();
+        if (maker != building)
+            return;
+
+        shownMaker?.RemoveCar();
+        (building, shownMaker) = (null, null);
         PlaceCar();
         Screens.HideLoading();
         KeepBeyondTheSet(car);
@@ -96,9 +114,13 @@ public sealed partial class Garage_CarSelection
         ShowRecord();
     }
 
-    private void OnCarFailed(string message, CarMaker previous)
+    private void OnCarFailed(string message, CarMaker maker)
     {
-        Player.selectedCarMaker = previous;
+        if (maker != building)
+            return;
+
+        Player.selectedCarMaker = shownMaker;
+        (building, shownMaker) = (null, null);
         Screens.HideLoading();
         Popup.ShowPopup(message, "Error", "OK");
         ReturnToShownCar();

@@ -72,7 +72,7 @@ public sealed partial class ProfileController : Screen_Base_Anim
     public void ProfileDetailsAPI()
     {
         Screens.ShowLoading(true);
-        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ProfileDetailsAPI, DeviceBack);
+        NetworkManager.instance.RegisterTimeOutErrorCallbacks(ProfileDetailsAPI, BackIfShown);
         NetworkManager.instance.GetApiData("get_profiledetails", [], OnProfile, byPassUTBalance: true);
     }
 

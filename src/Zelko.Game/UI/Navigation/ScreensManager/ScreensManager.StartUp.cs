@@ -66,7 +66,10 @@ public sealed partial class ScreensManager
         if (ManageScenes.CurrentScene == Scenes.LoanOrFreeCarSet)
             Player.ReleaseLoanOrFreeCar();
         if (clearData)
+        {
+            Network.ForgetRequestsInFlight();
             Player.ClearAllData();
+        }
         CloseScreensTill(ScreenName.None, true);
         if (ManageScenes.CurrentScene != Scenes.Game_Play)
         {
@@ -149,7 +152,7 @@ public sealed partial class ScreensManager
 
         HideLoading();
         if (Player.Token == "")
-            ShowScreen(ScreenName.LoginScreen);
+            OpenLoginScreen();
         else
             AutoLogin();
         StoreAds(config);
@@ -218,10 +221,26 @@ public sealed partial class ScreensManager
             return;
         }
 
-        CheckAndLoadScreen(ScreenName.LoginScreen, () =>
+        OpenLoginScreen(() => SendMessageToScreen(ScreenName.LoginScreen, true));
+    }
+
+    /// <summary>The login screen comes as content, and the road has nowhere else to go: a failed load may be retried.</summary>
+    private void OpenLoginScreen(Action? prepare = null) => CheckAndLoadScreen(ScreenName.LoginScreen, () =>
         {
-            SendMessageToScreen(ScreenName.LoginScreen, true);
+            if (!screensInScene.ContainsKey(ScreenName.LoginScreen))
+            {
+                PopupManager.instance.ShowPopup(
+                    "Unable to fetch data from server",
+                    "ERROR",
+                    "RETRY",
+                    "QUIT",
+                    yesAction: () => OpenLoginScreen(prepare),
+                    noAction: Game.QuitApplication
+                );
+                return;
+            }
+
+            prepare?.Invoke();
             ShowScreen(ScreenName.LoginScreen);
         });
-    }
 }
