@@ -26,7 +26,7 @@ internal static class SoakCommand
         catch (PlaythroughException failure)
         {
             failures.Add(
-                $"{failure.Message}{(failure.InnerException is { } cause ? $"\n{cause}" : "")}\nLast moves:\n  {string.Join("\n  ", player.LastMoves)}\nLast log lines:\n  {string.Join("\n  ", play.Log.TakeLast(LoggedLinesShown).Select(entry => $"{entry.Level}: {entry.Message}"))}"
+                $"{failure.Message}{(failure.InnerException is { } cause ? $"\n{cause}" : "")}{WhatLedTo(play, player)}"
             );
         }
 
@@ -63,11 +63,17 @@ internal static class SoakCommand
             megabytes[half] = GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20);
             var booked = play.Server.LedgerTotal(GameDataManager.instance.EmailId);
             if (play.Balance != booked)
-                failures.Add($"The game shows {play.Balance} coins, and the ledger holds {booked}.");
+                failures.Add(
+                    $"The game shows {play.Balance} coins, and the ledger holds {booked}.{WhatLedTo(play, player)}"
+                );
         }
 
         Console.WriteLine($"soak_memory_mb {megabytes[0]:F0} then {megabytes[1]:F0}");
         if (megabytes[1] - megabytes[0] > AllowedGrowthMegabytes)
             failures.Add("Memory kept growing after the warm-up.");
     }
+
+    /// <summary>The player's last moves and the game's last log lines, to tell what led to a failure.</summary>
+    private static string WhatLedTo(Playthrough play, ImpatientPlayer player) =>
+        $"\nLast moves:\n  {string.Join("\n  ", player.LastMoves)}\nLast log lines:\n  {string.Join("\n  ", play.Log.TakeLast(LoggedLinesShown).Select(entry => $"{entry.Level}: {entry.Message}"))}";
 }
