@@ -68,6 +68,8 @@ public sealed class DashboardJourneys : Journey
     [InlineData("RACE", ScreenName.ModeSelectionScreen, "get_racemodes")]
     [InlineData("SPIN", ScreenName.SpinWheelPopup, "get_wheel_data")]
     [InlineData("SHOP", ScreenName.ShopPopUp, "get_store_data")]
+    [InlineData("HELP", ScreenName.Help, "get_helpcontent")]
+    [InlineData("REFER", ScreenName.ReferralPopup, "get_myreferraldetails")]
     public void A_screen_whose_data_fails_after_the_player_has_gone_home_leaves_the_dashboard_up(
         string caption,
         ScreenName screen,

@@ -105,7 +105,7 @@ public sealed class ReferralPopup : Screen_Base_Anim
                 ShowRedeemed(answer.Read<string>("is_redeemed").IsYes() ? answer.Message : null);
                 Screens.HideLoading();
             },
-            DeviceBack
+            BackIfShown
         );
 
     /// <summary>A message takes the place of the code entry.</summary>

@@ -64,7 +64,7 @@ public sealed class CommunityPopup : Screen_Base_Anim
                 stored.SaveStaticVersion(stored.staticApiData);
                 RefreshData(stored.communityApiContent);
             },
-            DeviceBack
+            BackIfShown
         );
     }
 

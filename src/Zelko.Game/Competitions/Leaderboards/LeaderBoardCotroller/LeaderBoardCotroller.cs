@@ -64,7 +64,7 @@ public sealed partial class LeaderBoardCotroller : Screen_Base_Anim
                 ["mode"] = $"{Game.leaderBoardModeType}",
             },
             answer => OnBoard(answer.As<LeaderBoardData>()),
-            DeviceBack
+            BackIfShown
         );
 
     protected override void OnDestroy() => TimeLine.Clear();

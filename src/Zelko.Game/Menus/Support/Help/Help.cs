@@ -106,7 +106,7 @@ public sealed class Help : Screen_Base_Anim
                 stored.SaveStaticVersion(stored.staticApiData);
                 RefreshData(stored.helpApiContent);
             },
-            DeviceBack
+            BackIfShown
         );
     }
 
