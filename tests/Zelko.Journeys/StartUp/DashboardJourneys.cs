@@ -69,6 +69,7 @@ public sealed class DashboardJourneys : Journey
     [InlineData("SPIN", ScreenName.SpinWheelPopup, "get_wheel_data")]
     [InlineData("SHOP", ScreenName.ShopPopUp, "get_store_data")]
     [InlineData("HELP", ScreenName.Help, "get_helpcontent")]
+    [InlineData("TOURNAMENTS", ScreenName.TournamentScreen, "get_tournaments")]
     [InlineData("REFER", ScreenName.ReferralPopup, "get_myreferraldetails")]
     public void A_screen_whose_data_fails_after_the_player_has_gone_home_leaves_the_dashboard_up(
         string caption,

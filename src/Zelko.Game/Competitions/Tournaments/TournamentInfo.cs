@@ -65,7 +65,7 @@ public sealed class TournamentInfo : Screen_Base_Anim
             "get_tournament_info",
             new() { ["event_id"] = $"{eventId}", ["race_mode"] = $"{raceMode}" },
             answer => OnStandings(answer.As<TournamentInfoData>()),
-            DeviceBack
+            BackIfShown
         );
 
     private void OnStandings(TournamentInfoData tournamentInfoData)

@@ -94,7 +94,7 @@ public sealed partial class TournamentScreen : Screen_Base
             "get_tournaments",
             [],
             answer => OnTournaments(answer.As<TournamentsData>()),
-            DeviceBack
+            BackIfShown
         );
 
     private void OnTournaments(TournamentsData tournamentsData)
