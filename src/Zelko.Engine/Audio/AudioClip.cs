@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zelko.Engine.Delivery;
 
 namespace Zelko.Engine.Audio;
 
@@ -67,22 +68,11 @@ public sealed class AudioClip
 
         try
         {
-            using var handle = File.OpenHandle(
+            StoredBytes.ReadInto(
                 file!,
-                FileMode.Open,
-                FileAccess.Read,
-                FileShare.Read | FileShare.Delete
+                offset + (long)firstFrame * Channels * sizeof(short),
+                MemoryMarshal.AsBytes(wanted)
             );
-            var bytes = MemoryMarshal.AsBytes(wanted);
-            var at = offset + (long)firstFrame * Channels * sizeof(short);
-            for (var done = 0; done < bytes.Length; )
-            {
-                var read = RandomAccess.Read(handle, bytes[done..], at + done);
-                if (read == 0)
-                    throw new EndOfStreamException();
-                done += read;
-            }
-
             return frames;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -9,8 +9,14 @@ internal static class StoredBytes
         where T : unmanaged
     {
         var values = GC.AllocateUninitializedArray<T>(count);
+        ReadInto(path, offset, MemoryMarshal.AsBytes(values.AsSpan()));
+        return values;
+    }
+
+    /// <summary>Fills the bytes from the offset on; a file that has become shorter throws an I/O error.</summary>
+    public static void ReadInto(string path, long offset, Span<byte> bytes)
+    {
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-        var bytes = MemoryMarshal.AsBytes(values.AsSpan());
         for (var done = 0; done < bytes.Length; )
         {
             var read = RandomAccess.Read(handle, bytes[done..], offset + done);
@@ -18,8 +24,6 @@ internal static class StoredBytes
                 throw new EndOfStreamException($"\"{path}\" is shorter than it was.");
             done += read;
         }
-
-        return values;
     }
 
     public static byte[] Read(string path, long offset, int count) => Read<byte>(path, offset, count);
