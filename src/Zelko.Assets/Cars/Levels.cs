@@ -22,7 +22,14 @@ internal static class Levels
         )
         {
             Size = size,
+            ShadowLevel = (int)ShadowDetail,
         };
+
+    /// <summary>
+    /// The detail that throws a vehicle's sun shadow on a track, where it shows finer: its outline lies within a few
+    /// centimetres of the finest, about a texel of the sun's map there, in a quarter of the triangles.
+    /// </summary>
+    public static Detail ShadowDetail => Detail.Middle;
 
     /// <summary>For a picture, which wants the finest level alone.</summary>
     public static Node Finest(this Node tree)

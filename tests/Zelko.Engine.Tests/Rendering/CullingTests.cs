@@ -172,10 +172,42 @@ public sealed class CullingTests : EngineTest
             Runtime.Service<RenderWorld>(),
             wholeWorld,
             camera.View,
-            new Vector3(0f, -1f, shining) * 100f
+            new Vector3(0f, -1f, shining) * 100f,
+            coarse: false
         );
 
         Assert.Equal(casts, casters.Solid.Length == 1);
+    }
+
+    [Theory]
+    [InlineData(8f, true, new[] { "fine", "shared" }, new[] { "middle", "shared" })]
+    [InlineData(8f, false, new[] { "fine", "shared" }, new[] { "fine", "shared" })]
+    [InlineData(25f, true, new[] { "coarse", "shared" }, new[] { "coarse", "shared" })]
+    [InlineData(100f, true, new string[0], new string[0])]
+    public void ACoarseMapTakesItsShadowsFromTheGroupsShadowLevel(
+        float z,
+        bool coarse,
+        string[] drawn,
+        string[] casting
+    )
+    {
+        var parts = new[] { "fine", "middle", "coarse", "shared" }.Select(name => Thing(name, Stone)).ToArray();
+        var (fine, middle, far, shared) = (parts[0], parts[1], parts[2], parts[3]);
+        var group = new LodGroup(
+            new LodLevel(0.5f, fine.Get<Renderer>(), shared.Get<Renderer>()),
+            new LodLevel(0.3f, middle.Get<Renderer>(), shared.Get<Renderer>()),
+            new LodLevel(0.15f, far.Get<Renderer>(), shared.Get<Renderer>())
+        )
+        {
+            ShadowLevel = 1,
+        };
+        Stage.Spawn(new Node("Car", parts).With(group).Placed(0f, 0f, z));
+        Assert.Equal(drawn, Drawn());
+
+        var casters = new VisibleSet();
+        var wholeWorld = new Frustum(Matrix4x4.CreateOrthographicLeftHanded(2000f, 2000f, -1000f, 1000f));
+        casters.CollectCasters(Runtime.Service<RenderWorld>(), wholeWorld, camera.View, Vector3.Down, coarse);
+        Assert.Equal(casting, casters.Solid.ToArray().Select(item => item.Renderer.Node.Name));
     }
 
     private static Node Thing(string name, Material material) =>

@@ -28,6 +28,7 @@ internal sealed class VehicleModel
             )
             {
                 Size = LodSize,
+                ShadowLevel = levels.Length == 3 ? (int)Levels.ShadowDetail : 0,
             }
         );
 

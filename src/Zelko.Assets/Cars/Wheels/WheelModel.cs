@@ -28,7 +28,7 @@ internal static class WheelModel
 
     public static Node Rig(Node wheel)
     {
-        var group = new LodGroup { Size = LodSize };
+        var group = new LodGroup { Size = LodSize, ShadowLevel = (int)Levels.ShadowDetail };
         return wheel.With(
             group,
             new AddLod { group = group },

@@ -7,6 +7,9 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
     private const float CasterReachMetres = 200f;
 
     private const float AheadShare = 0.38f;
+
+    /// <summary>From this texel size on, a vehicle's coarser level throws the shadow of its finer ones.</summary>
+    private const float CoarseCastersFromMetres = 0.04f;
     private const float OffsetTexels = 1.4f;
 
     private static readonly Matrix4x4 ClipToTexture =
@@ -51,7 +54,13 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
         // A shadow can fall anywhere from its caster to the far side of the box; casters whose shadows miss the view
         // are left out.
         var deepest = CasterReachMetres + 3f * radius;
-        casters.CollectCasters(world, new Frustum(frame.ToClip), view, sun.Node.Forward * deepest);
+        casters.CollectCasters(
+            world,
+            new Frustum(frame.ToClip),
+            view,
+            sun.Node.Forward * deepest,
+            coarse: texel >= CoarseCastersFromMetres
+        );
         map.Sized(size, size).DrawInto();
         gpu.ClearDepth();
         pass.Begin(frame, view, SurfaceFeatures.DepthOnly);

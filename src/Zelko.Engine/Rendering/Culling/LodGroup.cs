@@ -11,6 +11,12 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
     /// <summary>The metres by which its size on screen is judged; when left at 0, those of its largest finest part.</summary>
     public float Size { get; set; }
 
+    /// <summary>
+    /// The finest level whose shape throws the sun's shadow into a map whose texels are coarser than what that level
+    /// leaves out: there it throws the same shadow as a finer level that shows, for fewer triangles.
+    /// </summary>
+    public int ShadowLevel { get; set; }
+
     private bool hidesTree;
 
     /// <summary>The level that the last picture showed; the number of levels when it showed none.</summary>
@@ -41,6 +47,8 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
             return;
         foreach (var renderer in Levels[Current].Renderers)
             renderer.HiddenByLod = false;
+        foreach (var renderer in Levels[Math.Clamp(ShadowLevel, Current, Levels.Count - 1)].Renderers)
+            renderer.CastsNoShadowByLod = false;
     }
 
     protected override void OnEnable() => Runtime.Service<RenderWorld>().LodGroups.Add(this);
@@ -56,14 +64,14 @@ public sealed class LodGroup(params IEnumerable<LodLevel> levels) : Component
     private void HideTree(bool hidden)
     {
         foreach (var renderer in Node.AllInTree<Renderer>())
-            renderer.HiddenByLod = hidden;
+            renderer.HiddenByLod = renderer.CastsNoShadowByLod = hidden;
     }
 
     private void HideAll(bool hidden)
     {
         foreach (var level in Levels)
         foreach (var renderer in level.Renderers)
-            renderer.HiddenByLod = hidden;
+            renderer.HiddenByLod = renderer.CastsNoShadowByLod = hidden;
     }
 
     private float Measure()

@@ -46,7 +46,8 @@ public sealed class VisibleSet
         foreach (var renderer in world.Renderers)
         {
             if (
-                Shows(renderer, frustum, view, quality.SmallestShare, out var distance)
+                !renderer.HiddenByLod
+                && Shows(renderer, frustum, view, quality.SmallestShare, out var distance)
                 && Sees(world, camera, renderer.Node)
             )
                 Add(renderer, distance);
@@ -57,16 +58,18 @@ public sealed class VisibleSet
 
     /// <summary>
     /// The solid things inside the sun's box whose shadows can reach what the view shows, at the detail in which the view
-    /// shows them.
+    /// shows them or, where the map's texels are coarse, at the detail that their groups cast from.
     /// </summary>
     /// <param name="shadowReach">The way the sun shines, as long as a shadow in the box can be.</param>
-    public void CollectCasters(RenderWorld world, in Frustum sunBox, in View view, Vector3 shadowReach)
+    /// <param name="coarse">Whether a texel of the map is larger than what a coarser level leaves out.</param>
+    public void CollectCasters(RenderWorld world, in Frustum sunBox, in View view, Vector3 shadowReach, bool coarse)
     {
         Clear();
         foreach (var renderer in world.Renderers)
         {
             if (
                 renderer is MeshRenderer { CastsShadows: true }
+                && !(coarse ? renderer.CastsNoShadowByLod : renderer.HiddenByLod)
                 && Shows(renderer, sunBox, view, SmallestCasterShare, out _)
                 && view.Frustum.Touches(ShadowOf(renderer.Bounds, shadowReach))
             )
@@ -80,8 +83,6 @@ public sealed class VisibleSet
     private static bool Shows(Renderer renderer, in Frustum frustum, in View view, float smallest, out float distance)
     {
         distance = 0f;
-        if (renderer.HiddenByLod)
-            return false;
         var bounds = renderer.Bounds;
         if (!frustum.Touches(bounds))
             return false;

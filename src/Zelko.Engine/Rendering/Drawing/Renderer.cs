@@ -28,6 +28,9 @@ public abstract class Renderer(params Material[] materials) : Component
     internal int Slot { get; set; } = -1;
     internal bool HiddenByLod { get; set; }
 
+    /// <summary>Its level of detail is not the one that throws the sun's shadow.</summary>
+    internal bool CastsNoShadowByLod { get; set; }
+
     /// <summary>A material that only this renderer uses, copied from the shared one the first time.</summary>
     public Material OwnMaterial(int index = 0)
     {
