@@ -4,6 +4,7 @@ public sealed class CullingTests : EngineTest
 {
     private static readonly Material Stone = new();
     private static readonly Material Glass = new() { Blending = Blending.Alpha };
+    private static readonly Texture Blank = Texture.Paint(1, 1, _ => Color.White);
 
     private static readonly Mesh Triangle = new(
         [
@@ -50,6 +51,18 @@ public sealed class CullingTests : EngineTest
             Stage.Spawn(Thing(name, material).Placed(0f, 0f, z));
         Stage.FindNode("gone")?.Active = false;
         Assert.Equal(["near", "far", "far glass", "near glass", "label"], Drawn());
+    }
+
+    [Fact]
+    public void SolidThingsAtAboutTheSameDistanceAreDrawnKindByKind()
+    {
+        Material[] kinds = [new() { Shading = Shading.Unlit }, new() { ClearCoat = 1f }, new() { MainTexture = Blank }];
+        for (var i = 0; i < 9; i++)
+            Stage.Spawn(Thing($"{i % 3}", kinds[i % 3].Copy()).Placed(i - 4f, 0f, 30f));
+
+        var drawn = Drawn();
+        Assert.Equal(9, drawn.Length);
+        Assert.Equal(2, drawn.Zip(drawn.Skip(1)).Count(pair => pair.First != pair.Second));
     }
 
     [Fact]

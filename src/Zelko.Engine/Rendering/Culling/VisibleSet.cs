@@ -21,6 +21,9 @@ public sealed class VisibleSet
     /// <summary>Ground no thicker than this is level.</summary>
     private const float LevelMetres = 0.5f;
 
+    /// <summary>About where a surface starts to reflect its surroundings, which takes a program of its own.</summary>
+    private const float GlossyFrom = 0.35f;
+
     /// <summary>Where the order of things that are not level ground begins.</summary>
     private const ulong AboveGround = 2ul << 62;
 
@@ -159,7 +162,10 @@ public sealed class VisibleSet
         return bounds.Size.Y < LevelMetres ? covered << 62 | fromTheTop : 3ul << 62 | covered << 40 | fromTheTop;
     }
 
-    /// <summary>Distance counts only in coarse bands, inside which equal meshes end up side by side.</summary>
+    /// <summary>
+    /// Distance counts only in coarse bands, inside which materials of a kind, and in them equal meshes, end up side by
+    /// side: a software renderer pays for each change of program between draws.
+    /// </summary>
     private static ulong SolidOrder(Material material, Mesh? mesh, int section, float distance)
     {
         var band = (ulong)(MathF.Log2(1f + distance / 8f) * 2f);
@@ -167,7 +173,21 @@ public sealed class VisibleSet
             (ulong)(ushort)RuntimeHelpers.GetHashCode(material) << 24
             | (ulong)(ushort)RuntimeHelpers.GetHashCode(mesh) << 8
             | (byte)section;
-        return AboveGround | band << 48 | (material.IsDecal ? 0ul : 1ul << 40) | sameness;
+        return AboveGround | band << 48 | Kind(material) << 41 | (material.IsDecal ? 0ul : 1ul << 40) | sameness;
+    }
+
+    /// <summary>Seven bits that tell apart the materials that are likely drawn with different programs.</summary>
+    private static ulong Kind(Material material)
+    {
+        var finish =
+            material.ClearCoat > 0f ? 2ul
+            : material.Glossiness > GlossyFrom || material.Metallic > 0f ? 1ul
+            : 0ul;
+        return (ulong)material.Shading << 5
+            | (material.MainTexture is null ? 0ul : 1ul << 4)
+            | (material.Blending == Blending.Cutout ? 1ul << 3 : 0ul)
+            | (material.EmissionMap is null ? 0ul : 1ul << 2)
+            | finish;
     }
 
     private static ulong BlendedOrder(Material material, float distance, int tieBreak) =>
