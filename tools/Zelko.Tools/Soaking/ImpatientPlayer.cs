@@ -3,7 +3,7 @@ namespace Zelko.Tools.Soaking;
 /// <summary>Clicks whatever can be clicked, often twice, and never waits for an animation to end.</summary>
 internal sealed class ImpatientPlayer
 {
-    private const int MovesRemembered = 16;
+    private const int MovesRemembered = 40;
 
     private static readonly Key[] DrivingKeys =
     [
@@ -97,9 +97,18 @@ internal sealed class ImpatientPlayer
 
     private void Remember(string what)
     {
-        lastMoves.Enqueue($"{Clock.RealTime:F1} s, {play.Screen}, {play.Status}: {what}");
+        lastMoves.Enqueue($"{Clock.RealTime:F1} s, {play.Screen}, {play.Status}{Overlays()}: {what}");
         while (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();
+    }
+
+    /// <summary>What covers the screen: a popup's message and buttons, and whether a loading overlay is up.</summary>
+    private static string Overlays()
+    {
+        var popup = Singleton<PopupManager>.Current is { isActive: true } shown
+            ? $", popup \"{shown.msgText.Value}\" {shown.yesButtonText.Value} {shown.noButtonText.Value}".TrimEnd()
+            : "";
+        return Singleton<ScreensManager>.Current is { isLoadingOpened: true } ? $"{popup}, loading" : popup;
     }
 
     /// <summary>Login codes are rationed, so after a logout a new player takes over.</summary>
