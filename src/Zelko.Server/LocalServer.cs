@@ -75,6 +75,15 @@ public sealed class LocalServer : IAsyncDisposable
                 )
         );
 
+    /// <summary>
+    /// Whether the account has a seat in a race that is not yet settled or void: until it is, the ledger may still
+    /// change without any request of the player's.
+    /// </summary>
+    public bool HasRaceUndecided(string email) =>
+        loop.Read(() =>
+            Part<AccountBook>().WithEmail(email) is { } account && Part<RoomDirectory>().SeatOf(account.Id) is not null
+        );
+
     public async ValueTask DisposeAsync()
     {
         loop.Stop();

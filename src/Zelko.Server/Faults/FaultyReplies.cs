@@ -36,9 +36,20 @@ internal static class FaultyReplies
         return body;
     }
 
+    /// <summary>Only an answer of the API has a code: a served file, a web page or a spoilt body is left as it is.</summary>
     private static byte[] WithCodeAsWord(byte[] body)
     {
-        if (JsonNode.Parse(body) is not JsonObject answer)
+        JsonNode? parsed;
+        try
+        {
+            parsed = JsonNode.Parse(body);
+        }
+        catch (JsonException)
+        {
+            return body;
+        }
+
+        if (parsed is not JsonObject answer)
             return body;
         answer["response_code"] = "done";
         return JsonSerializer.SerializeToUtf8Bytes(answer);

@@ -49,4 +49,24 @@ public sealed class ContinuationJourneys : OnlineJourney
         Assert.False(PopupManager.instance.isActive);
         Assert.True(Play.Balance > StartingCoins);
     }
+
+    /// <summary>The ledger moves without a request of the player's, so the shown balance is behind it until the next start.</summary>
+    [Fact]
+    public void ARaceLeftAfterTheFinishIsDecidedWithoutThePlayerAndTheNextStartShowsItsWinnings()
+    {
+        Play.StartOnlineRace(City, traffic: false, pot: Pot);
+        Play.DriveToFinish();
+        WaitFor(MultiplayerScreenStatus.RaceCompleteWaitingForResult);
+
+        Play.Relaunch();
+        Play.WaitForText("Last race is still active");
+        Assert.True(Play.Server.HasRaceUndecided(Player.EmailId));
+        Assert.Equal(StartingCoins - Fee, Play.Balance);
+
+        Play.WaitUntil(() => !Play.Server.HasRaceUndecided(Player.EmailId), 120f);
+        Assert.True(Play.Server.LedgerTotal(Player.EmailId) > StartingCoins);
+        Play.Relaunch();
+        Play.WaitForScreen(ScreenName.MainMenu);
+        Assert.Equal(Play.Server.LedgerTotal(Player.EmailId), Play.Balance);
+    }
 }

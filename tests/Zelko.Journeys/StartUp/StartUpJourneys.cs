@@ -277,6 +277,33 @@ public sealed class StartUpJourneys : Journey
         Assert.Single(Stage.FindAll<CarSettings>());
     }
 
+    /// <summary>The settings are asked for beside the car's build, and their failure must not take the car's RETRY away.</summary>
+    [Fact]
+    public void ASettingsFetchThatFailsWhileTheLandingCarCannotBeBuiltLeavesItsRetryAndTheSettingsAskAgain()
+    {
+        var cache = new BundleCache(Play.Device.DataFolder);
+        Play.Relaunch(() =>
+        {
+            File.Delete(Path.Combine(Play.Device.DataFolder, "static.dat"));
+            foreach (var car in Play.Bake.Bundles.Where(bundle => bundle.Info.Name.StartsWith("cars/")))
+            {
+                File.Delete(cache.PathOf(car.Info));
+                Play.Server.Faults.Inject(car.Info.FileName, Fault.Dropped, FaultOptions.Always);
+            }
+            Play.Server.Faults.Inject("get_gamesettings", Fault.Silence);
+        });
+
+        Play.WaitForText("Your car could not be loaded.", 60f);
+        Play.Wait(25f);
+        Play.Server.Faults.Clear();
+        Play.Click("RETRY");
+        Play.WaitForScreen(ScreenName.MainMenu);
+
+        Assert.NotEqual(Player._apiDataVersion.settingsVersion, Player.gameData.staticApiData.settingsVersion);
+        Play.Click("SETTINGS");
+        Play.WaitUntil(() => Player.gameData.staticApiData.settingsVersion == Player._apiDataVersion.settingsVersion);
+    }
+
     [Fact]
     public void ALoginLostInAnOnlineRaceClosesTheConnectionAndStartsOverAtTheLogin()
     {

@@ -112,9 +112,14 @@ public sealed class ApiTests : ServerTest
             Path.Combine(Folder.CreateSubdirectory("served/content").FullName, "catalog.json"),
             "12345678"
         );
+        File.WriteAllText(Path.Combine(Folder.FullName, "served/content/drifting.zip"), "PK, and no answer");
         Server.Faults.Inject("catalog", Fault.TruncatedBody);
         Assert.Equal("1234", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
         Assert.Equal("12345678", await Http.GetStringAsync($"{Server.Address}content/catalog.json"));
+
+        // A file has no response code to write as a word.
+        Server.Faults.Inject("drifting", Fault.WordyCode);
+        Assert.Equal("PK, and no answer", await Http.GetStringAsync($"{Server.Address}content/drifting.zip"));
         Assert.Equal(404, (await Server.Part<Server.Hosting.ContentFiles>().Get("/../data/zelko.db", default)).Status);
     }
 

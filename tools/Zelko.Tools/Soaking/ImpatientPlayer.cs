@@ -3,7 +3,13 @@ namespace Zelko.Tools.Soaking;
 /// <summary>Clicks whatever can be clicked, often twice, and never waits for an animation to end.</summary>
 internal sealed class ImpatientPlayer
 {
-    private const int MovesRemembered = 16;
+    private const int MovesRemembered = 40;
+
+    /// <summary>The longest time-out of a request, after which the game has given up on it.</summary>
+    private const float AnswersHeldSeconds = 60f;
+
+    /// <summary>A race goes on for its time limit at most, and then for the absent player's grace.</summary>
+    private const float RaceLeftSeconds = 15 * 60f;
 
     private static readonly Key[] DrivingKeys =
     [
@@ -77,10 +83,21 @@ internal sealed class ImpatientPlayer
         play.Wait(dice.Chance(0.4f) ? dice.Range(0.02f, 0.3f) : dice.Range(0.5f, 1.2f));
     }
 
-    /// <summary>Starts the game afresh and waits on the dashboard.</summary>
+    /// <summary>
+    /// Starts the game afresh and waits on the dashboard, once nothing can change the player's coins behind its back: the
+    /// answers that the server still holds are in, and a race left behind has been decided without the player.
+    /// </summary>
     public void GoHome()
     {
+        play.WaitUntil(() => play.Server.Activity.RequestsParked == 0, AnswersHeldSeconds, "the answers still held");
         play.Relaunch();
+        var email = GameDataManager.instance.EmailId;
+        if (play.Server.HasRaceUndecided(email))
+        {
+            play.WaitUntil(() => !play.Server.HasRaceUndecided(email), RaceLeftSeconds, "the race left behind");
+            play.Relaunch();
+        }
+
         play.WaitUntil(() =>
             PopupManager.instance.isActive || play.Screen is ScreenName.MainMenu or ScreenName.LoginScreen
         );
@@ -97,9 +114,18 @@ internal sealed class ImpatientPlayer
 
     private void Remember(string what)
     {
-        lastMoves.Enqueue($"{Clock.RealTime:F1} s, {play.Screen}, {play.Status}: {what}");
+        lastMoves.Enqueue($"{Clock.RealTime:F1} s, {play.Screen}, {play.Status}{Overlays()}: {what}");
         while (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();
+    }
+
+    /// <summary>What covers the screen: a popup's message and buttons, and whether a loading overlay is up.</summary>
+    private static string Overlays()
+    {
+        var popup = Singleton<PopupManager>.Current is { isActive: true } shown
+            ? $", popup \"{shown.msgText.Value}\" {shown.yesButtonText.Value} {shown.noButtonText.Value}".TrimEnd()
+            : "";
+        return Singleton<ScreensManager>.Current is { isLoadingOpened: true } ? $"{popup}, loading" : popup;
     }
 
     /// <summary>Login codes are rationed, so after a logout a new player takes over.</summary>

@@ -45,12 +45,13 @@ internal static class SoakCommand
     )
     {
         play.SignInAsDemo();
-        var watchdog = new Watchdog(play);
 
         // The first half is the warm-up; memory is compared on the dashboard at the end of each half.
         var megabytes = new double[2];
         for (var half = 0; half < megabytes.Length; half++)
         {
+            // The way home can wait minutes for a race left behind, and is no time that the player was kept out.
+            var watchdog = new Watchdog(play);
             for (var end = play.Time.GetUtcNow() + length / 2; play.Time.GetUtcNow() < end; )
             {
                 saboteur.Meddle();

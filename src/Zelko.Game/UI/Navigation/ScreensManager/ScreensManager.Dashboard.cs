@@ -85,12 +85,18 @@ public sealed partial class ScreensManager
             record._isOnBoardingComplete = record._isGarageOnBoardingComplete = false;
     }
 
+    /// <summary>
+    /// Fails without a word: its popup would take the place of the road's own, whose RETRY is the only way on, and the
+    /// settings screen asks again when it is opened with the versions still apart.
+    /// </summary>
     private static void GetUserGameSettings()
     {
         if (Player.gameData.staticApiData.settingsVersion != Player._apiDataVersion.settingsVersion)
-            Network.GetApiData("get_gamesettings", [], answer =>
-                Player.ApplyServerSettings(answer.As<SettingApiContent>())
-            );
+            Network.GetApiDataIgnoringErrors("get_gamesettings", [], answer =>
+            {
+                if (answer is not null)
+                    Player.ApplyServerSettings(answer.As<SettingApiContent>());
+            });
     }
 
     /// <param name="refetch">For an answer that named no car, RETRY asks for the dashboard again.</param>
