@@ -8,6 +8,11 @@ layout(location = 3) in vec4 color;
 // Three rows of a world matrix for each instance.
 uniform vec4 poses[3 * MAX_INSTANCES];
 
+#ifdef DRAWN_TWICE
+// The second drawing colours only where the first left its depth, so the two must agree on it exactly.
+invariant gl_Position;
+#endif
+
 out vec3 vPosition;
 out vec3 vNormal;
 out vec2 vUv;

@@ -10,6 +10,8 @@ internal sealed class NearestLights
 
     private readonly List<(float Distance, Light Light, Bounds Lit)> chosen = [];
 
+    public bool Any => chosen.Count > 0;
+
     public void Choose(RenderWorld world, in View view, ref FrameUniforms frame)
     {
         chosen.Clear();

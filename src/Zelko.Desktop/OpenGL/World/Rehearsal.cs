@@ -82,10 +82,10 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         var features = SurfaceShaders.FeaturesOf(material, setting.Offered);
         if (!done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap))))
             return;
-        pass.Rehearse(material, SurfaceFeatures.None);
+        pass.Rehearse(material, SurfaceFeatures.None, setting.LocalLights);
         if (!setting.LocalLights)
             return;
-        pass.Rehearse(material, SurfaceFeatures.FewLights);
-        pass.Rehearse(material, SurfaceFeatures.ManyLights);
+        pass.Rehearse(material, SurfaceFeatures.FewLights, inSteps: true);
+        pass.Rehearse(material, SurfaceFeatures.ManyLights, inSteps: true);
     }
 }

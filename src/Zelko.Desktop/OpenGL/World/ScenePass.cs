@@ -24,6 +24,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private int unflushedIndices;
 
     public Quality Quality { get; set; } = Quality.High;
+    public CutoutStep Cutouts { get; set; }
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
@@ -67,11 +68,19 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     }
 
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
-    public void Rehearse(Material material, SurfaceFeatures localLights)
+    /// <param name="inSteps">Also the programs of <see cref="CutoutStep"/>, which are used where local lights shine.</param>
+    public void Rehearse(Material material, SurfaceFeatures localLights, bool inSteps)
     {
-        UseMaterial(material, localLights, twoSided: false, flipped: false);
         quads.Fill<Vertex>([default], [0, 0, 0]);
-        quads.Draw(0, 3);
+        var steps = inSteps && material.Blending == Blending.Cutout ? 3 : 1;
+        for (var step = 0; step < steps; step++)
+        {
+            Cutouts = (CutoutStep)step;
+            UseMaterial(material, localLights, twoSided: false, flipped: false);
+            quads.Draw(0, 3);
+        }
+
+        Cutouts = CutoutStep.Whole;
     }
 
     private static bool IsFlipped(in Matrix4x4 pose) =>
@@ -146,7 +155,15 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private ShaderProgram UseMaterial(Material material, SurfaceFeatures localLights, bool twoSided, bool flipped)
     {
         var depthOnly = offered == SurfaceFeatures.DepthOnly;
-        var features = SurfaceShaders.FeaturesOf(material, depthOnly ? offered : offered | localLights);
+        var features = Cutouts switch
+        {
+            CutoutStep.Depth => SurfaceShaders.FeaturesOf(material, SurfaceFeatures.DepthOnly)
+                | SurfaceFeatures.DrawnTwice,
+            CutoutStep.ColourOnDepth => SurfaceShaders.FeaturesOf(material, offered | localLights)
+                & ~SurfaceFeatures.Cutout
+                | SurfaceFeatures.DrawnTwice,
+            _ => SurfaceShaders.FeaturesOf(material, depthOnly ? offered : offered | localLights),
+        };
         if ((features & SurfaceFeatures.Textured) != 0 && material.MainTexture is { } main)
             gpu.Bind(TextureSlot.MainTexture, main, Quality.SmoothTextures);
         if ((features & SurfaceFeatures.EmissionMapped) != 0 && material.EmissionMap is { } map)
@@ -158,7 +175,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         gl.FrontFace(flipped == mirrorHeight.HasValue ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gpu.Switch(EnableCap.PolygonOffsetFill, lifted || depthOnly);
         gl.PolygonOffset(depthOnly ? 2.2f : -1f, depthOnly ? 2f : -2f);
-        gl.DepthMask(!material.IsBlended);
+        gl.DepthMask(!material.IsBlended && Cutouts != CutoutStep.ColourOnDepth);
         gpu.Switch(EnableCap.Blend, material.IsBlended);
         if (material.Blending == Blending.Additive)
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);

@@ -19,4 +19,7 @@ internal enum SurfaceFeatures
     FewLights = 1 << 11,
     ManyLights = 1 << 12,
     DepthOnly = 1 << 13,
+
+    /// <summary>Drawn in two steps that must agree on depth exactly; see <see cref="CutoutStep"/>.</summary>
+    DrawnTwice = 1 << 14,
 }

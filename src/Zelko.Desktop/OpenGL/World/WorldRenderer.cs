@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
 namespace Zelko.Desktop.OpenGL;
 
 /// <summary>Draws what a camera sees: shadows, a floor's mirror image, solid things, the sky and blended things.</summary>
@@ -14,6 +17,8 @@ internal sealed class WorldRenderer
     private readonly Surface multisampled;
     private readonly Surface mirror;
     private readonly Surface mirrorSpare;
+    private readonly List<DrawItem> cutouts = [];
+    private readonly List<DrawItem> uncut = [];
 
     public WorldRenderer(Gpu gpu, Softener softener)
     {
@@ -60,7 +65,7 @@ internal sealed class WorldRenderer
         Rehearsal.Run(world, offered);
         Pass.Draw(visible.Solid[..visible.GroundCount]);
         Pass.Hurry();
-        Pass.Draw(visible.Solid[visible.GroundCount..]);
+        DrawSolid(visible.Solid[visible.GroundCount..]);
         sky.Draw(view, mirrored: false);
         Pass.Draw(visible.Blended);
         if (canvas != scene)
@@ -75,6 +80,46 @@ internal sealed class WorldRenderer
         Begin(canvas, Prepare(world, camera, view), view, SurfaceFeatures.None);
         Pass.Draw(visible.Solid);
         Pass.Draw(visible.Blended);
+    }
+
+    /// <summary>
+    /// Under local lights, where lighting a leaf costs several times its depth, cut-out things leave their depth first,
+    /// so that what lies behind their leaves is not lit, and are lit once everything solid is in place, only where they
+    /// were kept. By day the second drawing of their triangles costs about what it saves.
+    /// </summary>
+    private void DrawSolid(ReadOnlySpan<DrawItem> items)
+    {
+        if (!lights.Any)
+        {
+            Pass.Draw(items);
+            return;
+        }
+
+        foreach (ref readonly var item in items)
+            (item.Material.Blending == Blending.Cutout ? cutouts : uncut).Add(item);
+        if (cutouts.Count == 0)
+        {
+            uncut.Clear();
+            Pass.Draw(items);
+            return;
+        }
+
+        var gl = gpu.Gl;
+        gl.ColorMask(false, false, false, false);
+        Pass.Cutouts = CutoutStep.Depth;
+        Pass.Draw(CollectionsMarshal.AsSpan(cutouts));
+        gl.ColorMask(true, true, true, true);
+        Pass.Cutouts = CutoutStep.Whole;
+        Pass.Draw(CollectionsMarshal.AsSpan(uncut));
+        gl.DepthFunc(DepthFunction.Equal);
+        Pass.Cutouts = CutoutStep.ColourOnDepth;
+        Pass.Draw(CollectionsMarshal.AsSpan(cutouts));
+        Pass.Cutouts = CutoutStep.Whole;
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        // What they hold would otherwise keep a scene alive after it has gone.
+        cutouts.Clear();
+        uncut.Clear();
     }
 
     private FrameUniforms Prepare(RenderWorld world, Camera camera, in View view)
