@@ -30,6 +30,17 @@ public sealed class SettingsJourneys : Journey
         Assert.Equal((false, 0), (Audio.IsSoundOn, Popup.soundHighlight.Chosen));
     }
 
+    /// <summary>The renderer makes the new quality's programs and pictures in the room that the collection frees.</summary>
+    [Fact]
+    public void A_new_graphics_quality_collects_the_heap_before_the_renderer_switches()
+    {
+        Play.SignInAsDemo();
+        Visit("SETTINGS", "GRAPHICS HIGH");
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        Visit("GRAPHICS LOW");
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
     /// <summary>An error answer puts the loading screen back on RETRY, and the question must not be asked over it.</summary>
     [Theory]
     [InlineData(Fault.HttpError)]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zelko.Engine.Rendering.Texture;
 
@@ -7,8 +8,13 @@ namespace Zelko.Desktop.OpenGL;
 /// A texture on the graphics card, uploaded again whenever its pixels have changed. The card keeps the only copy of
 /// pixels that nothing writes into, and hands them back when they are read or the copy is freed.
 /// </summary>
-internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 {
+    /// <summary>Levels of at least this many texels are made by several threads.</summary>
+    private const int SharedFromTexels = 1 << 16;
+
+    private const int RowsAtATime = 16;
+
     private readonly uint handle = gl.GenTexture();
     private int version = -1;
 
@@ -26,18 +32,9 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
             return;
         }
 
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            texture.Pixels
-        );
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var pixels = texture.Pixels;
+        fixed (byte* top = pixels)
+            UploadWithLevels(top);
         if (texture.CanBeLent())
             texture.Lend(ReadBack);
     }
@@ -48,6 +45,76 @@ internal sealed class GpuTexture(GL gl, Texture texture) : IDisposable
         if (texture.IsLent && !texture.IsStored)
             _ = texture.Pixels;
         gl.DeleteTexture(handle);
+    }
+
+    /// <summary>
+    /// A software renderer makes each smaller level through a drawing pass of its own and waits for it, which made a race
+    /// scene's textures take twice as long to upload; the processor makes the same levels, the large ones on several
+    /// threads.
+    /// </summary>
+    private void UploadWithLevels(byte* top)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var (oddWidth, oddHeight) = MipLevels.Below(width, height);
+        var (evenWidth, evenHeight) = MipLevels.Below(oddWidth, oddHeight);
+
+        // Odd levels go to one buffer and even ones to the other, each reading the level before.
+        var odd = (byte*)NativeMemory.Alloc((nuint)(oddWidth * oddHeight * MipLevels.BytesPerTexel));
+        var even = (byte*)NativeMemory.Alloc((nuint)(evenWidth * evenHeight * MipLevels.BytesPerTexel));
+        try
+        {
+            Upload(0, width, height, top);
+            var level = top;
+            for (var index = 1; width > 1 || height > 1; index++)
+            {
+                var below = index % 2 == 1 ? odd : even;
+                Halve(level, width, height, below);
+                (width, height) = MipLevels.Below(width, height);
+                Upload(index, width, height, below);
+                level = below;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(odd);
+            NativeMemory.Free(even);
+        }
+    }
+
+    private void Upload(int level, int width, int height, byte* texels) =>
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            level,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            texels
+        );
+
+    private static void Halve(byte* level, int width, int height, byte* below)
+    {
+        var (belowWidth, belowHeight) = MipLevels.Below(width, height);
+        var (source, sourceBytes) = ((nint)level, width * height * MipLevels.BytesPerTexel);
+        var (destination, destinationBytes) = ((nint)below, belowWidth * belowHeight * MipLevels.BytesPerTexel);
+        void Rows(int first, int count) =>
+            MipLevels.Halve(
+                new ReadOnlySpan<byte>((byte*)source, sourceBytes),
+                width,
+                height,
+                new Span<byte>((byte*)destination, destinationBytes),
+                first..Math.Min(first + count, belowHeight)
+            );
+
+        if (belowWidth * belowHeight < SharedFromTexels)
+        {
+            Rows(0, belowHeight);
+            return;
+        }
+
+        Parallel.For(0, (belowHeight + RowsAtATime - 1) / RowsAtATime, band => Rows(band * RowsAtATime, RowsAtATime));
     }
 
     /// <summary>One byte a texel on the card too; the colour channels read as white.</summary>

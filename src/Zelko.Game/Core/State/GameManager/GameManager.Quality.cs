@@ -37,11 +37,14 @@ public sealed partial class GameManager
     internal static bool IsTablet(Vector2 pixels, float dpi) =>
         pixels.Length() / dpi > TabletInches && MathF.Max(pixels.X, pixels.Y) < 2f * MathF.Min(pixels.X, pixels.Y);
 
+    private bool qualityApplied;
+
     // The short delay lets the settings be loaded first at launch. It is unscaled so that a change made in a pause shows.
     private void SetDelayedQualitySettings() =>
         Run(async wait =>
         {
             await wait.UnscaledSeconds(0.01f);
+            var former = Graphics.Quality;
             var settings = GameDataManager.instance.userSettings;
             var index = Math.Clamp(settings.graphicsQuality, 0, highQualityPreset.Length - 1);
             Graphics.QualityLevel = (lowEndDevice ? lowQualityPreset : highQualityPreset)[index];
@@ -49,5 +52,12 @@ public sealed partial class GameManager
                 Math.Clamp((int)settings.graphics, 0, RenderScales.Length - 1)
             ];
             AdjustPostProcessVol(index);
+
+            // The renderer frees the former quality's programs and pictures and makes the new ones at its next frame.
+            // Collecting first, while the settings are on screen, lets those take the room that loading and racing
+            // have left free, instead of the heap growing by what the new quality needs.
+            if (qualityApplied && Graphics.Quality != former)
+                Memory.GiveBack();
+            qualityApplied = true;
         });
 }
