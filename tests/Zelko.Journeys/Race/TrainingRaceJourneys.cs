@@ -130,6 +130,27 @@ public sealed class TrainingRaceJourneys : Journey
         Assert.Equal(StartingBalance + CoinsByPlace[place - 1], Play.Balance);
     }
 
+    /// <summary>The result is posted as the screen opens, and its post can end while the dashboard's popup waits.</summary>
+    [Fact]
+    public void A_result_post_that_ends_while_the_dashboards_failure_waits_leaves_its_cancel_the_way_out()
+    {
+        Play.SignUp();
+        Play.StartTraining(traffic: false);
+        Play.SkipIntro();
+        Play.Server.Faults.Inject("trainingmode_result", Fault.Silence);
+        Play.DriveToFinish();
+        Play.WaitForScreen(ScreenName.TrainingModeResultScreen, seconds: 6f);
+        Play.Server.Faults.Inject("get_dashboarddetails", Fault.Dropped);
+        Play.Click("CONTINUE");
+
+        Play.WaitForText("Check your Internet connection and try again");
+        Assert.False(Preferences.Has(PreferenceKeys.PendingTrainingResult));
+        Play.WaitUntil(() => Preferences.Has(PreferenceKeys.PendingTrainingResult));
+        Play.Click("CANCEL");
+
+        Play.WaitUntil(() => Play.Runtime.WantsToQuit);
+    }
+
     private int FinishAndSeeResult()
     {
         Play.DriveToFinish();

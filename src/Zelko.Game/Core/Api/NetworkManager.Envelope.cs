@@ -131,6 +131,9 @@ public sealed partial class NetworkManager
             return;
         }
 
+        // The buttons answer for this failure: an answer to another request that comes while the popup waits clears
+        // the shared pair, and would otherwise leave a CANCEL that leads nowhere.
+        var (retry, cancel) = (retryAction, cancelAction);
         Screens.HideLoading();
         PopupManager.instance.ShowPopup(
             message,
@@ -138,11 +141,18 @@ public sealed partial class NetworkManager
             "RETRY",
             quit ? "QUIT" : "CANCEL",
             yesAction: Retry,
-            noAction: quit ? GameManager.instance.QuitApplication : () => TakePair().Cancel?.Invoke()
+            noAction: quit ? GameManager.instance.QuitApplication : Cancel
         );
+
+        void Cancel()
+        {
+            RegisterTimeOutErrorCallbacks(retry, cancel);
+            TakePair().Cancel?.Invoke();
+        }
 
         void Retry()
         {
+            RegisterTimeOutErrorCallbacks(retry, cancel);
             if (retryOverlay != 0)
                 Screens.ShowLoading(retryOverlay == 1);
             if (retryAction is not null)
