@@ -60,27 +60,26 @@ public static class MipLevels
             var (left, right, rightShare) = Sample(width, belowWidth, x);
             for (var channel = 0; channel < BytesPerTexel; channel++)
             {
-                var top = Blend(
-                    level,
-                    (up * width + left) * BytesPerTexel,
-                    (up * width + right) * BytesPerTexel,
-                    channel,
-                    rightShare
-                );
-                var bottom = Blend(
-                    level,
-                    (down * width + left) * BytesPerTexel,
-                    (down * width + right) * BytesPerTexel,
-                    channel,
-                    rightShare
-                );
+                var top = Blend(level, up * width, left, right, channel, rightShare);
+                var bottom = Blend(level, down * width, left, right, channel, rightShare);
                 below[(y * belowWidth + x) * BytesPerTexel + channel] = (byte)(top + (bottom - top) * downShare + 0.5f);
             }
         }
     }
 
-    private static float Blend(ReadOnlySpan<byte> level, int first, int second, int channel, float secondShare) =>
-        level[first + channel] + (level[second + channel] - level[first + channel]) * secondShare;
+    /// <summary>One channel read between two texels of a row that starts at texel <paramref name="rowStart"/>.</summary>
+    private static float Blend(
+        ReadOnlySpan<byte> level,
+        int rowStart,
+        int first,
+        int second,
+        int channel,
+        float secondShare
+    )
+    {
+        var from = level[(rowStart + first) * BytesPerTexel + channel];
+        return from + (level[(rowStart + second) * BytesPerTexel + channel] - from) * secondShare;
+    }
 
     /// <summary>The two texels of a level that a read at the centre of texel <paramref name="index"/> below falls between.</summary>
     private static (int First, int Second, float SecondShare) Sample(int size, int belowSize, int index)
