@@ -10,6 +10,7 @@ internal sealed class FrameRenderer
     private const int FramesBetweenSweeps = 900;
 
     private readonly Gpu gpu;
+    private readonly Softener softener;
     private readonly Surface window;
     private readonly Surface layered;
     private readonly Surface offscreen;
@@ -17,32 +18,40 @@ internal sealed class FrameRenderer
     private readonly Finisher finisher;
     private readonly InterfacePass widgets;
     private readonly WeakReference<Scene?> sweptFor = new(null);
+    private readonly List<DrawBatch> lastBatches = [];
+    private readonly Action showPicture;
+    private Action showLast = static () => { };
+    private Surface? lastPicture;
     private int framesSinceSweep;
 
     public FrameRenderer(Gpu gpu)
     {
         this.gpu = gpu;
-        var softener = new Softener(gpu);
+        softener = new Softener(gpu);
         window = new Surface(gpu.Gl, SurfaceKind.Window);
         layered = new Surface(gpu.Gl, SurfaceKind.Scene);
         offscreen = new Surface(gpu.Gl, SurfaceKind.Picture);
         worldRenderer = new WorldRenderer(gpu, softener);
         finisher = new Finisher(gpu, softener);
         widgets = new InterfacePass(gpu);
+        showPicture = ShowPicture;
     }
 
     public (int DrawCalls, int Triangles) Cost => (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles);
 
     /// <param name="showLast">
-    /// Called once before anything is drawn into the window. What comes first goes to pictures of their own, so a
-    /// software renderer can still be filling the last frame's window while this one's world is prepared.
+    /// Shows the last picture; called once before this one draws into the window. What comes first goes to pictures of
+    /// their own, so a software renderer can still be filling the last frame's window while this one's world is prepared.
     /// </param>
     public void Draw(int width, int height, Action showLast)
     {
+        this.showLast = showLast;
         var world = Runtime.Service<RenderWorld>();
         var list = Canvases.Current.Draw();
         var sweeping = BeginSweep();
         (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles) = (0, 0);
+        if ((width, height) != (window.Width, window.Height))
+            FinishLastPicture();
         window.Sized(width, height);
 
         // The window has no depth, so a frame with cameras over the interface is put together beside it.
@@ -62,21 +71,24 @@ internal sealed class FrameRenderer
         {
             var scene = DrawScene(world, main, canvas, world.RenderScale);
             if (canvas == window)
-                showLast();
-            finisher.Finish(world, main, scene, canvas);
+                showPicture();
+            lastPicture = finisher.Finish(world, main, scene, canvas, MayLeaveStretch(world, list, canvas));
         }
         else
         {
             if (canvas == window)
-                showLast();
+                showPicture();
             canvas.DrawInto();
             gpu.Clear(Color.Black);
         }
 
-        DrawInterface(world, list, canvas);
+        if (lastPicture is null)
+            DrawInterface(world, list, canvas);
+        else
+            KeepInterface(list);
         if (canvas != window)
         {
-            showLast();
+            showPicture();
             canvas.CopyTo(window);
         }
         if (sweeping)
@@ -88,6 +100,7 @@ internal sealed class FrameRenderer
     /// <summary>The picture that was drawn last and has not been shown yet.</summary>
     public Texture Read()
     {
+        FinishLastPicture();
         var (width, height) = (window.Width, window.Height);
         var upsideDown = new byte[width * height * 4];
         var pixels = new byte[upsideDown.Length];
@@ -113,6 +126,48 @@ internal sealed class FrameRenderer
 
     private Surface DrawScene(RenderWorld world, Camera camera, Surface destination, float scale) =>
         worldRenderer.Draw(world, camera, (int)(destination.Width * scale), (int)(destination.Height * scale));
+
+    /// <summary>
+    /// On a software renderer, a scaled picture is stretched into the window, and the interface drawn over it, only
+    /// once the next frame's world has been handed over: reading the finished picture makes the renderer's threads
+    /// finish everything first, and the world behind that read keeps them busy while the next frame is ticked and
+    /// prepared, which the stretch and interface alone could not.
+    /// </summary>
+    private bool MayLeaveStretch(RenderWorld world, DrawList list, Surface canvas)
+    {
+        if (!gpu.IsSoftware || canvas != window || world.WantsCapture)
+            return false;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.CameraAfter is not null)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void KeepInterface(DrawList list)
+    {
+        widgets.Load(list);
+        lastBatches.AddRange(list.Batches);
+    }
+
+    private void ShowPicture()
+    {
+        FinishLastPicture();
+        showLast();
+    }
+
+    private void FinishLastPicture()
+    {
+        if (lastPicture is null)
+            return;
+        softener.Stretch(lastPicture, window);
+        foreach (var batch in lastBatches)
+            widgets.Draw(batch, window);
+        lastBatches.Clear();
+        lastPicture = null;
+    }
 
     private void DrawInterface(RenderWorld world, DrawList list, Surface canvas)
     {

@@ -16,7 +16,15 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     private readonly Surface unscaled = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Dictionary<(EdgeSmoothing Edges, bool Streaks), ShaderProgram> programs = [];
 
-    public void Finish(RenderWorld world, Camera camera, Surface scene, Surface destination)
+    /// <param name="mayLeaveStretch">Allows a scaled picture to be left for the caller to stretch into the destination.</param>
+    /// <returns>The finished picture that is still to be stretched into the destination, if any.</returns>
+    public Surface? Finish(
+        RenderWorld world,
+        Camera camera,
+        Surface scene,
+        Surface destination,
+        bool mayLeaveStretch = false
+    )
     {
         RenderTarget? picture = null;
         var components = camera.Node.Components;
@@ -38,16 +46,20 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         }
 
         if (picture is null)
-        {
-            Compose(world, camera, scene, destination);
-            return;
-        }
+            return Compose(world, camera, scene, destination, mayLeaveStretch);
 
         softener.Stretch(gpu.SurfaceOf(picture), destination);
         images.GiveBack(picture);
+        return null;
     }
 
-    private void Compose(RenderWorld world, Camera camera, Surface scene, Surface destination)
+    private Surface? Compose(
+        RenderWorld world,
+        Camera camera,
+        Surface scene,
+        Surface destination,
+        bool mayLeaveStretch = false
+    )
     {
         var blur = camera.Node.Find<RadialBlur>() is { IsRunning: true } running ? running.Factor : 0f;
         var streakShare = Scalar.InverseLerp(StreaksFromFactor, FullStreaksFactor, blur);
@@ -55,7 +67,7 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
 
         // The streaks are tried out beforehand, so that gaining speed for the first time does not stall.
         if (!programs.ContainsKey(variant with { Streaks = true }))
-            Compose(variant with { Streaks = true }, scene, destination, default, blur);
+            Compose(variant with { Streaks = true }, scene, destination, default, blur, mayLeaveStretch);
 
         var volume = world.Volumes.Count > 0 ? world.Volumes[^1] : null;
         var weight = volume?.Weight ?? PostProcessVolume.DefaultWeight;
@@ -65,15 +77,16 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
             streakShare,
             0f
         );
-        Compose(variant, scene, destination, strength, blur);
+        return Compose(variant, scene, destination, strength, blur, mayLeaveStretch);
     }
 
-    private void Compose(
+    private Surface? Compose(
         (EdgeSmoothing Edges, bool Streaks) variant,
         Surface scene,
         Surface destination,
         Vector4 strength,
-        float blur
+        float blur,
+        bool mayLeaveStretch
     )
     {
         streaks.Sized(scene.Width / 2, scene.Height / 2);
@@ -100,7 +113,11 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         // Edges are found pixel by pixel, so a scaled picture is finished first and enlarged afterwards.
         var scaled = (scene.Width, scene.Height) != (destination.Width, destination.Height);
         gpu.Cover(scaled ? unscaled.Sized(scene.Width, scene.Height) : destination);
-        if (scaled)
-            softener.Stretch(unscaled, destination);
+        if (!scaled)
+            return null;
+        if (mayLeaveStretch)
+            return unscaled;
+        softener.Stretch(unscaled, destination);
+        return null;
     }
 }
