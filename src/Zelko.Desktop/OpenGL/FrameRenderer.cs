@@ -19,8 +19,6 @@ internal sealed class FrameRenderer
     private readonly InterfacePass widgets;
     private readonly WeakReference<Scene?> sweptFor = new(null);
     private readonly List<DrawBatch> lastBatches = [];
-    private readonly Action showPicture;
-    private Action showLast = static () => { };
     private Surface? lastPicture;
     private int framesSinceSweep;
 
@@ -34,7 +32,6 @@ internal sealed class FrameRenderer
         worldRenderer = new WorldRenderer(gpu, softener);
         finisher = new Finisher(gpu, softener);
         widgets = new InterfacePass(gpu);
-        showPicture = ShowPicture;
     }
 
     public (int DrawCalls, int Triangles) Cost => (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles);
@@ -45,7 +42,6 @@ internal sealed class FrameRenderer
     /// </param>
     public void Draw(int width, int height, Action showLast)
     {
-        this.showLast = showLast;
         var world = Runtime.Service<RenderWorld>();
         var list = Canvases.Current.Draw();
         var sweeping = BeginSweep();
@@ -65,30 +61,32 @@ internal sealed class FrameRenderer
             offscreen.CopyTo(gpu.SurfaceOf(target), flipped: true);
         }
 
+        Surface? leftToStretch = null;
+
         // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered.
         var main = Camera.Main;
         if (main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
         {
             var scene = DrawScene(world, main, canvas, world.RenderScale);
             if (canvas == window)
-                showPicture();
-            lastPicture = finisher.Finish(world, main, scene, canvas, MayLeaveStretch(world, list, canvas));
+                ShowLast(showLast);
+            leftToStretch = finisher.Finish(world, main, scene, canvas, MayLeaveStretch(world, list, canvas));
         }
         else
         {
             if (canvas == window)
-                showPicture();
+                ShowLast(showLast);
             canvas.DrawInto();
             gpu.Clear(Color.Black);
         }
 
-        if (lastPicture is null)
+        if (leftToStretch is null)
             DrawInterface(world, list, canvas);
         else
-            KeepInterface(list);
+            KeepForLater(leftToStretch, list);
         if (canvas != window)
         {
-            showPicture();
+            ShowLast(showLast);
             canvas.CopyTo(window);
         }
         if (sweeping)
@@ -146,13 +144,15 @@ internal sealed class FrameRenderer
         return true;
     }
 
-    private void KeepInterface(DrawList list)
+    /// <summary>Called after the last picture was shown, which finished whatever that one had left.</summary>
+    private void KeepForLater(Surface picture, DrawList list)
     {
+        lastPicture = picture;
         widgets.Load(list);
         lastBatches.AddRange(list.Batches);
     }
 
-    private void ShowPicture()
+    private void ShowLast(Action showLast)
     {
         FinishLastPicture();
         showLast();
