@@ -45,11 +45,18 @@ public sealed class DrawList
     {
         if (corners.Length < 3)
             return;
-        var first = vertices.Count;
+        var (first, added) = (vertices.Count, indices.Count);
         vertices.AddRange(corners);
+
+        // A triangle with two corners in one place covers no pixel; rounded corners traced at no radius make many.
         for (var i = 2; i < corners.Length; i++)
-            indices.AddRange(first, first + i - 1, first + i);
-        CollectionsMarshal.AsSpan(batches)[^1].IndexCount += (corners.Length - 2) * 3;
+        {
+            var (a, b, c) = (corners[0].Position, corners[i - 1].Position, corners[i].Position);
+            if (a != b && b != c && c != a)
+                indices.AddRange(first, first + i - 1, first + i);
+        }
+
+        CollectionsMarshal.AsSpan(batches)[^1].IndexCount += indices.Count - added;
     }
 
     internal void AddCamera(Component camera) => batches.Add(new(null, false, indices.Count, 0, camera));

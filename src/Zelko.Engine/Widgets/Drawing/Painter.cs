@@ -96,7 +96,22 @@ internal sealed class Painter
                 corners = Cut(corners, line, scratch[spare++ % 2]);
         }
 
-        List.AddConvex(corners);
+        if (!IsOutside(corners, window))
+            List.AddConvex(corners);
+    }
+
+    /// <summary>Whether every corner lies past the same edge of the window, so that nothing of the shape would show.</summary>
+    private static bool IsOutside(ReadOnlySpan<DrawVertex> corners, Rect window)
+    {
+        var (left, below, right, above) = (true, true, true, true);
+        foreach (ref readonly var corner in corners)
+        {
+            var at = corner.Position;
+            (left, below) = (left && at.X <= window.Min.X, below && at.Y <= window.Min.Y);
+            (right, above) = (right && at.X >= window.Max.X, above && at.Y >= window.Max.Y);
+        }
+
+        return left || below || right || above;
     }
 
     private static float Side(Vector3 line, in DrawVertex corner) => Vector3.Dot(line, new(corner.Position, 1f));
