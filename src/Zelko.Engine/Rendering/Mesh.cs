@@ -19,6 +19,9 @@ public sealed class Mesh
     public int[] Sections { get; }
     public Bounds Bounds { get; private set; }
 
+    /// <summary>Every corner's normal points straight up, as on level ground.</summary>
+    public bool FacesUp { get; private set; }
+
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
@@ -53,9 +56,14 @@ public sealed class Mesh
     public void MarkChanged()
     {
         var bounds = Vertices.Length == 0 ? default : Bounds.Empty;
+        var facesUp = Vertices.Length > 0;
         foreach (ref var vertex in Vertices.AsSpan())
+        {
             bounds = bounds.Including(vertex.Position);
-        Bounds = bounds;
+            facesUp &= vertex.Normal.Y > 0.99999f;
+        }
+
+        (Bounds, FacesUp) = (bounds, facesUp);
         Version++;
     }
 }

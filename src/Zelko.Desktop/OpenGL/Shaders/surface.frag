@@ -46,7 +46,11 @@ void main() {
     float alpha = clamp(base.a, 0.0, 1.0);
 
 #ifdef LIT
+#ifdef LEVEL
+    vec3 normal = vec3(0.0, gl_FrontFacing ? 1.0 : BACK_FACE_SIGN, 0.0);
+#else
     vec3 normal = normalize(vNormal) * (gl_FrontFacing ? 1.0 : BACK_FACE_SIGN);
+#endif
     float sunlit = 1.0;
 #ifdef SHADOWED
     sunlit = sunShare(vShadow);

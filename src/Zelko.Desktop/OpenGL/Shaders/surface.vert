@@ -29,11 +29,14 @@ void main() {
     vPosition = world;
     vUv = uv * TILING.xy + TILING.zw;
     vColor = vec4(color.rgb * TINT.rgb, color.a);
-#ifdef LIT
+#if defined(LEVEL)
+    vec3 facing = vec3(0.0, 1.0, 0.0);
+#elif defined(LIT)
     vec3 scaleSquared = (pose[0] * pose[0] + pose[1] * pose[1] + pose[2] * pose[2]).xyz;
-    vNormal = normalize(vec4(normal / (scaleSquared + 1e-9), 0.0) * pose + 1e-9);
+    vec3 facing = normalize(vec4(normal / (scaleSquared + 1e-9), 0.0) * pose + 1e-9);
+    vNormal = facing;
 #endif
 #ifdef SHADOWED
-    vShadow = (toShadow * vec4(world + vNormal * toSun.w, 1.0)).xyz;
+    vShadow = (toShadow * vec4(world + facing * toSun.w, 1.0)).xyz;
 #endif
 }

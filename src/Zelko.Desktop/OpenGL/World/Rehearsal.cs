@@ -48,21 +48,25 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         if (!IsBehind(world))
             return;
         foreach (var material in Effects)
-            Prepare(material);
+            Prepare(material, level: false);
         foreach (var renderer in world.Renderers)
         {
             if (renderer.Arrival <= readyUpTo)
                 continue;
             if (renderer is MeshRenderer solid)
                 gpu.Geometry(solid.Mesh);
+            var level = renderer is MeshRenderer { Mesh.FacesUp: true };
             foreach (var material in renderer.Materials)
-                Prepare(material);
+                Prepare(material, level);
         }
 
         foreach (var (texture, _) in world.Expected())
             gpu.Bind(TextureSlot.MainTexture, texture, smooth: true);
         (readyUpTo, expectedUpTo) = (world.Arrivals, world.Expectations);
     }
+
+    private bool IsNew(SurfaceFeatures features, Material material) =>
+        done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap)));
 
     private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White);
 
@@ -72,7 +76,8 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
             ? 0
             : (texture.Repeats ? 1 : 0) | (int.IsPow2(texture.Width) ? 2 : 0) | (int.IsPow2(texture.Height) ? 4 : 0);
 
-    private void Prepare(Material material)
+    /// <param name="level">For a mesh that faces straight up, which is drawn with the programs of level surfaces.</param>
+    private void Prepare(Material material, bool level)
     {
         if (material.MainTexture is { } main)
             gpu.Bind(TextureSlot.MainTexture, main, smooth: true);
@@ -80,7 +85,10 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
             gpu.Bind(TextureSlot.EmissionMap, map, smooth: true);
 
         var features = SurfaceShaders.FeaturesOf(material, setting.Offered);
-        if (!done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap))))
+        var levelled = SurfaceShaders.Levelled(features);
+        if (level && levelled != features && IsNew(levelled, material))
+            pass.Rehearse(material, SurfaceFeatures.None, inSteps: false, level: true);
+        if (!IsNew(features, material))
             return;
         pass.Rehearse(material, SurfaceFeatures.None, setting.LocalLights);
         if (!setting.LocalLights)

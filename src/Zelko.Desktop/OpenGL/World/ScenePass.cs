@@ -69,14 +69,15 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
     /// <param name="inSteps">Also the programs of <see cref="CutoutStep"/>, which are used where local lights shine.</param>
-    public void Rehearse(Material material, SurfaceFeatures localLights, bool inSteps)
+    /// <param name="level">For a mesh that faces straight up, whose lit materials have programs of their own.</param>
+    public void Rehearse(Material material, SurfaceFeatures localLights, bool inSteps, bool level = false)
     {
         quads.Fill<Vertex>([default], [0, 0, 0]);
         var steps = inSteps && material.Blending == Blending.Cutout ? 3 : 1;
         for (var step = 0; step < steps; step++)
         {
             Cutouts = (CutoutStep)step;
-            UseMaterial(material, localLights, twoSided: false, flipped: false);
+            UseMaterial(material, localLights, twoSided: false, flipped: false, level);
             quads.Draw(0, 3);
         }
 
@@ -86,25 +87,30 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private static bool IsFlipped(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
 
+    /// <summary>Whether a normal that points straight up still does so in the world.</summary>
+    private static bool KeepsUp(in Matrix4x4 pose) =>
+        pose.M22 > 0f && MathF.Abs(pose.M12) <= 1e-5f * pose.M22 && MathF.Abs(pose.M32) <= 1e-5f * pose.M22;
+
     private bool IsUnderMirror(Renderer renderer) => mirrorHeight is { } floor && renderer.Bounds.Max.Y < floor + 0.05f;
 
     private int DrawInstances(ReadOnlySpan<DrawItem> items)
     {
         var (renderer, material, section, _) = items[0];
+        var mesh = ((MeshRenderer)renderer).Mesh;
         var flipped = IsFlipped(renderer.Node.DrawMatrix);
+        var level = mesh.FacesUp && KeepsUp(renderer.Node.DrawMatrix);
         var (count, localLights) = (0, SurfaceFeatures.None);
         for (; count < Math.Min(items.Length, SurfaceShaders.MaxInstances) && items[0].Matches(items[count]); count++)
         {
             var instance = items[count].Renderer;
             ref readonly var pose = ref instance.Node.DrawMatrix;
-            if (IsFlipped(pose) != flipped || IsUnderMirror(instance))
+            if (IsFlipped(pose) != flipped || (level && !KeepsUp(pose)) || IsUnderMirror(instance))
                 break;
             SetPose(count, pose);
             localLights = (SurfaceFeatures)Math.Max((int)localLights, (int)lights.NeededFor(instance.Bounds));
         }
 
-        var mesh = ((MeshRenderer)renderer).Mesh;
-        UseMaterial(material, localLights, material.TwoSided, flipped)
+        UseMaterial(material, localLights, material.TwoSided, flipped, level)
             .Set("poses", poses.AsSpan(0, RowsPerPose * count));
         Submit(gpu.Geometry(mesh), mesh.SectionStart(section), mesh.Sections[section], count);
         return count;
@@ -152,7 +158,13 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         (poses[first], poses[first + 1], poses[first + 2]) = (columns.X, columns.Y, columns.Z);
     }
 
-    private ShaderProgram UseMaterial(Material material, SurfaceFeatures localLights, bool twoSided, bool flipped)
+    private ShaderProgram UseMaterial(
+        Material material,
+        SurfaceFeatures localLights,
+        bool twoSided,
+        bool flipped,
+        bool level = false
+    )
     {
         var depthOnly = offered == SurfaceFeatures.DepthOnly;
         var features = Cutouts switch
@@ -164,6 +176,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
                 | SurfaceFeatures.DrawnTwice,
             _ => SurfaceShaders.FeaturesOf(material, depthOnly ? offered : offered | localLights),
         };
+        if (level)
+            features = SurfaceShaders.Levelled(features);
         if ((features & SurfaceFeatures.Textured) != 0 && material.MainTexture is { } main)
             gpu.Bind(TextureSlot.MainTexture, main, Quality.SmoothTextures);
         if ((features & SurfaceFeatures.EmissionMapped) != 0 && material.EmissionMap is { } map)

@@ -22,4 +22,7 @@ internal enum SurfaceFeatures
 
     /// <summary>Drawn in two steps that must agree on depth exactly; see <see cref="CutoutStep"/>.</summary>
     DrawnTwice = 1 << 14,
+
+    /// <summary>Lit surfaces whose normal points straight up everywhere, so that it is not carried to each pixel.</summary>
+    Level = 1 << 15,
 }

@@ -43,6 +43,13 @@ internal sealed class SurfaceShaders(Gpu gpu)
         return features | Lit | finish | (pass & ~Mirror);
     }
 
+    /// <summary>
+    /// The features of a draw of level surfaces, which have programs of their own by day only: under local lights, and
+    /// for the steps of cut-out things, the few pixels saved are not worth the memory of more programs.
+    /// </summary>
+    public static SurfaceFeatures Levelled(SurfaceFeatures features) =>
+        (features & (Lit | Cutout | DrawnTwice | FewLights | ManyLights)) == Lit ? features | Level : features;
+
     public ShaderProgram Get(SurfaceFeatures features, Quality quality)
     {
         var lights =
