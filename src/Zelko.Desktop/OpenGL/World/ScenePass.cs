@@ -90,7 +90,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
     private int DrawInstances(ReadOnlySpan<DrawItem> items)
     {
-        var (renderer, material, section, _) = items[0];
+        var (renderer, material, _, _, _) = items[0];
         var flipped = IsFlipped(renderer.Node.DrawMatrix);
         var (count, localLights) = (0, SurfaceFeatures.None);
         for (; count < Math.Min(items.Length, SurfaceShaders.MaxInstances) && items[0].Matches(items[count]); count++)
@@ -106,7 +106,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         var mesh = ((MeshRenderer)renderer).Mesh;
         UseMaterial(material, localLights, material.TwoSided, flipped)
             .Set("poses", poses.AsSpan(0, RowsPerPose * count));
-        Submit(gpu.Geometry(mesh), mesh.SectionStart(section), mesh.Sections[section], count);
+        var (first, indexCount) = items[0].Indices(mesh);
+        Submit(gpu.Geometry(mesh), first, indexCount, count);
         return count;
     }
 
