@@ -4,6 +4,8 @@ namespace Zelko.Engine.Rendering;
 public sealed class Mesh
 {
     private LendableCopy<(Vertex[] Vertices, int[] Indices)> arrays;
+    private Bounds[] sectionBounds = [];
+    private int sectionBoundsFor = -1;
 
     /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
     public Mesh(Vertex[] vertices, int[] indices, int[]? sections = null)
@@ -21,6 +23,17 @@ public sealed class Mesh
 
     /// <summary>Every corner's normal points straight up, as on level ground.</summary>
     public bool FacesUp { get; private set; }
+
+    /// <summary>The box around each section's own corners; ask before the corners are lent, as it reads them.</summary>
+    public Bounds[] SectionBounds
+    {
+        get
+        {
+            if (sectionBoundsFor != Version)
+                (sectionBounds, sectionBoundsFor) = (MeasureSections(), Version);
+            return sectionBounds;
+        }
+    }
 
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
@@ -65,5 +78,22 @@ public sealed class Mesh
 
         (Bounds, FacesUp) = (bounds, facesUp);
         Version++;
+    }
+
+    private Bounds[] MeasureSections()
+    {
+        var (vertices, indices) = (Vertices, Indices);
+        var boxes = new Bounds[Sections.Length];
+        var start = 0;
+        for (var section = 0; section < boxes.Length; section++)
+        {
+            var box = Bounds.Empty;
+            foreach (var index in indices.AsSpan(start, Sections[section]))
+                box = box.Including(vertices[index].Position);
+            boxes[section] = Sections[section] == 0 ? default : box;
+            start += Sections[section];
+        }
+
+        return boxes;
     }
 }

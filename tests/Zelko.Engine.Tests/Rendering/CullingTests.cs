@@ -223,6 +223,74 @@ public sealed class CullingTests : EngineTest
         Assert.Equal(casting, casters.Solid.ToArray().Select(item => item.Renderer.Node.Name));
     }
 
+    [Fact]
+    public void PiecesOfOneMaterialAreDrawnInRunsOfThoseThatShowBridgingOnlySmallHiddenOnes()
+    {
+        // Behind the camera, ahead, a small piece out to the left, ahead, a large piece out to the left, ahead.
+        var pieces = new (float X, float Z, int Triangles)[]
+        {
+            (0f, -40f, 50),
+            (0f, 20f, 1),
+            (-200f, 30f, 2),
+            (0f, 40f, 1),
+            (-200f, 50f, 200),
+            (0f, 60f, 1),
+        };
+        var (vertices, indices, sections) = (new List<Vertex>(), new List<int>(), new List<int>());
+        foreach (var (x, z, triangles) in pieces)
+        {
+            for (var i = 0; i < triangles; i++)
+            {
+                foreach (var corner in Triangle.Vertices)
+                    vertices.Add(corner with { Position = corner.Position + new Vector3(x, 0f, z) });
+                indices.AddRange([vertices.Count - 3, vertices.Count - 2, vertices.Count - 1]);
+            }
+            sections.Add(3 * triangles);
+        }
+        var mesh = new Mesh([.. vertices], [.. indices], [.. sections]);
+        Stage.Spawn(new Node("Street").With(new MeshRenderer(mesh, [.. Enumerable.Repeat(Stone, pieces.Length)])));
+
+        var visible = new VisibleSet();
+        visible.Collect(Runtime.Service<RenderWorld>(), camera, camera.View);
+
+        Assert.Equal([(1, 3), (5, 1)], visible.Solid.ToArray().Select(item => (item.Section, item.Sections)));
+        Assert.Equal((3 * 50, 3 * 4), visible.Solid[0].Indices(mesh));
+    }
+
+    [Fact]
+    public void CuttingIntoPiecesKeepsEveryTriangleAndPutsNeighboursNextToEachOther()
+    {
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        for (var x = 0; x < 4; x++)
+        for (var z = 0; z < 4; z++)
+        {
+            foreach (var corner in Triangle.Vertices)
+                vertices.Add(
+                    corner with
+                    {
+                        Position = corner.Position + new Vector3(10f + 50f * x, 0f, 10f + 50f * z),
+                    }
+                );
+            indices.AddRange([vertices.Count - 3, vertices.Count - 2, vertices.Count - 1]);
+        }
+        var whole = new Mesh([.. vertices], [.. indices]);
+
+        var cut = MeshPieces.Cut(whole, 40f);
+
+        Assert.Equal(Enumerable.Repeat(3, 16), cut.Sections);
+        Assert.Equal(Faces(whole).Order(), Faces(cut).Order());
+        var cells = cut
+            .SectionBounds.Select(box => (X: (int)(box.Centre.X / 50f), Z: (int)(box.Centre.Z / 50f)))
+            .ToArray();
+        Assert.Equal(16, cells.Distinct().Count());
+        Assert.All(cells.Zip(cells.Skip(1)), pair =>
+            Assert.Equal(1, Math.Abs(pair.First.X - pair.Second.X) + Math.Abs(pair.First.Z - pair.Second.Z))
+        );
+
+        static IEnumerable<string> Faces(Mesh mesh) =>
+            mesh.Indices.Chunk(3).Select(face => string.Join(" ", face.Select(index => mesh.Vertices[index].Position)));
+    }
+
     private static Node Thing(string name, Material material) =>
         new Node(name).With(new MeshRenderer(Triangle, material));
 

@@ -29,6 +29,11 @@ internal sealed partial class Scenery(Track track, float streetGlow)
         [Surface.Haze] = (400f, 350f, false),
     };
 
+    /// <summary>
+    /// The side of the pieces into which a chunk is cut, so that a view close by is handed only the pieces it shows.
+    /// </summary>
+    private const float PieceMetres = 50f;
+
     private readonly OrderedDictionary<(Surface Surface, Vector2 Cell), MeshBuilder> chunks = [];
     private readonly List<Node> movers = [];
 
@@ -44,7 +49,7 @@ internal sealed partial class Scenery(Track track, float streetGlow)
         foreach (var renderer in baked.AllInTree<MeshRenderer>(includeInactive: true))
         {
             var surface = Enum.Parse<Surface>(renderer.Node.Name);
-            renderer.Material = materials[surface];
+            renderer.Materials.Fill(materials[surface]);
             renderer.Node.Active = night || surface != Surface.Haze;
         }
 
@@ -94,9 +99,14 @@ internal sealed partial class Scenery(Track track, float streetGlow)
             if (surface is not (Surface.Glow or Surface.Vault or Surface.Haze or Surface.Arrows))
                 Lamps.Bake(chunk.Vertices);
             var (_, drawDistance, casts) = Chunking[surface];
+            var mesh = MeshPieces.Cut(chunk.Build(), PieceMetres);
             root.AddChild(
                 new Node($"{surface}").With(
-                    new MeshRenderer(chunk.Build(), blank) { DrawDistance = drawDistance, CastsShadows = casts }
+                    new MeshRenderer(mesh, [.. Enumerable.Repeat(blank, mesh.Sections.Length)])
+                    {
+                        DrawDistance = drawDistance,
+                        CastsShadows = casts,
+                    }
                 )
             );
         }

@@ -95,7 +95,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
     private int DrawInstances(ReadOnlySpan<DrawItem> items)
     {
-        var (renderer, material, section, _) = items[0];
+        var (renderer, material, _, _, _) = items[0];
         var mesh = ((MeshRenderer)renderer).Mesh;
         var flipped = IsFlipped(renderer.Node.DrawMatrix);
         var level = mesh.FacesUp && KeepsUp(renderer.Node.DrawMatrix);
@@ -112,7 +112,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
         UseMaterial(material, localLights, material.TwoSided, flipped, level)
             .Set("poses", poses.AsSpan(0, RowsPerPose * count));
-        Submit(gpu.Geometry(mesh), mesh.SectionStart(section), mesh.Sections[section], count);
+        var (first, indexCount) = items[0].Indices(mesh);
+        Submit(gpu.Geometry(mesh), first, indexCount, count);
         return count;
     }
 

@@ -146,18 +146,18 @@ internal sealed class WorldRenderer
             if (
                 item.Material.Mirror > 0f
                 && item.Renderer is MeshRenderer { Mesh: var mesh } floor
-                && mesh.Sections[item.Section] > 0
+                && item.Indices(mesh) is { Count: > 0 } indices
             )
-                return floor.Node.PointToWorld(HighestPoint(mesh, item.Section)).Y;
+                return floor.Node.PointToWorld(HighestPoint(mesh, indices)).Y;
         }
 
         return null;
     }
 
-    private static Vector3 HighestPoint(Mesh mesh, int section)
+    private static Vector3 HighestPoint(Mesh mesh, (int First, int Count) indices)
     {
         var highest = new Vector3(float.MinValue);
-        foreach (var index in mesh.Indices.AsSpan(mesh.SectionStart(section), mesh.Sections[section]))
+        foreach (var index in mesh.Indices.AsSpan(indices.First, indices.Count))
         {
             if (mesh.Vertices[index].Position.Y > highest.Y)
                 highest = mesh.Vertices[index].Position;

@@ -32,6 +32,20 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>Whether a box lies wholly inside.</summary>
+    public bool Holds(in Bounds box)
+    {
+        var centre = new Vector4(box.Centre, 1f);
+        var extents = new Vector4(box.Extents, 0f);
+        foreach (var plane in planes)
+        {
+            if (Vector4.Dot(plane, centre) - Vector4.Dot(Vector4.Abs(plane), extents) < 0f)
+                return false;
+        }
+
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {

@@ -24,6 +24,12 @@ public sealed class VisibleSet
     /// <summary>About where a surface starts to reflect its surroundings, which takes a program of its own.</summary>
     private const float GlossyFrom = 0.35f;
 
+    /// <summary>
+    /// Hidden sections of a run no longer than this are drawn with it: a software renderer drops a triangle outside the
+    /// view for a small part of what a further draw costs.
+    /// </summary>
+    private const int BridgedIndices = 300;
+
     /// <summary>Where the order of things that are not level ground begins.</summary>
     private const ulong AboveGround = 2ul << 62;
 
@@ -53,7 +59,7 @@ public sealed class VisibleSet
                 && Shows(renderer, frustum, view, quality.SmallestShare, out var distance)
                 && Sees(world, camera, renderer.Node)
             )
-                Add(renderer, distance);
+                Add(renderer, distance, frustum, null);
         }
 
         Sort();
@@ -76,7 +82,7 @@ public sealed class VisibleSet
                 && Shows(renderer, sunBox, view, SmallestCasterShare, out _)
                 && view.Frustum.Touches(ShadowOf(renderer.Bounds, shadowReach))
             )
-                Add(renderer, 0f);
+                Add(renderer, 0f, sunBox, (view.Frustum, shadowReach));
         }
 
         blended.Clear();
@@ -130,22 +136,97 @@ public sealed class VisibleSet
         GroundCount = 0;
     }
 
-    private void Add(Renderer renderer, float distance)
+    /// <param name="shadows">For a caster: the view, and the way the sun shines as long as a shadow can be.</param>
+    private void Add(Renderer renderer, float distance, in Frustum frustum, (Frustum View, Vector3 Reach)? shadows)
     {
         var materials = renderer.Materials;
         var mesh = (renderer as MeshRenderer)?.Mesh;
-        for (var section = 0; section < Math.Min(materials.Length, mesh?.Sections.Length ?? 1); section++)
+        if (mesh is not null && IsPieced(materials, mesh))
         {
-            var material = materials[section];
-            if (material.IsBlended)
-                blended.Add(
-                    new(renderer, material, section, BlendedOrder(material, distance, renderer.Slot + section))
-                );
-            else if (IsGround(renderer.Bounds))
-                solid.Add(new(renderer, material, section, GroundOrder(material, renderer.Bounds)));
-            else
-                solid.Add(new(renderer, material, section, SolidOrder(material, mesh, section, distance)));
+            AddPieces(renderer, mesh, distance, frustum, shadows);
+            return;
         }
+
+        for (var section = 0; section < Math.Min(materials.Length, mesh?.Sections.Length ?? 1); section++)
+            Add(renderer, materials[section], mesh, section, 1, distance);
+    }
+
+    /// <summary>Sections that all share one material are pieces of one thing, drawn as one where they show together.</summary>
+    private static bool IsPieced(Span<Material> materials, Mesh mesh)
+    {
+        if (mesh.Sections.Length < 2 || materials.Length < mesh.Sections.Length)
+            return false;
+        foreach (var material in materials[1..mesh.Sections.Length])
+        {
+            if (material != materials[0])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Leaves out the pieces that lie outside the view, or whose shadows miss it, so that the renderer is handed only
+    /// the runs of pieces between them.
+    /// </summary>
+    private void AddPieces(
+        Renderer renderer,
+        Mesh mesh,
+        float distance,
+        in Frustum frustum,
+        (Frustum View, Vector3 Reach)? shadows
+    )
+    {
+        var boxes = mesh.SectionBounds;
+        var lengths = mesh.Sections;
+        if (shadows is null && frustum.Holds(renderer.Bounds))
+        {
+            Add(renderer, renderer.Material, mesh, 0, lengths.Length, distance);
+            return;
+        }
+
+        ref readonly var pose = ref renderer.Node.WorldMatrix;
+        var placed = !pose.IsIdentity;
+        var (first, end, hidden) = (-1, -1, 0);
+        for (var section = 0; section < lengths.Length; section++)
+        {
+            if (lengths[section] == 0)
+                continue;
+            var box = placed ? boxes[section].Transformed(pose) : boxes[section];
+            var shows =
+                frustum.Touches(box)
+                && (shadows is not { } casting || casting.View.Touches(ShadowOf(box, casting.Reach)));
+            if (!shows)
+            {
+                hidden += lengths[section];
+                continue;
+            }
+
+            if (first >= 0 && hidden > BridgedIndices)
+            {
+                Add(renderer, renderer.Material, mesh, first, end - first, distance);
+                first = -1;
+            }
+
+            if (first < 0)
+                first = section;
+            (end, hidden) = (section + 1, 0);
+        }
+
+        if (first >= 0)
+            Add(renderer, renderer.Material, mesh, first, end - first, distance);
+    }
+
+    private void Add(Renderer renderer, Material material, Mesh? mesh, int section, int sections, float distance)
+    {
+        if (material.IsBlended)
+            blended.Add(
+                new(renderer, material, section, BlendedOrder(material, distance, renderer.Slot + section), sections)
+            );
+        else if (IsGround(renderer.Bounds))
+            solid.Add(new(renderer, material, section, GroundOrder(material, renderer.Bounds), sections));
+        else
+            solid.Add(new(renderer, material, section, SolidOrder(material, mesh, section, distance), sections));
     }
 
     private static bool IsGround(in Bounds bounds) => bounds.Size.XZ.Length() > GroundFlatness * (bounds.Size.Y + 1f);
