@@ -63,14 +63,18 @@ internal sealed class FrameRenderer
 
         Surface? leftToStretch = null;
 
-        // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered.
+        // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered:
+        // its meshes and textures are uploaded and the driver's programs made. No one sees its pixels, so they are left
+        // out, which spares a software renderer's threads a whole frame of filling that the loading would wait for.
         var main = Camera.Main;
         if (main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
         {
+            gpu.LeaveOutPixels(list.HidesWorld);
             var scene = DrawScene(world, main, canvas, world.RenderScale);
             if (canvas == window)
                 ShowLast(showLast);
             leftToStretch = finisher.Finish(world, main, scene, canvas, MayLeaveStretch(world, list, canvas));
+            gpu.LeaveOutPixels(false);
         }
         else
         {

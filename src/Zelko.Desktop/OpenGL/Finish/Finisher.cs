@@ -65,9 +65,11 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         var streakShare = Scalar.InverseLerp(StreaksFromFactor, FullStreaksFactor, blur);
         var variant = (Edges: gpu.EdgesFor(world.Quality), Streaks: streakShare > 0f);
 
-        // The streaks are tried out beforehand, so that gaining speed for the first time does not stall.
-        if (!programs.ContainsKey(variant with { Streaks = true }))
-            Compose(variant with { Streaks = true }, scene, destination, default, blur, mayLeaveStretch);
+        // Both variants are tried out beforehand, so that neither gaining speed nor losing it for the first time
+        // stalls: a quality chosen at speed starts with the streaks on.
+        var other = variant with { Streaks = !variant.Streaks };
+        if (!programs.ContainsKey(other))
+            Compose(other, scene, destination, default, blur, mayLeaveStretch);
 
         var volume = world.Volumes.Count > 0 ? world.Volumes[^1] : null;
         var weight = volume?.Weight ?? PostProcessVolume.DefaultWeight;

@@ -59,6 +59,18 @@ internal sealed class Gpu
         Gl.BindSampler((uint)slot, Sampler(filter, texture.Repeats));
     }
 
+    /// <summary>Whether draws and clears touch no more than one pixel, for a picture that no one will see.</summary>
+    public bool LeavesOutPixels { get; private set; }
+
+    /// <summary>Draws still upload what they use and have the driver make their programs, but fill one pixel at most.</summary>
+    public void LeaveOutPixels(bool leaveOut)
+    {
+        LeavesOutPixels = leaveOut;
+        Switch(EnableCap.ScissorTest, leaveOut);
+        if (leaveOut)
+            Gl.Scissor(0, 0, 1, 1);
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)

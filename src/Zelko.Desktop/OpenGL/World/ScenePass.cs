@@ -76,11 +76,14 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         var steps = inSteps && material.Blending == Blending.Cutout ? 3 : 1;
         for (var step = 0; step < steps; step++)
         {
+            // The driver builds other code for another depth test, so the last step is tried with the one it is drawn with.
             Cutouts = (CutoutStep)step;
+            gpu.Gl.DepthFunc(Cutouts == CutoutStep.ColourOnDepth ? DepthFunction.Equal : DepthFunction.Lequal);
             UseMaterial(material, localLights, twoSided: false, flipped: false, level);
             quads.Draw(0, 3);
         }
 
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
         Cutouts = CutoutStep.Whole;
     }
 

@@ -32,11 +32,15 @@ internal sealed class Sky(Gpu gpu)
         );
         if (look != painted)
         {
+            // What is painted here is kept, so it is painted whole even behind a loading screen.
+            var leavingOut = gpu.LeavesOutPixels;
+            gpu.LeaveOutPixels(false);
             painted = look;
             var size = indoors ? PlainDomeSize : DomeSize;
             Paint(paintDome, look, dome.Sized(size, size));
             Paint(paintSurroundings, look, surroundings.Sized(SurroundingsSize, SurroundingsSize));
             surroundings.MakeMipmaps();
+            gpu.LeaveOutPixels(leavingOut);
         }
 
         surroundings.ReadAs(TextureSlot.Surroundings);
