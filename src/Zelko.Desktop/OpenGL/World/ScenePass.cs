@@ -58,15 +58,6 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         }
     }
 
-    /// <summary>Lets a software renderer start filling what has been drawn so far.</summary>
-    public void Hurry()
-    {
-        if (!gpu.IsSoftware || unflushedIndices == 0)
-            return;
-        gpu.Gl.Flush();
-        unflushedIndices = 0;
-    }
-
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
     /// <param name="inSteps">Also the programs of <see cref="CutoutStep"/>, which are used where local lights shine.</param>
     /// <param name="level">For a mesh that faces straight up, whose lit materials have programs of their own.</param>

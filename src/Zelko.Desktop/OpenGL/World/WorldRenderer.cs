@@ -63,9 +63,8 @@ internal sealed class WorldRenderer
             multisampled.Dispose();
         Begin(canvas, frame, view, offered);
         Rehearsal.Run(world, offered);
-        Pass.Draw(visible.Solid[..visible.GroundCount]);
-        Pass.Hurry();
         DrawSolid(visible.Solid[visible.GroundCount..]);
+        Pass.Draw(visible.Solid[..visible.GroundCount]);
         sky.Draw(view, mirrored: false);
         Pass.Draw(visible.Blended);
         if (canvas != scene)
