@@ -4,8 +4,6 @@ namespace Zelko.Engine.Rendering;
 public sealed class Mesh
 {
     private LendableCopy<(Vertex[] Vertices, int[] Indices)> arrays;
-    private Bounds[] sectionBounds = [];
-    private int sectionBoundsFor = -1;
 
     /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
     public Mesh(Vertex[] vertices, int[] indices, int[]? sections = null)
@@ -24,16 +22,11 @@ public sealed class Mesh
     /// <summary>Every corner's normal points straight up, as on level ground.</summary>
     public bool FacesUp { get; private set; }
 
-    /// <summary>The box around each section's own corners; ask before the corners are lent, as it reads them.</summary>
-    public Bounds[] SectionBounds
-    {
-        get
-        {
-            if (sectionBoundsFor != Version)
-                (sectionBounds, sectionBoundsFor) = (MeasureSections(), Version);
-            return sectionBounds;
-        }
-    }
+    /// <summary>
+    /// The box around each section's own corners. It is measured whenever the corners change, while they are at hand:
+    /// measured later, it would fetch corners lent to the graphics card back, and keep a second copy of them.
+    /// </summary>
+    public Bounds[] SectionBounds { get; private set; } = [];
 
     /// <summary>Rises with every change, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
@@ -77,6 +70,15 @@ public sealed class Mesh
         }
 
         (Bounds, FacesUp) = (bounds, facesUp);
+        if (Sections.Length > 1)
+            SectionBounds = MeasureSections();
+        else
+        {
+            if (SectionBounds.Length != 1)
+                SectionBounds = new Bounds[1];
+            SectionBounds[0] = bounds;
+        }
+
         Version++;
     }
 

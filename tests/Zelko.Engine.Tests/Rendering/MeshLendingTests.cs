@@ -50,4 +50,22 @@ public sealed class MeshLendingTests
         Assert.Equal(1, fetches);
         Assert.False(mesh.IsLent);
     }
+
+    [Fact]
+    public void TheBoxesOfLentSectionsAreAtHandWithoutFetchingTheCornersBack()
+    {
+        var (corners, indices) = (Triangle().Vertices, new[] { 0, 2, 1, 0, 1, 2 });
+        var mesh = new Mesh(corners, indices, [3, 3]);
+        var fetches = 0;
+
+        mesh.Lend(() =>
+        {
+            fetches++;
+            return (corners, indices);
+        });
+
+        Assert.Equal([mesh.Bounds, mesh.Bounds], mesh.SectionBounds);
+        Assert.Equal(0, fetches);
+        Assert.True(mesh.IsLent);
+    }
 }
