@@ -67,9 +67,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         var steps = inSteps && material.Blending == Blending.Cutout ? 3 : 1;
         for (var step = 0; step < steps; step++)
         {
-            // The driver builds other code for another depth test, so the last step is tried with the one it is drawn with.
             Cutouts = (CutoutStep)step;
-            gpu.Gl.DepthFunc(Cutouts == CutoutStep.ColourOnDepth ? DepthFunction.Equal : DepthFunction.Lequal);
             UseMaterial(material, localLights, twoSided: false, flipped: false, level);
             quads.Draw(0, 3);
         }
@@ -185,6 +183,11 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         gpu.Switch(EnableCap.PolygonOffsetFill, lifted || depthOnly);
         gl.PolygonOffset(depthOnly ? 2.2f : -1f, depthOnly ? 2f : -2f);
         gl.DepthMask(!material.IsBlended && Cutouts != CutoutStep.ColourOnDepth);
+
+        // The test is chosen with the program, as the driver builds other code for another one, so that rehearsing a
+        // step tries it as it is drawn. Passes that do not come through here expect the usual test, so whoever draws
+        // the lit step resets it after.
+        gl.DepthFunc(Cutouts == CutoutStep.ColourOnDepth ? DepthFunction.Equal : DepthFunction.Lequal);
         gpu.Switch(EnableCap.Blend, material.IsBlended);
         if (material.Blending == Blending.Additive)
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);

@@ -110,7 +110,6 @@ internal sealed class WorldRenderer
         gl.ColorMask(true, true, true, true);
         Pass.Cutouts = CutoutStep.Whole;
         Pass.Draw(CollectionsMarshal.AsSpan(uncut));
-        gl.DepthFunc(DepthFunction.Equal);
         Pass.Cutouts = CutoutStep.ColourOnDepth;
         Pass.Draw(CollectionsMarshal.AsSpan(cutouts));
         Pass.Cutouts = CutoutStep.Whole;
