@@ -103,6 +103,7 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
 
         if (!programs.TryGetValue(variant, out var program))
         {
+            ForgetAllBut(variant.Edges);
             programs[variant] = program = gpu.ScreenShader(
                 "finish",
                 $"{variant.Edges}".ToUpperInvariant(),
@@ -121,5 +122,18 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
             return unscaled;
         softener.Stretch(unscaled, destination);
         return null;
+    }
+
+    /// <summary>
+    /// Another way of smoothing edges comes with another quality, and a software renderer keeps the memory of every
+    /// program's code, so the programs of the last one go.
+    /// </summary>
+    private void ForgetAllBut(EdgeSmoothing edges)
+    {
+        foreach (var (variant, program) in programs)
+        {
+            if (variant.Edges != edges && programs.Remove(variant))
+                program.Dispose();
+        }
     }
 }

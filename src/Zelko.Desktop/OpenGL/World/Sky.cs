@@ -14,8 +14,6 @@ internal sealed class Sky(Gpu gpu)
 
     private readonly Surface dome = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Surface surroundings = new(gpu.Gl, SurfaceKind.Picture);
-    private readonly ShaderProgram paintDome = gpu.ScreenShader("skyDome");
-    private readonly ShaderProgram paintSurroundings = gpu.ScreenShader("surroundings");
     private readonly ShaderProgram show = gpu.ScreenShader("skyView");
     private Look? painted;
 
@@ -37,8 +35,8 @@ internal sealed class Sky(Gpu gpu)
             gpu.LeaveOutPixels(false);
             painted = look;
             var size = indoors ? PlainDomeSize : DomeSize;
-            Paint(paintDome, look, dome.Sized(size, size));
-            Paint(paintSurroundings, look, surroundings.Sized(SurroundingsSize, SurroundingsSize));
+            Paint("skyDome", look, dome.Sized(size, size));
+            Paint("surroundings", look, surroundings.Sized(SurroundingsSize, SurroundingsSize));
             surroundings.MakeMipmaps();
             gpu.LeaveOutPixels(leavingOut);
         }
@@ -60,8 +58,13 @@ internal sealed class Sky(Gpu gpu)
         gpu.Cover();
     }
 
-    private void Paint(ShaderProgram program, in Look look, Surface surface)
+    /// <summary>
+    /// The program lives only as long as one painting, as the look changes only with the scene and a software renderer
+    /// would keep the memory of its code all the while.
+    /// </summary>
+    private void Paint(string programName, in Look look, Surface surface)
     {
+        using var program = gpu.ScreenShader(programName);
         program
             .Use()
             .Set("zenith", look.Zenith.ToVector())

@@ -62,10 +62,18 @@ public static class BundleFile
         return reader.ReadBundle();
     }
 
-    public static Bundle Read(byte[] file)
+    public static Bundle Read(byte[] file) => Read(file, pixels: null);
+
+    /// <summary>
+    /// Reads a file that <see cref="Write"/> wrote, leaving the pixels of its textures in a file of their own in the
+    /// folder until they are drawn or read.
+    /// </summary>
+    public static Bundle Unpack(byte[] file, string folder) => Read(file, new PixelFile(folder));
+
+    private static Bundle Read(byte[] file, PixelFile? pixels)
     {
         var content = new DeflateStream(new MemoryStream(file), CompressionMode.Decompress);
-        using var reader = new BundleReader(new BufferedStream(content, BufferBytes));
+        using var reader = new BundleReader(new BufferedStream(content, BufferBytes), pixels: pixels);
         return reader.ReadBundle();
     }
 

@@ -4,7 +4,8 @@ namespace Zelko.Engine.Delivery;
 
 /// <summary>Reads what <see cref="BundleWriter"/> wrote.</summary>
 /// <param name="file">The file that the input is, byte for byte, if it is one: its streamed clips are left there.</param>
-internal sealed class BundleReader(Stream input, string? file = null) : BinaryReader(input)
+/// <param name="pixels">Where the pixels of textures go when the input is not such a file.</param>
+internal sealed class BundleReader(Stream input, string? file = null, PixelFile? pixels = null) : BinaryReader(input)
 {
     private readonly List<object> known = [];
 
@@ -45,10 +46,12 @@ internal sealed class BundleReader(Stream input, string? file = null) : BinaryRe
         return item;
     }
 
-    /// <summary>A texture read from a file leaves its pixels there until it is drawn or read.</summary>
+    /// <summary>A texture read from a file, or given one for its pixels, leaves them there until it is drawn or read.</summary>
     private Texture ReadTexture()
     {
         var (width, height) = (ReadInt32(), ReadInt32());
+        if (file is null && pixels is not null)
+            return Texture.Stored(width, height, pixels.Keep(BaseStream, ReadInt32()));
         if (file is null)
             return new Texture(width, height, ReadArray<byte>()).AllowLending();
 

@@ -33,7 +33,7 @@ public class BundleProvider
         return await wait.Offload(() =>
         {
             cache.Store(info, file);
-            return BundleFile.Read(file);
+            return Unpack(file);
         });
     }
 
@@ -54,11 +54,14 @@ public class BundleProvider
         throw new ContentException("It arrived damaged.");
     }
 
+    /// <summary>Textures that are never drawn take no memory, and those that are drawn only until they are uploaded.</summary>
+    private static Bundle Unpack(byte[] file) => BundleFile.Unpack(file, Path.GetTempPath());
+
     private static Bundle? ReadOrDiscard(string path, BundleInfo info)
     {
         var file = File.ReadAllBytes(path);
         if (info.Matches(file))
-            return BundleFile.Read(file);
+            return Unpack(file);
         File.Delete(path);
         return null;
     }
