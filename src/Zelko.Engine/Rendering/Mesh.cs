@@ -12,6 +12,13 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    /// <summary>A stored mesh, with the boxes and facing that were measured before it was stored.</summary>
+    internal Mesh(Vertex[] vertices, int[] indices, int[] sections, Bounds bounds, bool facesUp, Bounds[] sectionBounds)
+    {
+        (arrays, Sections) = (new((vertices, indices)), sections);
+        (Bounds, FacesUp, SectionBounds, Version) = (bounds, facesUp, sectionBounds, 1);
+    }
+
     /// <summary>Asks lent corners back first, so a reader always finds them.</summary>
     public Vertex[] Vertices => arrays.Value.Vertices;
 
@@ -61,14 +68,7 @@ public sealed class Mesh
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged()
     {
-        var bounds = Vertices.Length == 0 ? default : Bounds.Empty;
-        var facesUp = Vertices.Length > 0;
-        foreach (ref var vertex in Vertices.AsSpan())
-        {
-            bounds = bounds.Including(vertex.Position);
-            facesUp &= vertex.Normal.Y > 0.99999f;
-        }
-
+        var (bounds, facesUp) = MeasureCorners();
         (Bounds, FacesUp) = (bounds, facesUp);
         if (Sections.Length > 1)
             SectionBounds = MeasureSections();
@@ -82,7 +82,22 @@ public sealed class Mesh
         Version++;
     }
 
-    private Bounds[] MeasureSections()
+    /// <summary>The box and facing of the corners as they are now, also when a change has not been marked yet.</summary>
+    internal (Bounds Bounds, bool FacesUp) MeasureCorners()
+    {
+        var bounds = Vertices.Length == 0 ? default : Bounds.Empty;
+        var facesUp = Vertices.Length > 0;
+        foreach (ref var vertex in Vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+            facesUp &= vertex.Normal.Y > 0.99999f;
+        }
+
+        return (bounds, facesUp);
+    }
+
+    /// <summary>The box around each section's corners as they are now.</summary>
+    internal Bounds[] MeasureSections()
     {
         var (vertices, indices) = (Vertices, Indices);
         var boxes = new Bounds[Sections.Length];

@@ -68,4 +68,35 @@ public sealed class MeshLendingTests
         Assert.Equal(0, fetches);
         Assert.True(mesh.IsLent);
     }
+
+    [Fact]
+    public void AMeshReadFromABundleHasTheBoxesOfItsCornersAsTheyWereStoredAndMeasuresThemAgainWhenChanged()
+    {
+        Vertex Corner(float x, float z) => new(new(x, 0f, z), Vector3.UnitY, Vector2.Zero);
+        var stored = new Mesh(
+            [Corner(0f, 0f), Corner(1f, 0f), Corner(0f, 1f), Corner(10f, 10f), Corner(11f, 10f), Corner(10f, 12f)],
+            [0, 2, 1, 3, 5, 4],
+            [3, 3]
+        );
+        stored.Vertices[4].Position = new(15f, 2f, 10f);
+        var bundle = new Bundle("pieces");
+        bundle.Add("ground", stored);
+
+        var read = (Mesh?)BundleFile.Read(BundleFile.Write(bundle)).Find("ground")
+            ?? throw new Xunit.Sdk.XunitException("The mesh was not read.");
+
+        Assert.Equal(new Bounds(Vector3.Zero, new(15f, 2f, 12f)), read.Bounds);
+        Assert.Equal(
+            [new(Vector3.Zero, new(1f, 0f, 1f)), new(new(10f, 0f, 10f), new(15f, 2f, 12f))],
+            read.SectionBounds
+        );
+        Assert.True(read.FacesUp);
+        Assert.Equal(stored.Version, read.Version);
+
+        read.Vertices[5].Position = new(20f, 3f, 12f);
+        read.Vertices[5].Normal = Vector3.UnitX;
+        read.MarkChanged();
+        Assert.Equal(new Bounds(new(10f, 0f, 10f), new(20f, 3f, 12f)), read.SectionBounds[1]);
+        Assert.False(read.FacesUp);
+    }
 }

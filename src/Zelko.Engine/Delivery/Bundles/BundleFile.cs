@@ -23,7 +23,7 @@ public static class BundleFile
     )[..8];
 
     /// <summary>Changes with the way the items are laid out, which the names of the properties do not show.</summary>
-    private const string Layout = "stored files, streamed clips";
+    private const string Layout = "stored files, streamed clips, measured meshes";
 
     private const int HashBytes = 16;
     private const int BufferBytes = 1 << 16;

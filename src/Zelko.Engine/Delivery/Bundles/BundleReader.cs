@@ -34,7 +34,7 @@ internal sealed class BundleReader(Stream input, string? file = null, PixelFile?
         object item = kind switch
         {
             ItemKind.Bytes => ReadArray<byte>(),
-            ItemKind.Mesh => new Mesh(ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>()).AllowLending(),
+            ItemKind.Mesh => ReadMesh().AllowLending(),
             ItemKind.Texture => ReadProperties(ReadTexture()),
             ItemKind.Material => ReadProperties(new Material()),
             ItemKind.Clip => new AudioClip(ReadArray<short>(), ReadInt32(), ReadInt32()),
@@ -44,6 +44,14 @@ internal sealed class BundleReader(Stream input, string? file = null, PixelFile?
         };
         known.Add(item);
         return item;
+    }
+
+    /// <summary>Its boxes come stored with it: measuring them again would take a pass over every corner and index.</summary>
+    private Mesh ReadMesh()
+    {
+        var (vertices, indices, sections) = (ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>());
+        var (bounds, facesUp) = (ReadValue<Bounds>(), ReadBoolean());
+        return new Mesh(vertices, indices, sections, bounds, facesUp, ReadArray<Bounds>());
     }
 
     /// <summary>A texture read from a file, or given one for its pixels, leaves them there until it is drawn or read.</summary>

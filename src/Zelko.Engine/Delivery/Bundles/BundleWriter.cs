@@ -50,6 +50,11 @@ internal sealed class BundleWriter(Stream output) : BinaryWriter(output)
                 WriteArray(mesh.Vertices);
                 WriteArray(mesh.Indices);
                 WriteArray(mesh.Sections);
+                // Measured here, as the corners may have been written into since the last change was marked.
+                var (bounds, facesUp) = mesh.MeasureCorners();
+                WriteValue(bounds);
+                Write(facesUp);
+                WriteArray(mesh.Sections.Length > 1 ? mesh.MeasureSections() : [bounds]);
                 break;
             case Texture texture:
                 WriteValue(ItemKind.Texture);
