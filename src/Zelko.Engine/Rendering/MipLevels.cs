@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zelko.Engine.Rendering;
 
 /// <summary>
@@ -31,17 +33,26 @@ public static class MipLevels
     private static void HalveRow(ReadOnlySpan<byte> level, int width, Span<byte> row, int y)
     {
         var stride = width * BytesPerTexel;
-        var top = level.Slice(2 * y * stride, stride);
-        var bottom = level.Slice((2 * y + 1) * stride, stride);
-        for (var i = 0; i < row.Length; i += BytesPerTexel)
-        {
-            for (var channel = 0; channel < BytesPerTexel; channel++)
-            {
-                var left = 2 * i + channel;
-                var right = left + BytesPerTexel;
-                row[i + channel] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
-            }
-        }
+        var top = MemoryMarshal.Cast<byte, ulong>(level.Slice(2 * y * stride, stride));
+        var bottom = MemoryMarshal.Cast<byte, ulong>(level.Slice((2 * y + 1) * stride, stride));
+        var texels = MemoryMarshal.Cast<byte, uint>(row);
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = Mean(top[i], bottom[i]);
+    }
+
+    /// <summary>
+    /// The mean of two texels side by side over the two below them, each channel rounded half up. Channels are summed
+    /// two at a time, each in 16 bits of its own, where four of them and the rounding cannot spill into the next.
+    /// </summary>
+    private static uint Mean(ulong top, ulong bottom)
+    {
+        const ulong apart = 0x00FF00FF00FF00FF;
+        const uint half = 0x00020002,
+            kept = 0x00FF00FF;
+        var even = (top & apart) + (bottom & apart);
+        var odd = (top >> 8 & apart) + (bottom >> 8 & apart);
+        var (evenSums, oddSums) = ((uint)(even + (even >> 32)), (uint)(odd + (odd >> 32)));
+        return ((evenSums + half) >> 2 & kept) | ((oddSums + half) >> 2 & kept) << 8;
     }
 
     private static void FilterRow(

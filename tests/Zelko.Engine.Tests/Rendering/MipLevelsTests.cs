@@ -48,5 +48,32 @@ public sealed class MipLevelsTests
         Assert.Equal(whole, inParts);
     }
 
+    [Fact]
+    public void EveryChannelOfAnEvenLevelIsTheRoundedMeanOfItsBlockWhateverTheOthersHold()
+    {
+        var (width, height) = (8, 4);
+        var level = new byte[width * height * MipLevels.BytesPerTexel];
+        new Random(9).NextBytes(level);
+        level.AsSpan(0, 2 * MipLevels.BytesPerTexel).Fill(byte.MaxValue);
+        level.AsSpan(width * MipLevels.BytesPerTexel, 2 * MipLevels.BytesPerTexel).Fill(byte.MaxValue);
+        var below = new byte[width / 2 * (height / 2) * MipLevels.BytesPerTexel];
+
+        MipLevels.Halve(level, width, height, below, ..);
+
+        for (var i = 0; i < below.Length; i++)
+        {
+            var (x, y, channel) = (
+                i / MipLevels.BytesPerTexel % (width / 2),
+                i / MipLevels.BytesPerTexel / (width / 2),
+                i % 4
+            );
+            int At(int column, int row) => level[(row * width + column) * MipLevels.BytesPerTexel + channel];
+            var sum = At(2 * x, 2 * y) + At(2 * x + 1, 2 * y) + At(2 * x, 2 * y + 1) + At(2 * x + 1, 2 * y + 1);
+            Assert.Equal((sum + 2) / 4, below[i]);
+        }
+
+        Assert.Equal([255, 255, 255, 255], below[..4]);
+    }
+
     private static byte[] Texels(byte[] channel) => [.. channel.SelectMany(value => new byte[] { value, 7, 255, 0 })];
 }
