@@ -1,10 +1,13 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zelko.Desktop.OpenGL;
 
 /// <summary>
 /// Indexed triangles on the graphics card. A vertex is three runs of floats followed by a packed colour. The card keeps
-/// the only copy of a mesh that nothing writes into, and hands it back when it is read or the copy is freed.
+/// the only copy of a mesh that nothing writes into, and hands it back when it is read or the copy is freed. The
+/// indices of a mesh with few enough corners are kept in two bytes each.
 /// </summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
@@ -15,6 +18,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
     private int meshVersion;
     private Mesh? lender;
     private (int Corners, int Indices) lent;
+    private bool shortIndices;
 
     public GpuGeometry(GL gl, params ReadOnlySpan<int> floatRuns)
     {
@@ -68,7 +72,28 @@ internal sealed unsafe class GpuGeometry : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, corners, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
+        shortIndices = corners.Length <= ushort.MaxValue + 1;
+        if (!shortIndices)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, usage);
+            return;
+        }
+
+        var narrow = ArrayPool<ushort>.Shared.Rent(triangles.Length);
+        try
+        {
+            for (var i = 0; i < triangles.Length; i++)
+                narrow[i] = (ushort)triangles[i];
+            gl.BufferData(
+                BufferTargetARB.ElementArrayBuffer,
+                new ReadOnlySpan<ushort>(narrow, 0, triangles.Length),
+                usage
+            );
+        }
+        finally
+        {
+            ArrayPool<ushort>.Shared.Return(narrow);
+        }
     }
 
     public void Draw(int firstIndex, int indexCount, int instances = 1)
@@ -77,8 +102,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)indexCount,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int)),
+            shortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * (shortIndices ? sizeof(ushort) : sizeof(int))),
             (uint)instances
         );
     }
@@ -104,7 +129,23 @@ internal sealed unsafe class GpuGeometry : IDisposable
             corners
         );
         gl.BindBuffer(BufferTargetARB.CopyReadBuffer, indices);
-        gl.GetBufferSubData<int>(BufferTargetARB.CopyReadBuffer, 0, (nuint)(triangles.Length * sizeof(int)), triangles);
+        if (!shortIndices)
+        {
+            gl.GetBufferSubData<int>(
+                BufferTargetARB.CopyReadBuffer,
+                0,
+                (nuint)(triangles.Length * sizeof(int)),
+                triangles
+            );
+            return (corners, triangles);
+        }
+
+        // The narrow indices are read into the back half of the wide array and widened from the front.
+        var narrow = MemoryMarshal.Cast<int, ushort>(triangles)[triangles.Length..];
+        fixed (ushort* back = narrow)
+            gl.GetBufferSubData(BufferTargetARB.CopyReadBuffer, 0, (nuint)(narrow.Length * sizeof(ushort)), back);
+        for (var i = 0; i < triangles.Length; i++)
+            triangles[i] = narrow[i];
         return (corners, triangles);
     }
 }

@@ -6,7 +6,8 @@ namespace Zelko.Desktop.OpenGL;
 
 /// <summary>
 /// A texture on the graphics card, uploaded again whenever its pixels have changed. The card keeps the only copy of
-/// pixels that nothing writes into, and hands them back when they are read or the copy is freed.
+/// pixels that nothing writes into, and hands them back when they are read or the copy is freed. Grey pixels are kept
+/// in one byte a texel, or two with their alpha, and read back through a swizzle as the same four channels.
 /// </summary>
 internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 {
@@ -17,6 +18,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
 
     private readonly uint handle = gl.GenTexture();
     private int version = -1;
+    private int channels = MipLevels.BytesPerTexel;
 
     public void Bind(TextureSlot slot)
     {
@@ -33,6 +35,8 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         }
 
         var pixels = texture.Pixels;
+        channels = GreyChannels(pixels);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, Swizzle(channels));
         fixed (byte* top = pixels)
             UploadWithLevels(top);
         if (texture.CanBeLent())
@@ -61,16 +65,18 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         // Odd levels go to one buffer and even ones to the other, each reading the level before.
         var odd = (byte*)NativeMemory.Alloc((nuint)(oddWidth * oddHeight * MipLevels.BytesPerTexel));
         var even = (byte*)NativeMemory.Alloc((nuint)(evenWidth * evenHeight * MipLevels.BytesPerTexel));
+        var packed =
+            channels == MipLevels.BytesPerTexel ? null : (byte*)NativeMemory.Alloc((nuint)(width * height * channels));
         try
         {
-            Upload(0, width, height, top);
+            Upload(0, width, height, top, packed);
             var level = top;
             for (var index = 1; width > 1 || height > 1; index++)
             {
                 var below = index % 2 == 1 ? odd : even;
                 Halve(level, width, height, below);
                 (width, height) = MipLevels.Below(width, height);
-                Upload(index, width, height, below);
+                Upload(index, width, height, below, packed);
                 level = below;
             }
         }
@@ -78,21 +84,74 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         {
             NativeMemory.Free(odd);
             NativeMemory.Free(even);
+            NativeMemory.Free(packed);
         }
     }
 
-    private void Upload(int level, int width, int height, byte* texels) =>
+    private void Upload(int level, int width, int height, byte* texels, byte* packed = null)
+    {
+        if (channels == MipLevels.BytesPerTexel)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                texels
+            );
+            return;
+        }
+
+        // Red carries the grey and, with two channels, green the alpha.
+        var count = width * height;
+        for (var i = 0; i < count; i++)
+        {
+            packed[i * channels] = texels[i * 4];
+            if (channels == 2)
+                packed[i * 2 + 1] = texels[i * 4 + 3];
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             level,
-            InternalFormat.Rgba8,
+            channels == 1 ? InternalFormat.R8 : InternalFormat.RG8,
             (uint)width,
             (uint)height,
             0,
-            PixelFormat.Rgba,
+            channels == 1 ? PixelFormat.Red : PixelFormat.RG,
             PixelType.UnsignedByte,
-            texels
+            packed
         );
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
+    /// <summary>How many bytes a texel needs: 1 if every texel is an opaque grey, 2 if a grey, else 4.</summary>
+    internal static int GreyChannels(ReadOnlySpan<byte> pixels)
+    {
+        var opaque = true;
+        for (var i = 0; i + 3 < pixels.Length; i += 4)
+        {
+            var red = pixels[i];
+            if (pixels[i + 1] != red || pixels[i + 2] != red)
+                return MipLevels.BytesPerTexel;
+            opaque &= pixels[i + 3] == byte.MaxValue;
+        }
+
+        return opaque ? 1 : 2;
+    }
+
+    private static int[] Swizzle(int channels) =>
+        channels switch
+        {
+            1 => [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.One],
+            2 => [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Green],
+            _ => [(int)GLEnum.Red, (int)GLEnum.Green, (int)GLEnum.Blue, (int)GLEnum.Alpha],
+        };
 
     private static void Halve(byte* level, int width, int height, byte* below)
     {
@@ -145,6 +204,15 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // A grey texture reads back with its grey in red, its alpha in green and nothing in blue.
+        if (channels != MipLevels.BytesPerTexel)
+            for (var i = 0; i < pixels.Length; i += 4)
+                (pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (
+                    pixels[i],
+                    pixels[i],
+                    channels == 1 ? byte.MaxValue : pixels[i + 1]
+                );
         return pixels;
     }
 }
