@@ -6,7 +6,8 @@ namespace Zelko.Engine.Delivery;
 /// <summary>
 /// A file of its own for the pixels of the textures of a compressed bundle. They go there as the bundle is read, so
 /// that what is never drawn takes no memory and what is drawn is in memory only until the graphics card has it. The
-/// file goes once no texture is left to read from it. Safe on any thread.
+/// file goes once no texture is left to read from it. One reader keeps pixels in it; they may be read back on any
+/// thread.
 /// </summary>
 internal sealed class PixelFile
 {
@@ -14,6 +15,9 @@ internal sealed class PixelFile
 
     private readonly SafeFileHandle? handle;
     private long length;
+
+    /// <summary>Set once the disk has refused pixels: those kept before stay readable, the rest go to memory.</summary>
+    private bool refused;
 
     /// <summary>Where no file can be made, the pixels stay in memory.</summary>
     public PixelFile(string folder)
@@ -39,14 +43,11 @@ internal sealed class PixelFile
         }
     }
 
-    /// <summary>Whether the pixels that follow go to the file; false once the disk has refused them.</summary>
-    public bool IsOpen { get; private set; } = true;
-
     /// <summary>Moves the next bytes of the input to the file, or, if the disk refuses them, into memory.</summary>
     /// <returns>Reads the bytes again, from wherever they were kept.</returns>
     public Func<byte[]> Keep(Stream input, int count)
     {
-        if (handle is null || !IsOpen)
+        if (handle is null || refused)
             return InMemory(input, count, []);
 
         var (offset, buffer, done) = (length, ArrayPool<byte>.Shared.Rent(BufferBytes), 0);
@@ -62,7 +63,7 @@ internal sealed class PixelFile
                 }
                 catch (Exception error) when (DataFiles.IsDiskFailure(error))
                 {
-                    IsOpen = false;
+                    refused = true;
                     var start = Read(offset, done);
                     return InMemory(input, count, [.. start, .. part]);
                 }
