@@ -104,7 +104,14 @@ public sealed class Canvases : EngineService
             if (IsHidden(widget))
                 return;
             painter.Enter(widget, opacity *= MathF.Min(widget.Opacity, 1f));
-            widget.Paint(painter);
+
+            // What lies wholly outside the window would only make triangles that are thrown away; under a widget
+            // that clips, so would everything it holds.
+            var isOutside = widget.Reach is { } reach && painter.IsOutsideWindow(reach);
+            if (isOutside && widget.Clips)
+                return;
+            if (!isOutside)
+                widget.Paint(painter);
             if (widget.Clips)
                 widget.Clip(painter);
         }

@@ -35,5 +35,11 @@ public partial class Widget(string name = "Widget", params ReadOnlySpan<Node> ch
 
     internal virtual void Paint(Painter painter) { }
 
+    /// <summary>
+    /// A rectangle of the widget's own space that holds everything <see cref="Paint"/> and <see cref="Clip"/> can
+    /// reach, or null when that is not known.
+    /// </summary>
+    internal virtual Rect? Reach => null;
+
     internal virtual void Clip(Painter painter) => painter.Clip(Rect);
 }

@@ -59,4 +59,71 @@ public sealed class PaintingTests : EngineTest
         // Leaving out the empty triangles leaves all of the ring and its border: about 8,400 pixels, with overlaps.
         Assert.InRange(area, 8_200f, 8_600f);
     }
+
+    public static TheoryData<string> Kinds =>
+        ["soft", "slanted ring", "tab", "bar", "sector", "icon", "label", "turned"];
+
+    private static Widget Build(string kind) =>
+        kind switch
+        {
+            "soft" => new Image { Radius = 20f, Softness = 24f }.Sized(120f, 60f),
+            "slanted ring" => new Image
+            {
+                Slant = -0.4f,
+                Stroke = 8f,
+                Border = 3f,
+            }.Sized(200f, 80f),
+            "tab" => new Image { Corners = [new(-0.3f, 0f), new(1.4f, 0f), new(1f, 1.2f), new(0f, 1f)] }.Sized(
+                90f,
+                40f
+            ),
+            "bar" => new Image
+            {
+                Radius = 10f,
+                Fill = 0.6f,
+                FillMode = FillMode.FromRight,
+            }.Sized(300f, 20f),
+            "sector" => new Image { Fill = 0.7f, FillMode = FillMode.Clockwise }.Sized(80f),
+            "icon" => new Image { Icon = Icon.Warehouse }.Sized(64f, 40f),
+            "label" => new Label(new(40f, FontWeight.Bold, Color.White), "Wrapped jgq text, Ygl")
+            {
+                Shadow = Color.Black,
+                Outline = (Color.Black, 3f),
+            }
+                .Wrapping()
+                .Sized(240f, 120f),
+            _ => new Image { Softness = 10f, Angle = 35f }.Sized(160f, 30f),
+        };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EverythingAWidgetPaintsLiesWithinItsReach(string kind)
+    {
+        var widget = Build(kind);
+        canvas.AddChild(widget.At(37f, -21f));
+        var list = Canvases.Current.Draw();
+        Assert.NotEmpty(list.Indices.ToArray());
+
+        var reach = widget.Reach ?? throw new InvalidOperationException("A shape has a reach.");
+        var spill = 2f / Canvas.PixelsPerUnit;
+        foreach (var vertex in list.Vertices)
+        {
+            var local = widget.PixelToLocal(vertex.Position);
+            Assert.InRange(local.X, reach.Min.X - spill, reach.Max.X + spill);
+            Assert.InRange(local.Y, reach.Min.Y - spill, reach.Max.Y + spill);
+        }
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Spill)]
+    [InlineData(TextOverflow.Shrink)]
+    public void TextThatRunsOverItsBoxOutsideTheWindowStillShowsWhereItReachesIn(TextOverflow overflow)
+    {
+        // The box lies left of the window, and its one long line runs on into it.
+        var text = new Label(new(30f, FontWeight.Regular, Color.White), new string('W', 60)) { Overflow = overflow }
+            .Aligned(Anchor.Left)
+            .Sized(20f, 30f);
+        canvas.AddChild(text.At(-Canvas.WindowSize.X / 2f - 60f, 0f));
+        Assert.NotEmpty(Canvases.Current.Draw().Indices.ToArray());
+    }
 }

@@ -6,6 +6,7 @@ namespace Zelko.Engine.Widgets;
 internal sealed class Painter
 {
     private const int MaxCorners = 256;
+    private const float SpillPixels = 2f;
 
     // Each is a line a x + b y + c = 0 in pixels; what gives a negative result is cut away.
     private readonly List<Vector3> clips = [];
@@ -98,6 +99,22 @@ internal sealed class Painter
 
         if (!IsOutside(corners, window))
             List.AddConvex(corners);
+    }
+
+    /// <summary>
+    /// Whether a rectangle of the present widget's space lies wholly past one edge of the window, by more than the
+    /// pixel that a smoothed edge may spill over.
+    /// </summary>
+    public bool IsOutsideWindow(Rect local)
+    {
+        Span<DrawVertex> corners =
+        [
+            new(Pixel(local.Min), default, default, 0),
+            new(Pixel(new(local.Max.X, local.Min.Y)), default, default, 0),
+            new(Pixel(local.Max), default, default, 0),
+            new(Pixel(new(local.Min.X, local.Max.Y)), default, default, 0),
+        ];
+        return IsOutside(corners, window.Inset(new(-SpillPixels, -SpillPixels, -SpillPixels, -SpillPixels)));
     }
 
     /// <summary>Whether every corner lies past the same edge of the window, so that nothing of the shape would show.</summary>

@@ -81,6 +81,31 @@ public sealed partial class Image(string name = "Image") : Graphic(name)
         return texture[(int)texel.X, (int)texel.Y].A >= HitAlpha;
     }
 
+    /// <remarks>
+    /// The corners of the shape with its slant, widened by how far it fades out beyond its edge; rounding only cuts
+    /// inside them. An icon's glyph is fitted to its frame, and given the frame's size again around it for its ink.
+    /// </remarks>
+    internal override Rect? Reach
+    {
+        get
+        {
+            var frame = Frame;
+            if (Texture is null && Icon is not null)
+                return new(frame.Min - frame.Size, frame.Max + frame.Size);
+
+            ReadOnlySpan<Vector2> box = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var share in Corners is null ? box : Corners)
+            {
+                var corner = frame.At(share) + new Vector2((share.Y - 0.5f) * frame.Height * Slant, 0f);
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            }
+
+            var fade = new Vector2(MathF.Max(Softness, 0f));
+            return new(min - fade, max + fade);
+        }
+    }
+
     internal override void Clip(Painter painter) =>
         painter.Clip(TraceEdge(Frame, painter.Scale, stackalloc Vector2[Contour.MaxPoints]));
 

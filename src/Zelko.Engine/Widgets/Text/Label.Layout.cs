@@ -40,6 +40,21 @@ public sealed partial class Label
         return Origin.X + (letter.Position.X + letter.Bearing + letter.Glyph.Ink.Min.X * letter.Size) * scale;
     }
 
+    /// <remarks>
+    /// Text that fits stays in the box; its ink, outline and shadow are given two ems around it. Text that runs over
+    /// has no known reach.
+    /// </remarks>
+    internal override Rect? Reach
+    {
+        get
+        {
+            if (Overflow == TextOverflow.Spill || Scroll != Vector2.Zero || Overflows)
+                return null;
+            var margin = new Vector2(2f * FontSize + (Outline?.Width ?? 0f));
+            return new(Rect.Min - margin, Rect.Max + margin);
+        }
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Alpha <= 0f || characters.Count == 0)
