@@ -14,6 +14,7 @@ internal sealed class Gpu
     private readonly GpuCache<RenderTarget, Surface> targets;
     private readonly Dictionary<(GLEnum Filter, bool Repeats), uint> samplers = [];
     private readonly uint noVertices;
+    private nint handedOver;
 
     public Gpu(GL gl)
     {
@@ -58,6 +59,21 @@ internal sealed class Gpu
             : GLEnum.LinearMipmapNearest;
         Gl.BindSampler((uint)slot, Sampler(filter, texture.Repeats));
     }
+
+    /// <summary>
+    /// Has a software renderer fill what it has been given so far on its other threads, and remembers the point, so
+    /// that <see cref="HasFilledAll"/> can tell when they have run out of work.
+    /// </summary>
+    public void HandOver()
+    {
+        if (handedOver != 0)
+            Gl.DeleteSync(handedOver);
+        handedOver = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+    }
+
+    /// <summary>Whether everything handed over has been filled, without waiting for it.</summary>
+    public bool HasFilledAll() =>
+        handedOver == 0 || Gl.ClientWaitSync(handedOver, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     /// <summary>Whether draws and clears touch no more than one pixel, for a picture that no one will see.</summary>
     public bool LeavesOutPixels { get; private set; }

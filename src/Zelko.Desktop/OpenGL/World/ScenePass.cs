@@ -9,6 +9,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private const int RowsPerPose = 3;
     private const int IndicesPerFlush = 30_000;
 
+    /// <summary>The fewest indices handed over early, when the renderer's threads have nothing left to fill.</summary>
+    private const int IndicesPerEarlyFlush = 3_000;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     private readonly SurfaceShaders shaders = new(gpu);
@@ -39,6 +42,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             BufferUsageARB.StreamDraw
         );
         gpu.Gl.Enable(EnableCap.DepthTest);
+        if (gpu.IsSoftware)
+            gpu.HandOver();
+        unflushedIndices = 0;
     }
 
     public void Draw(ReadOnlySpan<DrawItem> items)
@@ -135,11 +141,16 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
 
-        // A software renderer fills pixels on its other threads while this one prepares triangles, but only once told to.
+        // A software renderer fills pixels on its other threads while this one prepares triangles, but only once told
+        // to. Handing over in large pieces keeps the cost of each small; once the threads have filled everything, a
+        // smaller piece keeps them from waiting until a large one is ready.
         unflushedIndices += indexCount * instances;
-        if (gpu.IsSoftware && unflushedIndices > IndicesPerFlush)
+        if (
+            gpu.IsSoftware
+            && (unflushedIndices > IndicesPerFlush || unflushedIndices > IndicesPerEarlyFlush && gpu.HasFilledAll())
+        )
         {
-            gpu.Gl.Flush();
+            gpu.HandOver();
             unflushedIndices = 0;
         }
     }

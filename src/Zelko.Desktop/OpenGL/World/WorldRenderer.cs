@@ -63,8 +63,12 @@ internal sealed class WorldRenderer
             multisampled.Dispose();
         Begin(canvas, frame, view, offered);
         Rehearsal.Run(world, offered);
-        DrawSolid(visible.Solid[visible.GroundCount..]);
+        // Level ground comes after the near things that cover most of it, so that its hidden pixels fail the depth test
+        // before they are lit, but before the far ones: they bring many triangles and few pixels, and a software
+        // renderer's threads fill the ground while this one prepares them.
+        DrawSolid(visible.Solid[visible.GroundCount..visible.NearCount]);
         Pass.Draw(visible.Solid[..visible.GroundCount]);
+        DrawSolid(visible.Solid[visible.NearCount..]);
         sky.Draw(view, mirrored: false);
         Pass.Draw(visible.Blended);
         if (canvas != scene)

@@ -33,6 +33,9 @@ public sealed class VisibleSet
     /// <summary>Where the order of things that are not level ground begins.</summary>
     private const ulong AboveGround = 2ul << 62;
 
+    /// <summary>The first band of distance, about 24 m away, whose solid things are drawn after level ground.</summary>
+    private const ulong FarBand = 4;
+
     private readonly List<DrawItem> solid = [];
     private readonly List<DrawItem> blended = [];
 
@@ -40,6 +43,9 @@ public sealed class VisibleSet
 
     /// <summary>How many of <see cref="Solid"/>, from the first, are level ground.</summary>
     public int GroundCount { get; private set; }
+
+    /// <summary>How many of <see cref="Solid"/>, from the first, are level ground or near things.</summary>
+    public int NearCount { get; private set; }
 
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
 
@@ -126,6 +132,9 @@ public sealed class VisibleSet
         GroundCount = 0;
         while (GroundCount < solid.Count && solid[GroundCount].Order < AboveGround)
             GroundCount++;
+        NearCount = GroundCount;
+        while (NearCount < solid.Count && solid[NearCount].Order < (AboveGround | FarBand << 48))
+            NearCount++;
     }
 
     /// <summary>Lets go of what it holds, so that a view which is no longer drawn keeps no scene alive.</summary>
@@ -133,7 +142,7 @@ public sealed class VisibleSet
     {
         solid.Clear();
         blended.Clear();
-        GroundCount = 0;
+        (GroundCount, NearCount) = (0, 0);
     }
 
     /// <param name="shadows">For a caster: the view, and the way the sun shines as long as a shadow can be.</param>
