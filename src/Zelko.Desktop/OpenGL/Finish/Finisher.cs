@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Zelko.Desktop.OpenGL;
 
 /// <summary>Turns a camera's raw picture into its final one.</summary>
@@ -14,7 +16,11 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     private readonly ShaderProgram streak = gpu.ScreenShader("streak");
     private readonly Surface streaks = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Surface unscaled = new(gpu.Gl, SurfaceKind.Picture);
-    private readonly Dictionary<(EdgeSmoothing Edges, bool Streaks), ShaderProgram> programs = [];
+    private readonly Surface searched = new(gpu.Gl, SurfaceKind.Picture);
+
+    /// <summary>What is left to be stretched after this frame has gone, which other cameras must not draw over.</summary>
+    private readonly Surface searchedLeft = new(gpu.Gl, SurfaceKind.Picture);
+    private readonly Dictionary<(EdgeSmoothing Edges, bool Streaks), Programs> programs = [];
 
     /// <param name="mayLeaveStretch">Allows a scaled picture to be left for the caller to stretch into the destination.</param>
     /// <returns>The finished picture that is still to be stretched into the destination, if any.</returns>
@@ -104,14 +110,13 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         if (!programs.TryGetValue(variant, out var program))
         {
             ForgetAllBut(variant.Edges);
-            programs[variant] = program = gpu.ScreenShader(
-                "finish",
-                $"{variant.Edges}".ToUpperInvariant(),
-                variant.Streaks ? "STREAKS" : "NO_STREAKS"
-            );
+            programs[variant] = program = Make(variant);
         }
 
-        program.Use().Set("texel", scene.Texel).Set("strength", strength);
+        if (program.Plain is { } plain)
+            return SearchEdgesWhereNeeded(program.Main, plain, scene, destination, strength, mayLeaveStretch);
+
+        program.Main.Use().Set("texel", scene.Texel).Set("strength", strength);
 
         // Edges are found pixel by pixel, so a scaled picture is finished first and enlarged afterwards.
         var scaled = (scene.Width, scene.Height) != (destination.Width, destination.Height);
@@ -125,6 +130,57 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     }
 
     /// <summary>
+    /// The edge search changes only the pixels with some contrast to a neighbour, and a software renderer runs a
+    /// program even for the pixels that a branch in it leaves alone, though not for those that an early depth test turns
+    /// away. So a plain finish marks the pixels where the search would make a change that shows, in the depth that the
+    /// scene no longer needs, and the search is run where it marked. Neither can be drawn into a window without depth,
+    /// so the picture is stretched into it afterwards, as a scaled one is anyway.
+    /// </summary>
+    private Surface? SearchEdgesWhereNeeded(
+        ShaderProgram search,
+        ShaderProgram plain,
+        Surface scene,
+        Surface destination,
+        Vector4 strength,
+        bool mayLeaveStretch
+    )
+    {
+        var gl = gpu.Gl;
+        var picture = (mayLeaveStretch ? searchedLeft : searched).Sized(scene.Width, scene.Height);
+        picture.DrawIntoWithDepthOf(scene);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Always);
+        plain.Use().Set("texel", scene.Texel).Set("strength", strength);
+        gpu.Cover();
+
+        // The rectangle lies on the far plane, so it passes only where the plain finish marked the nearest depth.
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Greater);
+        search.Use().Set("texel", scene.Texel).Set("strength", strength);
+        gpu.Cover();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        if (mayLeaveStretch)
+            return picture;
+        softener.Stretch(picture, destination);
+        return null;
+    }
+
+    private Programs Make((EdgeSmoothing Edges, bool Streaks) variant)
+    {
+        var streaks = variant.Streaks ? "STREAKS" : "NO_STREAKS";
+        var main = gpu.ScreenShader("finish", $"{variant.Edges}".ToUpperInvariant(), streaks);
+        var plain =
+            variant.Edges == EdgeSmoothing.Fine && gpu.IsSoftware
+                ? gpu.ScreenShader("finish", "FINE_PLAIN", streaks)
+                : null;
+        return new(main, plain);
+    }
+
+    /// <summary>
     /// Another way of smoothing edges comes with another quality, and a software renderer keeps the memory of every
     /// program's code, so the programs of the last one go.
     /// </summary>
@@ -133,7 +189,13 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         foreach (var (variant, program) in programs)
         {
             if (variant.Edges != edges && programs.Remove(variant))
-                program.Dispose();
+            {
+                program.Main.Dispose();
+                program.Plain?.Dispose();
+            }
         }
     }
+
+    /// <param name="Plain">Where the edge search is run only on the pixels that it changes, the finish of the others.</param>
+    private sealed record Programs(ShaderProgram Main, ShaderProgram? Plain);
 }

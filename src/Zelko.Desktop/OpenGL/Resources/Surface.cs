@@ -43,6 +43,21 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>
+    /// Tests and keeps depth in the depth of another surface of the same size, which that one no longer needs, so
+    /// that no memory is set aside for it.
+    /// </summary>
+    public void DrawIntoWithDepthOf(Surface other)
+    {
+        DrawInto();
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            other.depthBuffer
+        );
+    }
+
     public void ReadAs(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);

@@ -36,6 +36,21 @@ vec2 edgeEnd(vec2 start, vec2 along, float level, float tolerance) {
     return end;
 }
 
+#define EDGE_MIN_CONTRAST 0.025
+
+// Whether the edge search may change this pixel by a step that can be seen. It changes only pixels brighter or darker
+// than the neighbour that it blends towards by more than EDGE_MIN_CONTRAST, and those up to SEEN_CONTRAST in brightness
+// by less than 4 levels of 255: they are mostly specks of grain in textures, which left alone keep the same look. The
+// neighbours in the same block of four are compared through the differences across the block, so only the two outside
+// it are fetched.
+#define SEEN_CONTRAST 0.05
+bool searchChanges(vec3 centre) {
+    float own = brightness(centre);
+    ivec2 outward = (ivec2(gl_FragCoord.xy) & 1) * 2 - 1;
+    float outside = max(abs(brightness(pixelAt(outward.x, 0)) - own), abs(brightness(pixelAt(0, outward.y)) - own));
+    return max(outside, max(abs(dFdx(own)), abs(dFdy(own)))) > SEEN_CONTRAST;
+}
+
 // Follows the edge both ways, and takes as much from the pixel across it as the true line would cover.
 vec3 blendedAcrossEdge() {
     vec3 centre = pixelAt(0, 0);
@@ -57,6 +72,6 @@ vec3 blendedAcrossEdge() {
 
     // Specks and diagonals have no run to follow.
     float isolation = abs(steps.x + steps.y + steps.z + steps.w) / (4.0 * abs(contrast) + 1e-3);
-    float visible = smoothstep(0.025, 0.07, abs(contrast));
+    float visible = smoothstep(EDGE_MIN_CONTRAST, 0.07, abs(contrast));
     return mix(centre, neighbour, max(covered, 0.35 * smoothstep(0.15, 0.6, isolation)) * visible);
 }

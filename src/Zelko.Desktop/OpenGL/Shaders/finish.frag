@@ -13,6 +13,11 @@ out vec4 result;
 void main() {
 #if defined(FINE)
     vec3 color = blendedAcrossEdge();
+#elif defined(FINE_PLAIN)
+    // Where the edge search would change nothing that can be seen, the pixel is finished as it is; elsewhere it is
+    // marked with the nearest depth, for the search to be run there.
+    vec3 color = pixelAt(0, 0);
+    gl_FragDepth = searchChanges(color) ? 0.0 : 1.0;
 #elif defined(QUICK)
     vec3 color = blendedAlongEdge();
 #else
