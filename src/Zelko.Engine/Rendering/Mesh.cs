@@ -4,6 +4,7 @@ namespace Zelko.Engine.Rendering;
 public sealed class Mesh
 {
     private LendableCopy<(Vertex[] Vertices, int[] Indices)> arrays;
+    private Func<(Vertex[] Vertices, int[] Indices)>? stored;
 
     /// <param name="sections">How many indices each material draws, in order; one section when left out.</param>
     public Mesh(Vertex[] vertices, int[] indices, int[]? sections = null)
@@ -56,8 +57,31 @@ public sealed class Mesh
 
     public bool IsLent => arrays.IsLent;
 
-    /// <summary>Drops the arrays, to be fetched from whoever holds the copy when they are next read.</summary>
-    public void Lend(Func<(Vertex[] Vertices, int[] Indices)> fetch) => arrays.Lend(fetch);
+    /// <summary>
+    /// Whether its arrays can be read again from where they are stored, such as a bundle's file, so that no copy of
+    /// them needs to be kept or fetched back while nothing reads them.
+    /// </summary>
+    public bool IsStored => stored is not null;
+
+    /// <summary>
+    /// Drops the arrays, to be fetched from whoever holds the copy when they are next read; a stored mesh reads them
+    /// from its store instead.
+    /// </summary>
+    public void Lend(Func<(Vertex[] Vertices, int[] Indices)> fetch) => arrays.Lend(stored ?? fetch);
+
+    /// <summary>A stored mesh whose arrays are read from their store when first asked for, and again whenever lent.</summary>
+    internal static Mesh Stored(
+        Func<(Vertex[] Vertices, int[] Indices)> read,
+        int[] sections,
+        Bounds bounds,
+        bool facesUp,
+        Bounds[] sectionBounds
+    )
+    {
+        var mesh = new Mesh([], [], sections, bounds, facesUp, sectionBounds) { stored = read }.AllowLending();
+        mesh.arrays.Lend(read);
+        return mesh;
+    }
 
     internal Mesh AllowLending()
     {
@@ -68,6 +92,8 @@ public sealed class Mesh
     /// <summary>Call after writing into the arrays.</summary>
     public void MarkChanged()
     {
+        // Changed, the arrays in memory are the only ones that hold it.
+        stored = null;
         var (bounds, facesUp) = MeasureCorners();
         (Bounds, FacesUp) = (bounds, facesUp);
         if (Sections.Length > 1)

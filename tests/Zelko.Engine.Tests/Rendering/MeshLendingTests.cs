@@ -99,4 +99,74 @@ public sealed class MeshLendingTests
         Assert.Equal(new Bounds(new(10f, 0f, 10f), new(20f, 3f, 12f)), read.SectionBounds[1]);
         Assert.False(read.FacesUp);
     }
+
+    public static TheoryData<string> WaysOfKeepingABundle => ["stored file", "compressed"];
+
+    [Theory]
+    [MemberData(nameof(WaysOfKeepingABundle))]
+    public void AMeshReadFromAFileLeavesItsArraysThereAndReadsThemAgainWhenLent(string kept)
+    {
+        var (corners, indices) = (Triangle().Vertices, new[] { 0, 2, 1, 0, 1, 2 });
+        var built = new Mesh(corners, indices, [3, 3]);
+        var bundle = new Bundle("shapes");
+        bundle.Add("ramp", built);
+        var tree = new Node("ramp");
+        tree.Add(new MeshRenderer(built, [new Material()]));
+        bundle.Add("model", tree);
+        var folder = Directory.CreateTempSubdirectory("meshes-").FullName;
+        try
+        {
+            var path = Path.Join(folder, $"shapes{BundleFile.Extension}");
+            File.WriteAllBytes(path, kept == "compressed" ? BundleFile.Write(bundle) : BundleFile.WriteStored(bundle));
+            var read =
+                kept == "compressed" ? BundleFile.Unpack(File.ReadAllBytes(path), folder) : BundleFile.Open(path);
+            var mesh = Assert.IsType<Mesh>(read.Find("ramp"));
+
+            Assert.Same(mesh, Assert.IsType<Model>(read.Find("model")).Root.Get<MeshRenderer>().Mesh);
+            Assert.True(mesh is { IsStored: true, IsLent: true });
+            Assert.Equal(built.SectionBounds, mesh.SectionBounds);
+            Assert.Equal(corners, mesh.Vertices);
+            Assert.Equal(indices, mesh.Indices);
+            Assert.Single(Directory.GetFiles(folder));
+
+            // Lent after an upload, and freed there, it reads its file again and does not ask the card.
+            mesh.Lend(() => throw new InvalidOperationException("The card was asked."));
+            Assert.Equal(corners, mesh.Vertices);
+            Assert.Equal([3, 3], mesh.Sections);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AStoredMeshThatIsChangedIsFetchedFromTheCardAndNotItsFile()
+    {
+        var bundle = new Bundle("shapes");
+        bundle.Add("ramp", Triangle());
+        var folder = Directory.CreateTempSubdirectory("meshes-").FullName;
+        try
+        {
+            var mesh = BundleFile.Unpack(BundleFile.Write(bundle), folder).Find("ramp") as Mesh;
+            var changed = mesh!.Vertices;
+            changed[1].Position = new(5f, 0f, 0f);
+            mesh.MarkChanged();
+
+            var fetches = 0;
+            mesh.Lend(() =>
+            {
+                fetches++;
+                return (changed, [0, 2, 1]);
+            });
+
+            Assert.False(mesh.IsStored);
+            Assert.Equal(new(5f, 0f, 0f), mesh.Vertices[1].Position);
+            Assert.Equal(1, fetches);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -6,8 +6,9 @@ namespace Zelko.Desktop.OpenGL;
 
 /// <summary>
 /// Indexed triangles on the graphics card. A vertex is three runs of floats followed by a packed colour. The card keeps
-/// the only copy of a mesh that nothing writes into, and hands it back when it is read or the copy is freed. The
-/// indices of a mesh with few enough corners are kept in two bytes each.
+/// the only copy of a mesh that nothing writes into, and hands it back when it is read or the copy is freed, unless the
+/// mesh can read its arrays again from its bundle. The indices of a mesh with few enough corners are kept in two bytes
+/// each.
 /// </summary>
 internal sealed unsafe class GpuGeometry : IDisposable
 {
@@ -110,7 +111,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
 
     public void Dispose()
     {
-        if (lender is { IsLent: true })
+        // A stored mesh reads its arrays from its store when they are next wanted.
+        if (lender is { IsLent: true, IsStored: false })
             _ = lender.Vertices;
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, indices]);

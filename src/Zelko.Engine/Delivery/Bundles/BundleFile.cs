@@ -62,18 +62,18 @@ public static class BundleFile
         return reader.ReadBundle();
     }
 
-    public static Bundle Read(byte[] file) => Read(file, pixels: null);
+    public static Bundle Read(byte[] file) => Read(file, aside: null);
 
     /// <summary>
-    /// Reads a file that <see cref="Write"/> wrote, leaving the pixels of its textures in a file of their own in the
-    /// folder until they are drawn or read.
+    /// Reads a file that <see cref="Write"/> wrote, leaving the pixels of its textures and the arrays of its meshes in a
+    /// file of their own in the folder until they are drawn or read.
     /// </summary>
-    public static Bundle Unpack(byte[] file, string folder) => Read(file, new PixelFile(folder));
+    public static Bundle Unpack(byte[] file, string folder) => Read(file, new AsideFile(folder));
 
-    private static Bundle Read(byte[] file, PixelFile? pixels)
+    private static Bundle Read(byte[] file, AsideFile? aside)
     {
         var content = new DeflateStream(new MemoryStream(file), CompressionMode.Decompress);
-        using var reader = new BundleReader(new BufferedStream(content, BufferBytes), pixels: pixels);
+        using var reader = new BundleReader(new BufferedStream(content, BufferBytes), aside: aside);
         return reader.ReadBundle();
     }
 

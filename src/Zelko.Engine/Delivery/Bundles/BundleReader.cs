@@ -1,11 +1,15 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zelko.Engine.Delivery;
 
 /// <summary>Reads what <see cref="BundleWriter"/> wrote.</summary>
-/// <param name="file">The file that the input is, byte for byte, if it is one: its streamed clips are left there.</param>
-/// <param name="pixels">Where the pixels of textures go when the input is not such a file.</param>
-internal sealed class BundleReader(Stream input, string? file = null, PixelFile? pixels = null) : BinaryReader(input)
+/// <param name="file">
+/// The file that the input is, byte for byte, if it is one: its streamed clips, the pixels of its textures and the arrays
+/// of its meshes are left there.
+/// </param>
+/// <param name="aside">Where the pixels of textures and the arrays of meshes go when the input is not such a file.</param>
+internal sealed class BundleReader(Stream input, string? file = null, AsideFile? aside = null) : BinaryReader(input)
 {
     private readonly List<object> known = [];
 
@@ -46,20 +50,44 @@ internal sealed class BundleReader(Stream input, string? file = null, PixelFile?
         return item;
     }
 
-    /// <summary>Its boxes come stored with it: measuring them again would take a pass over every corner and index.</summary>
+    /// <summary>
+    /// Its boxes come stored with it: measuring them again would take a pass over every corner and index. A mesh read from
+    /// a file, or given one for its arrays, leaves them there until it is drawn or read.
+    /// </summary>
     private Mesh ReadMesh()
     {
-        var (vertices, indices, sections) = (ReadArray<Vertex>(), ReadArray<int>(), ReadArray<int>());
+        var (vertices, indices) = (StoredArray<Vertex>(), StoredArray<int>());
+        var sections = ReadArray<int>();
         var (bounds, facesUp) = (ReadValue<Bounds>(), ReadBoolean());
-        return new Mesh(vertices, indices, sections, bounds, facesUp, ReadArray<Bounds>());
+        var sectionBounds = ReadArray<Bounds>();
+        if (file is null && aside is null)
+            return new Mesh(vertices(), indices(), sections, bounds, facesUp, sectionBounds);
+        return Mesh.Stored(() => (vertices(), indices()), sections, bounds, facesUp, sectionBounds);
+    }
+
+    /// <summary>An array left where it lies, in the file or set aside, or else read now.</summary>
+    private Func<T[]> StoredArray<T>()
+        where T : unmanaged
+    {
+        if (file is null && aside is not null)
+            return aside.Keep<T>(BaseStream, ReadInt32());
+        if (file is null)
+        {
+            var values = ReadArray<T>();
+            return () => values;
+        }
+
+        var (count, path, offset) = (ReadInt32(), file, BaseStream.Position);
+        BaseStream.Seek((long)count * Unsafe.SizeOf<T>(), SeekOrigin.Current);
+        return () => StoredBytes.Read<T>(path, offset, count);
     }
 
     /// <summary>A texture read from a file, or given one for its pixels, leaves them there until it is drawn or read.</summary>
     private Texture ReadTexture()
     {
         var (width, height) = (ReadInt32(), ReadInt32());
-        if (file is null && pixels is not null)
-            return Texture.Stored(width, height, pixels.Keep(BaseStream, ReadInt32()));
+        if (file is null && aside is not null)
+            return Texture.Stored(width, height, aside.Keep<byte>(BaseStream, ReadInt32()));
         if (file is null)
             return new Texture(width, height, ReadArray<byte>()).AllowLending();
 

@@ -54,7 +54,9 @@ public class BundleProvider
         throw new ContentException("It arrived damaged.");
     }
 
-    /// <summary>Textures that are never drawn take no memory, and those that are drawn only until they are uploaded.</summary>
+    /// <summary>
+    /// Textures and meshes that are never drawn take no memory, and those that are drawn only until they are uploaded.
+    /// </summary>
     private static Bundle Unpack(byte[] file) => BundleFile.Unpack(file, Path.GetTempPath());
 
     private static Bundle? ReadOrDiscard(string path, BundleInfo info)
