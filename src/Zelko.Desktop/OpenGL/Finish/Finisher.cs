@@ -17,9 +17,6 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     private readonly Surface streaks = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Surface unscaled = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Surface searched = new(gpu.Gl, SurfaceKind.Picture);
-
-    /// <summary>What is left to be stretched after this frame has gone, which other cameras must not draw over.</summary>
-    private readonly Surface searchedLeft = new(gpu.Gl, SurfaceKind.Picture);
     private readonly Dictionary<(EdgeSmoothing Edges, bool Streaks), Programs> programs = [];
 
     /// <param name="mayLeaveStretch">Allows a scaled picture to be left for the caller to stretch into the destination.</param>
@@ -146,7 +143,9 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
     )
     {
         var gl = gpu.Gl;
-        var picture = (mayLeaveStretch ? searchedLeft : searched).Sized(scene.Width, scene.Height);
+        // What is left to be stretched after this frame has gone is the picture that a scaled finish leaves, so that
+        // changing the quality does not keep both.
+        var picture = (mayLeaveStretch ? unscaled : searched).Sized(scene.Width, scene.Height);
         picture.DrawIntoWithDepthOf(scene);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -163,6 +162,7 @@ internal sealed class Finisher(Gpu gpu, Softener softener)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
+        picture.GiveBackDepth();
         if (mayLeaveStretch)
             return picture;
         softener.Stretch(picture, destination);

@@ -58,6 +58,15 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
         );
     }
 
+    /// <summary>Lets go of the depth taken from another surface, which may be resized or freed before this one.</summary>
+    public void GiveBackDepth() =>
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            depthBuffer
+        );
+
     public void ReadAs(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
