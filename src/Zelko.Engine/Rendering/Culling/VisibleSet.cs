@@ -242,8 +242,8 @@ public sealed class VisibleSet
 
     /// <summary>
     /// Ground hides nothing but lower ground, and from the top down it hides that. Level ground covers much of the picture
-    /// in few triangles, so it comes first: a software renderer fills it while the rest is still being prepared. Wide,
-    /// low groups of things, which stand on it, come after all else.
+    /// in few triangles; it is drawn between the near things and the far ones (see <see cref="NearCount"/>). Wide, low
+    /// groups of things, which stand on it, come after all else.
     /// </summary>
     private static ulong GroundOrder(Material material, in Bounds bounds)
     {
