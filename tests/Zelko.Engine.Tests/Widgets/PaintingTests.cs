@@ -60,6 +60,53 @@ public sealed class PaintingTests : EngineTest
         Assert.InRange(area, 8_200f, 8_600f);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(37)]
+    [InlineData(64)]
+    public void AConvexShapeIsCutIntoTrianglesThatTileIt(int corners)
+    {
+        var list = new DrawList();
+        list.Use(null, additive: false);
+        var outline = Enumerable
+            .Range(0, corners)
+            .Select(i => new DrawVertex(
+                100f * new Vector2(float.CosPi(2f * i / corners), float.SinPi(2f * i / corners)),
+                default,
+                default,
+                0
+            ))
+            .ToArray();
+        list.AddConvex(outline);
+
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        Assert.Equal(3 * (corners - 2), indices.Length);
+        var area = 0f;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            var turn = Vector2.Cross(b - a, c - a) / 2f;
+            Assert.True(turn > 0f, "Every triangle runs the same way round, so none overlaps another.");
+            area += turn;
+        }
+
+        var whole = corners * 100f * 100f * float.SinPi(2f / corners) / 2f;
+        Assert.Equal(whole, area, whole * 1e-4f);
+        // Not a fan: no more than a handful of triangles meet at any corner.
+        var meeting = new int[corners];
+        foreach (var index in indices)
+            meeting[index]++;
+        Assert.InRange(meeting.Max(), 1, 2 * (int)MathF.Ceiling(MathF.Log2(corners)));
+    }
+
     public static TheoryData<string> Kinds =>
         ["soft", "slanted ring", "tab", "bar", "sector", "icon", "label", "turned"];
 

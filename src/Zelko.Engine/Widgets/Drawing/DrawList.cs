@@ -48,15 +48,35 @@ public sealed class DrawList
         var (first, added) = (vertices.Count, indices.Count);
         vertices.AddRange(corners);
 
-        // A triangle with two corners in one place covers no pixel; rounded corners traced at no radius make many.
-        for (var i = 2; i < corners.Length; i++)
+        // A software renderer shades each triangle in whole blocks of pixels, so the blocks along every edge are
+        // shaded once for each triangle that meets them. A fan from one corner of a round shape is a sheaf of slivers
+        // through its middle; cutting off every other corner, round after round, leaves large triangles inside and
+        // small ones along the rim, where the blocks are shaded anyway.
+        Span<int> left = stackalloc int[corners.Length];
+        for (var i = 0; i < left.Length; i++)
+            left[i] = first + i;
+        for (var count = left.Length; count >= 3; )
         {
-            var (a, b, c) = (corners[0].Position, corners[i - 1].Position, corners[i].Position);
-            if (a != b && b != c && c != a)
-                indices.AddRange(first, first + i - 1, first + i);
+            var kept = 0;
+            for (var i = 0; i < count; i += 2)
+            {
+                if (i + 2 <= count)
+                    AddTriangle(left[i], left[i + 1], left[(i + 2) % count]);
+                left[kept++] = left[i];
+            }
+
+            count = kept;
         }
 
         CollectionsMarshal.AsSpan(batches)[^1].IndexCount += indices.Count - added;
+    }
+
+    /// <summary>A triangle with two corners in one place covers no pixel; rounded corners traced at no radius make many.</summary>
+    private void AddTriangle(int a, int b, int c)
+    {
+        var (at, bt, ct) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        if (at != bt && bt != ct && ct != at)
+            indices.AddRange(a, b, c);
     }
 
     internal void AddCamera(Component camera) => batches.Add(new(null, false, indices.Count, 0, camera));
