@@ -44,7 +44,7 @@ internal sealed class WorldRenderer
         var frame = Prepare(world, camera, view);
         sky.Refresh(air, world.Sun);
         scene.Sized(width, height);
-        var offered = shadows.Draw(world, view, air.ShadowDistance, ref frame);
+        var offered = shadows.Draw(world, view, visible, air.ShadowDistance, ref frame);
         if (FindMirrorHeight() is { } floor && view.Position.Y > floor)
         {
             DrawMirrorImage(world, camera, view.MirroredAt(floor), frame, floor);
