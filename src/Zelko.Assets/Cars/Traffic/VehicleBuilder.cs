@@ -5,6 +5,15 @@ internal static class VehicleBuilder
 {
     private static readonly Color GlassTint = Color.Hex(0x0D1117);
 
+    /// <summary>
+    /// The side of the cubes in which the far body is welded into the distant one: about a pixel where that level is
+    /// first shown at low quality.
+    /// </summary>
+    private const float DistantCell = 0.25f;
+
+    /// <summary>How the distant body of a traffic vehicle is named, after its finer levels.</summary>
+    public const string DistantBody = "Body_Distant";
+
     public static Node Bot(int modelId, Texture flare)
     {
         var bodies = CarContent.Bodies(modelId);
@@ -26,7 +35,8 @@ internal static class VehicleBuilder
             color,
             Wheel(RimStyle.All[3], Color.Hex(0xB4B8BE), Detail.Far),
             kind.Scale,
-            flare
+            flare,
+            distant: true
         );
 
     /// <summary>Tyre and rim as one mesh.</summary>
@@ -56,7 +66,8 @@ internal static class VehicleBuilder
         Mesh wheel,
         float scale,
         Texture flare,
-        Mesh? addOns = null
+        Mesh? addOns = null,
+        bool distant = false
     )
     {
         var (finest, design, matte) = (bodies[0], bodies[0].Design, CarMaterials.Matte);
@@ -68,9 +79,19 @@ internal static class VehicleBuilder
         );
         (string Name, Vector3 Hub)[] hubs = [("FL", front * left), ("FR", front), ("BL", rear * left), ("BR", rear)];
         var tyre = Sized().Add(wheel).Build();
+        var levels = bodies.Select(body => Levels.One("Body", body.Detail, Merged(body), materials)).ToList();
+
+        // Seen from far enough, the far body's lamps, glass and wheels are each a pixel or less: welded into one
+        // section and drawn with the paint, it keeps their colours in a draw instead of four.
+        if (distant)
+            levels.Add(
+                new Node(DistantBody).With(
+                    new MeshRenderer(Coarsening.Welded(Merged(bodies[^1]), DistantCell * scale), materials[0])
+                )
+            );
         return new Node(
             "Vehicle",
-            new Node("Body").Holding(bodies.Select(body => Levels.One("Body", body.Detail, Merged(body), materials))),
+            new Node("Body").Holding(levels),
             Sized().Add(finest.TailLights.Build()).ToNode("TailLights", CarMaterials.TailLight).Shadowless(),
             NightLights(AddedLights.Centre(finest.HeadLights) * scale, flare)
         ).Holding(hubs.Select(each => Mounted(each.Name, tyre, each.Hub * scale, matte)));

@@ -8,27 +8,38 @@ internal sealed class VehicleModel
 
     private const float SmallPartMetres = 70f;
 
+    /// <summary>
+    /// Below this share of the screen's height a traffic vehicle is drawn welded: its far body has about half its
+    /// triangles under a pixel there.
+    /// </summary>
+    private const float DistantFrom = 0.05f;
+
     /// <summary>Brings a baked vehicle's levels of detail, shadow and plate to life.</summary>
     public VehicleModel(Node root, float kilograms, ContentData data)
     {
         (Root, Kilograms) = (root, kilograms);
         MeshRenderer[] levels = [.. root.Child("Body").AllInTree<MeshRenderer>()];
         Wheels = [.. root.Children.Where(child => child.Name.StartsWith("Wheel"))];
-        var bounds = levels[^1].Mesh.Bounds;
+        var distant = levels[^1].Node.Name == VehicleBuilder.DistantBody ? 1 : 0;
+        var modelled = levels.Length - distant;
+        var bounds = levels[modelled - 1].Mesh.Bounds;
         Body = bounds with { Min = bounds.Min with { Y = 0.25f } };
 
-        // The coarsest level carries wheels of its own.
+        // The far level carries wheels of its own, and so does the distant one welded from it.
         var tyres = Wheels.SelectMany(wheel => wheel.AllInTree<Renderer>()).ToArray();
-        float[] screenHeights = levels.Length == 2 ? [0.11f, 0f] : [0.4f, 0.11f, 0f];
+        float[] screenHeights =
+        [
+            .. modelled == 2 ? [0.11f] : (float[])[0.4f, 0.11f],
+            .. distant == 1 ? [DistantFrom] : (float[])[],
+            0f,
+        ];
         root.Add(
             new LodGroup(
-                levels.Select(
-                    (level, i) => new LodLevel(screenHeights[i], [level, .. i < levels.Length - 1 ? tyres : []])
-                )
+                levels.Select((level, i) => new LodLevel(screenHeights[i], [level, .. i < modelled - 1 ? tyres : []]))
             )
             {
                 Size = LodSize,
-                ShadowLevel = levels.Length == 3 ? (int)Levels.ShadowDetail : 0,
+                ShadowLevel = modelled == 3 ? (int)Levels.ShadowDetail : 0,
             }
         );
 
