@@ -8,7 +8,7 @@ internal sealed class NearestLights
     private const float ReachMetres = 170f;
     private const float DimmingShare = 0.3f;
 
-    private readonly List<(float Distance, Light Light, Bounds Lit)> chosen = [];
+    private readonly List<(float Distance, Light Light, Reach Lit)> chosen = [];
 
     public bool Any => chosen.Count > 0;
 
@@ -19,9 +19,9 @@ internal sealed class NearestLights
         {
             if (light.Kind == LightKind.Sun || light.Intensity <= 0f)
                 continue;
-            var lit = Reach(light);
+            var lit = Reach.Of(light);
             var distance = Vector3.Distance(light.Node.Position, view.Position);
-            if (distance < ReachMetres && view.Frustum.Touches(lit))
+            if (distance < ReachMetres && view.Frustum.Touches(lit.Box))
                 chosen.Add((distance, light, lit));
         }
 
@@ -42,21 +42,51 @@ internal sealed class NearestLights
     {
         for (var i = chosen.Count - 1; i >= 0; i--)
         {
-            var lit = chosen[i].Lit;
-            if (Vector3.Distance(box.ClosestPoint(lit.Centre), lit.Centre) < lit.Extents.X)
+            if (chosen[i].Lit.Touches(box))
                 return i < Few ? SurfaceFeatures.FewLights : SurfaceFeatures.ManyLights;
         }
 
         return SurfaceFeatures.None;
     }
 
-    /// <summary>The cube around the smallest ball that holds all it shines on.</summary>
-    private static Bounds Reach(Light light)
+    /// <summary>
+    /// What a light can shine on, from the pose it is drawn at: nothing beyond its range, where its fade ends, and for
+    /// a spot nothing outside its cone, where its edge ends. The tests may take in a box the light misses, never the
+    /// other way round.
+    /// </summary>
+    private readonly record struct Reach(Bounds Box, Vector3 From, float Range, Vector3 Axis, float Cos, float Sin)
     {
-        if (light is not { Kind: LightKind.Spot, SpotAngle: < 90f })
-            return Bounds.Around(light.Node.Position, new Vector3(2f * light.Range));
-        var radius = light.Range / (2f * MathF.Cos(light.SpotAngle * Scalar.DegreesToRadians / 2f));
-        return Bounds.Around(light.Node.Position + light.Node.Forward * radius, new Vector3(2f * radius));
+        /// <summary>For a spot, the cube around the smallest ball that holds its cone.</summary>
+        public static Reach Of(Light light)
+        {
+            ref readonly var pose = ref light.Node.DrawMatrix;
+            var from = pose.Translation;
+            if (light is not { Kind: LightKind.Spot, SpotAngle: < 90f })
+                return new(Bounds.Around(from, new Vector3(2f * light.Range)), from, light.Range, default, 0f, 1f);
+            var half = light.SpotAngle * Scalar.DegreesToRadians / 2f;
+            var (axis, radius) = (pose.Z.AsVector3().Normalized, light.Range / (2f * MathF.Cos(half)));
+            var box = Bounds.Around(from + axis * radius, new Vector3(2f * radius));
+            return new(box, from, light.Range, axis, MathF.Cos(half), MathF.Sin(half));
+        }
+
+        public bool Touches(in Bounds box)
+        {
+            var middle = Box.Centre;
+            if (
+                Vector3.Distance(box.ClosestPoint(middle), middle) >= Box.Extents.X
+                || Vector3.Distance(box.ClosestPoint(From), From) >= Range
+            )
+                return false;
+            if (Axis == default)
+                return true;
+
+            // The ball around the box against the cone's side: in the plane through the axis and the ball's middle, the
+            // cone lies wholly on the axis's side of its edge, so a ball further than its radius past that edge misses it.
+            var towards = box.Centre - From;
+            var along = Vector3.Dot(towards, Axis);
+            var across = MathF.Sqrt(MathF.Max(towards.LengthSquared() - along * along, 0f));
+            return across * Cos - along * Sin < box.Extents.Length();
+        }
     }
 
     private static FrameUniforms.LocalLight Describe(Light light, Vector3 color)

@@ -89,6 +89,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     private static bool KeepsUp(in Matrix4x4 pose) =>
         pose.M22 > 0f && MathF.Abs(pose.M12) <= 1e-5f * pose.M22 && MathF.Abs(pose.M32) <= 1e-5f * pose.M22;
 
+    /// <summary>Whether this pass shades with local lights at all.</summary>
+    private bool IsLitHere => offered != SurfaceFeatures.DepthOnly && Cutouts != CutoutStep.Depth;
+
     private bool IsUnderMirror(Renderer renderer) => mirrorHeight is { } floor && renderer.Bounds.Max.Y < floor + 0.05f;
 
     private int DrawInstances(ReadOnlySpan<DrawItem> items)
@@ -108,11 +111,69 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             localLights = (SurfaceFeatures)Math.Max((int)localLights, (int)lights.NeededFor(instance.Bounds));
         }
 
+        if (count == 1 && items[0].Sections > 1 && localLights != SurfaceFeatures.None && IsLitHere)
+        {
+            DrawLitStretches(items[0], mesh, flipped, level);
+            return 1;
+        }
+
         UseMaterial(material, localLights, material.TwoSided, flipped, level)
             .Set("poses", poses.AsSpan(0, RowsPerPose * count));
         var (first, indexCount) = items[0].Indices(mesh);
         Submit(gpu.Geometry(mesh), first, indexCount, count);
         return count;
+    }
+
+    /// <summary>
+    /// A run of pieces may be far longer than the lights' reach, so each stretch of it is shaded with only the lights
+    /// that reach its pieces. Pieces outside the view join the stretch they lie in.
+    /// </summary>
+    private void DrawLitStretches(in DrawItem item, Mesh mesh, bool flipped, bool level)
+    {
+        ref readonly var pose = ref item.Renderer.Node.DrawMatrix;
+        var placed = !pose.IsIdentity;
+        var (boxes, lengths) = (mesh.SectionBounds, mesh.Sections);
+        var geometry = gpu.Geometry(mesh);
+        var (first, length, needed) = (mesh.SectionStart(item.Section), 0, SurfaceFeatures.None);
+        for (var section = item.Section; section < item.Section + item.Sections; section++)
+        {
+            if (lengths[section] == 0)
+                continue;
+            var box = placed ? boxes[section].Transformed(pose) : boxes[section];
+            if (length > 0 && !view.Frustum.Touches(box))
+            {
+                length += lengths[section];
+                continue;
+            }
+
+            var lit = lights.NeededFor(box);
+            if (length > 0 && lit != needed)
+            {
+                DrawStretch(item.Material, needed, flipped, level, geometry, first, length);
+                (first, length) = (first + length, 0);
+            }
+
+            needed = length == 0 ? lit : needed;
+            length += lengths[section];
+        }
+
+        if (length > 0)
+            DrawStretch(item.Material, needed, flipped, level, geometry, first, length);
+    }
+
+    private void DrawStretch(
+        Material material,
+        SurfaceFeatures localLights,
+        bool flipped,
+        bool level,
+        GpuGeometry geometry,
+        int first,
+        int length
+    )
+    {
+        UseMaterial(material, localLights, material.TwoSided, flipped, level)
+            .Set("poses", poses.AsSpan(0, RowsPerPose));
+        Submit(geometry, first, length, 1);
     }
 
     private void DrawQuads(QuadRenderer source)
