@@ -66,7 +66,7 @@ internal static class Towers
     private static void Ledges(Plot plot, Vector2[] plan, float from, float to, Color color)
     {
         for (var level = from + Facades.Storey; level < to; level += Facades.Storey)
-            Facades.Band(plot.On(Surface.Detail, color), plan, level - 0.1f, 0.45f, 1.1f);
+            Facades.Ledge(plot.On(Surface.Detail, color), plan, level - 0.1f, 0.45f, 1.1f);
     }
 
     private static Vector2[] Plan(Dice dice, Vector2 size, bool glass) =>
