@@ -153,6 +153,44 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// The flat strip between a plan of (x, z) corners and a smaller one inside it, corner for corner: a polygon with
+    /// the inner one left open.
+    /// </summary>
+    public MeshBuilder Ring(
+        IReadOnlyList<Vector2> outer,
+        IReadOnlyList<Vector2> inner,
+        float height,
+        bool facingDown = false
+    )
+    {
+        var (first, count, turned) = (vertices.Count, outer.Count, Outlines.SignedArea(outer) < 0f);
+        var normal = facingDown ? Vector3.Down : Vector3.Up;
+        for (var i = 0; i < count; i++)
+        {
+            var at = turned ? count - 1 - i : i;
+            Point(Raised(outer[at], height), normal, outer[at]);
+            Point(Raised(inner[at], height), normal, inner[at]);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (first + 2 * i, first + 2 * ((i + 1) % count));
+            if (facingDown)
+            {
+                Face(from, to, to + 1);
+                Face(from, to + 1, from + 1);
+            }
+            else
+            {
+                Face(from, to + 1, to);
+                Face(from, from + 1, to + 1);
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>A plan of (x, z) corners pulled up between two heights.</summary>
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float bottom, float top, bool capped = true)
     {

@@ -66,6 +66,6 @@ public static class Outlines
         float Turn(int a, int b, int c) => Vector2.Cross(outline[b] - outline[a], outline[c] - outline[a]);
     }
 
-    private static float SignedArea(IReadOnlyList<Vector2> outline) =>
+    public static float SignedArea(IReadOnlyList<Vector2> outline) =>
         outline.Select((corner, i) => Vector2.Cross(corner, outline[(i + 1) % outline.Count])).Sum() / 2f;
 }

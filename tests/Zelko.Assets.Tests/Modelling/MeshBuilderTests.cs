@@ -6,8 +6,12 @@ public class MeshBuilderTests
 {
     private static readonly Vector2[] Ell = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
 
+    private static readonly Vector2[] Square = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+
     private static readonly Dictionary<string, (Action<MeshBuilder> Model, float Volume)> Solids = new()
     {
+        ["ringed plan"] = (mesh => Ringed(mesh, Square), 8f),
+        ["ringed plan the other way round"] = (mesh => Ringed(mesh, [.. Square.Reverse()]), 8f),
         ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3)), 6f),
         ["bevelled box"] = (mesh => mesh.BevelledBox(Vector3.One, new(1, 2, 3), 0.02f), 6f),
         ["concave plan"] = (mesh => mesh.Extrude(Ell, 1f, 3f), 6f),
@@ -22,6 +26,17 @@ public class MeshBuilderTests
             MathF.Tau / 3f
         ),
     };
+
+    /// <summary>A block whose top and bottom are each a ring round a polygon.</summary>
+    private static void Ringed(MeshBuilder mesh, Vector2[] plan)
+    {
+        Vector2[] inner = [.. plan.Select(corner => corner * 0.4f)];
+        mesh.Extrude(plan, 1f, 3f, capped: false)
+            .Ring(plan, inner, 3f)
+            .Polygon(inner, 3f)
+            .Ring(plan, inner, 1f, facingDown: true)
+            .Polygon(inner, 1f, facingDown: true);
+    }
 
     public static TheoryData<string> Names => [.. Solids.Keys];
 

@@ -63,6 +63,26 @@ internal static class Facades
         }
     }
 
+    /// <summary>
+    /// A band round walls that stand on the whole of its plan. It is open inside them: a floor and a ceiling there would
+    /// be hidden and yet be drawn, into the sun's shadows too, once for every storey.
+    /// </summary>
+    /// <param name="above">The plan of walls that rise from its top, if they are not the same ones.</param>
+    public static void Ledge(
+        MeshBuilder mesh,
+        IReadOnlyList<Vector2> plan,
+        float height,
+        float thickness,
+        float overhang,
+        IReadOnlyList<Vector2>? above = null
+    )
+    {
+        Vector2[] outer = [.. plan.Select(corner => corner + corner.Normalized * overhang)];
+        mesh.Extrude(outer, height, height + thickness, capped: false)
+            .Ring(outer, above ?? plan, height + thickness)
+            .Ring(outer, plan, height, facingDown: true);
+    }
+
     /// <summary>A band that stands out from a plan: a cornice, a balcony, a strip of neon.</summary>
     public static void Band(
         MeshBuilder mesh,

@@ -64,14 +64,15 @@ internal static class Houses
             inverted ? accent : Color.White
         );
         Facades.Band(plot.Plain(Color.White), Outlines.Rectangle(size), Facades.ShopHeight, 0.5f, 1f);
-        for (var floor = 1; floor <= floors; floor++)
-            Facades.Band(
-                plot.On(floor == floors ? Surface.Plain : Surface.Detail, inverted ? Color.White : accent),
+        for (var floor = 1; floor < floors; floor++)
+            Facades.Ledge(
+                plot.On(Surface.Detail, inverted ? Color.White : accent),
                 plan,
                 Facades.ShopHeight + floor * Facades.Storey - 0.2f,
                 0.9f,
                 1f
             );
+        Facades.Band(plot.Plain(inverted ? Color.White : accent), plan, top - 0.2f, 0.9f, 1f);
 
         Facades.Band(plot.Glow(neon), plan, top + 0.7f, 0.4f, 1.05f, capped: false);
         plot.Plain(accent).Box(new(0f, top / 2f + 6f, -size.Y / 2f + 1f), new(4f, top + 0.5f, 4f));

@@ -32,7 +32,10 @@ internal static class Towers
                 Ledges(plot, plan, level, MathF.Min(top, 40f), trim);
 
             plan = Scaled(plan, taper);
-            Facades.Band(plot.Plain(trim), plan, top, 1.2f, 0.6f);
+            if (tier < tiers - 1)
+                Facades.Ledge(plot.Plain(trim), plan, top, 1.2f, 0.6f, above: Scaled(plan, 0.76f));
+            else
+                Facades.Band(plot.Plain(trim), plan, top, 1.2f, 0.6f);
             if (neon != 0)
                 Facades.Band(plot.Glow(neon), plan, top - 0.7f, 0.7f, 0.45f, capped: false);
             (level, plan) = (top + 1.2f, Scaled(plan, 0.76f));
@@ -66,7 +69,7 @@ internal static class Towers
     private static void Ledges(Plot plot, Vector2[] plan, float from, float to, Color color)
     {
         for (var level = from + Facades.Storey; level < to; level += Facades.Storey)
-            Facades.Band(plot.On(Surface.Detail, color), plan, level - 0.1f, 0.45f, 1.1f);
+            Facades.Ledge(plot.On(Surface.Detail, color), plan, level - 0.1f, 0.45f, 1.1f);
     }
 
     private static Vector2[] Plan(Dice dice, Vector2 size, bool glass) =>
