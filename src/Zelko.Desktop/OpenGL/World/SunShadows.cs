@@ -143,8 +143,8 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
         if (receivers.Min.X > receivers.Max.X)
             return (Vector2.Zero, Vector2.Zero);
         Span<Vector4> planes = stackalloc Vector4[18];
-        PlanesOf(view.ToClip, planes[..6]);
-        PlanesOf(toMapClip, planes[6..12]);
+        view.Frustum.CopyPlanesTo(planes[..6]);
+        new Frustum(toMapClip).CopyPlanesTo(planes[6..12]);
         (planes[12], planes[13]) = (new(1f, 0f, 0f, -receivers.Min.X), new(-1f, 0f, 0f, receivers.Max.X));
         (planes[14], planes[15]) = (new(0f, 1f, 0f, -receivers.Min.Y), new(0f, -1f, 0f, receivers.Max.Y));
         (planes[16], planes[17]) = (new(0f, 0f, 1f, -receivers.Min.Z), new(0f, 0f, -1f, receivers.Max.Z));
@@ -165,14 +165,6 @@ internal sealed class SunShadows(Gpu gpu, ScenePass pass)
 
         var margin = new Vector2(ReadMarginTexels * texel);
         return min.X > max.X ? (Vector2.Zero, Vector2.Zero) : (min - margin, max + margin);
-    }
-
-    /// <summary>The six planes around what a projection shows, each facing inwards.</summary>
-    private static void PlanesOf(in Matrix4x4 toClip, Span<Vector4> planes)
-    {
-        var columns = Matrix4x4.Transpose(toClip);
-        (planes[0], planes[1], planes[2]) = (columns.W + columns.X, columns.W - columns.X, columns.W - columns.Z);
-        (planes[3], planes[4], planes[5]) = (columns.Z, columns.W + columns.Y, columns.W - columns.Y);
     }
 
     private static Vector3? Corner(Vector4 a, Vector4 b, Vector4 c)

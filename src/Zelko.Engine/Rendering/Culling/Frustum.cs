@@ -46,6 +46,9 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>Copies the six planes, each facing inwards and not normalised, into a span of at least six.</summary>
+    public void CopyPlanesTo(Span<Vector4> into) => ((ReadOnlySpan<Vector4>)planes).CopyTo(into);
+
     [InlineArray(6)]
     private struct Planes
     {
