@@ -117,10 +117,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             return 1;
         }
 
-        UseMaterial(material, localLights, material.TwoSided, flipped, level)
-            .Set("poses", poses.AsSpan(0, RowsPerPose * count));
         var (first, indexCount) = items[0].Indices(mesh);
-        Submit(gpu.Geometry(mesh), first, indexCount, count);
+        DrawRange(material, localLights, flipped, level, gpu.Geometry(mesh), first, indexCount, count);
         return count;
     }
 
@@ -149,7 +147,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             var lit = lights.NeededFor(box);
             if (length > 0 && lit != needed)
             {
-                DrawStretch(item.Material, needed, flipped, level, geometry, first, length);
+                DrawRange(item.Material, needed, flipped, level, geometry, first, length);
                 (first, length) = (first + length, 0);
             }
 
@@ -158,22 +156,24 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         }
 
         if (length > 0)
-            DrawStretch(item.Material, needed, flipped, level, geometry, first, length);
+            DrawRange(item.Material, needed, flipped, level, geometry, first, length);
     }
 
-    private void DrawStretch(
+    /// <summary>Draws a range of a mesh's indices once for each of the first poses set.</summary>
+    private void DrawRange(
         Material material,
         SurfaceFeatures localLights,
         bool flipped,
         bool level,
         GpuGeometry geometry,
         int first,
-        int length
+        int length,
+        int instances = 1
     )
     {
         UseMaterial(material, localLights, material.TwoSided, flipped, level)
-            .Set("poses", poses.AsSpan(0, RowsPerPose));
-        Submit(geometry, first, length, 1);
+            .Set("poses", poses.AsSpan(0, RowsPerPose * instances));
+        Submit(geometry, first, length, instances);
     }
 
     private void DrawQuads(QuadRenderer source)
