@@ -77,7 +77,7 @@ internal static class Facades
         IReadOnlyList<Vector2>? above = null
     )
     {
-        Vector2[] outer = [.. plan.Select(corner => corner + corner.Normalized * overhang)];
+        var outer = StandingOut(plan, overhang);
         mesh.Extrude(outer, height, height + thickness, capped: false)
             .Ring(outer, above ?? plan, height + thickness)
             .Ring(outer, plan, height, facingDown: true);
@@ -91,13 +91,10 @@ internal static class Facades
         float thickness,
         float overhang,
         bool capped = true
-    ) =>
-        mesh.Extrude(
-            [.. plan.Select(corner => corner + corner.Normalized * overhang)],
-            height,
-            height + thickness,
-            capped
-        );
+    ) => mesh.Extrude(StandingOut(plan, overhang), height, height + thickness, capped);
+
+    private static Vector2[] StandingOut(IReadOnlyList<Vector2> plan, float overhang) =>
+        [.. plan.Select(corner => corner + corner.Normalized * overhang)];
 
     /// <summary>A ground floor with shops in front and on both sides.</summary>
     public static void Shops(Plot plot, Vector2 size, bool awnings)

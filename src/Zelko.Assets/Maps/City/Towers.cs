@@ -32,13 +32,14 @@ internal static class Towers
                 Ledges(plot, plan, level, MathF.Min(top, 40f), trim);
 
             plan = Scaled(plan, taper);
+            var above = Scaled(plan, 0.76f);
             if (tier < tiers - 1)
-                Facades.Ledge(plot.Plain(trim), plan, top, 1.2f, 0.6f, above: Scaled(plan, 0.76f));
+                Facades.Ledge(plot.Plain(trim), plan, top, 1.2f, 0.6f, above);
             else
                 Facades.Band(plot.Plain(trim), plan, top, 1.2f, 0.6f);
             if (neon != 0)
                 Facades.Band(plot.Glow(neon), plan, top - 0.7f, 0.7f, 0.45f, capped: false);
-            (level, plan) = (top + 1.2f, Scaled(plan, 0.76f));
+            (level, plan) = (top + 1.2f, above);
         }
 
         Crown(plot, plan, level, trim);
