@@ -15,16 +15,7 @@ public class CoarseningTests
         Assert.InRange(welded.Indices.Length, 3, fine.Indices.Length / 2);
         Assert.True(Vector3.Distance(fine.Bounds.Min, welded.Bounds.Min) < 0.25f);
         Assert.True(Vector3.Distance(fine.Bounds.Max, welded.Bounds.Max) < 0.25f);
-        var volume = 0f;
-        foreach (var face in welded.Indices.Chunk(3))
-        {
-            var (a, b, c) = (welded.Vertices[face[0]], welded.Vertices[face[1]], welded.Vertices[face[2]]);
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            Assert.True(Vector3.Dot(normal, a.Normal + b.Normal + c.Normal) > 0f);
-            volume += Vector3.Dot(a.Position, normal) / 6f;
-        }
-
-        Assert.Equal(1f, volume / (4f * MathF.PI), 0.1f);
+        Assert.Equal(1f, MeshBuilderTests.OutwardVolume(welded) / (4f * MathF.PI), 0.1f);
     }
 
     [Fact]

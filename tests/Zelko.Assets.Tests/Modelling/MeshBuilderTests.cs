@@ -45,8 +45,13 @@ public class MeshBuilderTests
     {
         var builder = new MeshBuilder();
         Solids[name].Model(builder);
-        var mesh = builder.Build();
 
+        Assert.Equal(1f, OutwardVolume(builder.Build()) / Solids[name].Volume, 0.01f);
+    }
+
+    /// <summary>The volume a closed mesh holds, once each of its triangles is checked to turn the way its normals do.</summary>
+    internal static float OutwardVolume(Mesh mesh)
+    {
         var volume = 0f;
         foreach (var face in mesh.Indices.Chunk(3))
         {
@@ -56,6 +61,6 @@ public class MeshBuilderTests
             volume += Vector3.Dot(a.Position, normal) / 6f;
         }
 
-        Assert.Equal(1f, volume / Solids[name].Volume, 0.01f);
+        return volume;
     }
 }
