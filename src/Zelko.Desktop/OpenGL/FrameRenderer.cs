@@ -20,6 +20,7 @@ internal sealed class FrameRenderer
     private readonly WeakReference<Scene?> sweptFor = new(null);
     private readonly List<DrawBatch> lastBatches = [];
     private Surface? lastPicture;
+    private (Camera Camera, Surface Scene)? unfinished;
     private int framesSinceSweep;
 
     public FrameRenderer(Gpu gpu)
@@ -46,12 +47,28 @@ internal sealed class FrameRenderer
         var list = Canvases.Current.Draw();
         var sweeping = BeginSweep();
         (worldRenderer.Pass.DrawCalls, worldRenderer.Pass.Triangles) = (0, 0);
-        if ((width, height) != (window.Width, window.Height))
-            FinishLastPicture();
-        window.Sized(width, height);
 
         // The window has no depth, so a frame with cameras over the interface is put together beside it.
         var canvas = HasCameraOverInterface(world) ? layered.Sized(width, height) : window;
+
+        // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered:
+        // its meshes and textures are uploaded and the driver's programs made. No one sees its pixels, so they are left
+        // out, which spares a software renderer's threads a whole frame of filling that the loading would wait for.
+        var main = Camera.Main;
+        var drawsWorld = main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world));
+        var leavesFinish =
+            drawsWorld
+            && !list.HidesWorld
+            && (width, height) == (window.Width, window.Height)
+            && MayLeaveStretch(world, list, canvas);
+        if (leavesFinish && unfinished is not null)
+        {
+            showLast();
+            FinishUnfinished();
+        }
+        else if (unfinished is not null || (width, height) != (window.Width, window.Height))
+            FinishLastPicture();
+        window.Sized(width, height);
 
         foreach (var camera in world.Cameras)
         {
@@ -61,19 +78,26 @@ internal sealed class FrameRenderer
             offscreen.CopyTo(gpu.SurfaceOf(target), flipped: true);
         }
 
-        Surface? leftToStretch = null;
+        if (leavesFinish)
+        {
+            var scene = DrawScene(world, main!, canvas, world.RenderScale);
+            FinishLastPicture();
+            unfinished = (main!, scene);
+            widgets.Load(list);
+            lastBatches.AddRange(list.Batches);
+            if (sweeping)
+                EndSweep();
+            return;
+        }
 
-        // Behind a loading screen the world is still drawn once it has changed, so that it is ready when uncovered:
-        // its meshes and textures are uploaded and the driver's programs made. No one sees its pixels, so they are left
-        // out, which spares a software renderer's threads a whole frame of filling that the loading would wait for.
-        var main = Camera.Main;
-        if (main is not null && (!list.HidesWorld || sweeping || worldRenderer.Rehearsal.IsBehind(world)))
+        Surface? leftToStretch = null;
+        if (drawsWorld)
         {
             gpu.LeaveOutPixels(list.HidesWorld);
-            var scene = DrawScene(world, main, canvas, world.RenderScale);
+            var scene = DrawScene(world, main!, canvas, world.RenderScale);
             if (canvas == window)
                 ShowLast(showLast);
-            leftToStretch = finisher.Finish(world, main, scene, canvas, MayLeaveStretch(world, list, canvas));
+            leftToStretch = finisher.Finish(world, main!, scene, canvas, MayLeaveStretch(world, list, canvas));
             gpu.LeaveOutPixels(false);
         }
         else
@@ -130,10 +154,12 @@ internal sealed class FrameRenderer
         worldRenderer.Draw(world, camera, (int)(destination.Width * scale), (int)(destination.Height * scale));
 
     /// <summary>
-    /// On a software renderer, a scaled picture is stretched into the window, and the interface drawn over it, only
-    /// once the next frame's world has been handed over: reading the finished picture makes the renderer's threads
-    /// finish everything first, and the world behind that read keeps them busy while the next frame is ticked and
-    /// prepared, which the stretch and interface alone could not.
+    /// On a software renderer a scene is finished only at the start of the next frame, and the finished picture
+    /// stretched into the window, with the interface over it, once that frame's world has been handed over. Showing a
+    /// picture, and reading one that a pass still draws, makes the renderer's threads finish everything first, and the
+    /// glow's passes each read the one before: finished straight away, the frame thread would wait there while the
+    /// threads fill the world, and tick only once they were done. So the next frame's ticks run while the threads
+    /// fill this world, and this scene's finish keeps them busy while the next world is prepared.
     /// </summary>
     private bool MayLeaveStretch(RenderWorld world, DrawList list, Surface canvas)
     {
@@ -162,8 +188,29 @@ internal sealed class FrameRenderer
         showLast();
     }
 
+    /// <summary>Finishes the scene that the last frame left, once the picture before it has been shown.</summary>
+    private void FinishUnfinished()
+    {
+        if (unfinished is not { } left)
+            return;
+        unfinished = null;
+        lastPicture = finisher.Finish(
+            Runtime.Service<RenderWorld>(),
+            left.Camera,
+            left.Scene,
+            window,
+            mayLeaveStretch: true
+        );
+        if (lastPicture is not null)
+            return;
+        foreach (var batch in lastBatches)
+            widgets.Draw(batch, window);
+        lastBatches.Clear();
+    }
+
     private void FinishLastPicture()
     {
+        FinishUnfinished();
         if (lastPicture is null)
             return;
         softener.Stretch(lastPicture, window);
