@@ -107,6 +107,72 @@ public sealed class PaintingTests : EngineTest
         Assert.InRange(meeting.Max(), 1, 2 * (int)MathF.Ceiling(MathF.Log2(corners)));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.93f)]
+    public void ALineFadesInAndOutOverItsFeatherAndIsWholeBetween(float fill)
+    {
+        // Turned, so that nothing is snapped to whole pixels; filled from the bottom, so that the cut runs along the top
+        // side's line, just under its outer edge.
+        var line = new Image
+        {
+            Stroke = 12f,
+            Angle = 30f,
+            Fill = fill,
+            FillMode = FillMode.FromBottom,
+        }.Sized(150f, 90f);
+        canvas.AddChild(line);
+        var list = Canvases.Current.Draw();
+        var (width, feather) = (12f * Canvas.PixelsPerUnit, 0.6f);
+        var rect = line.Rect;
+        var cut = rect.Min.Y + fill * rect.Height;
+
+        for (var inward = -1.5f; inward < width + 1.5f; inward += 0.09f)
+        {
+            // Across the left side at half height, and down from the top side's outer edge, or from the cut.
+            foreach (
+                var (local, depth) in (ReadOnlySpan<(Vector2, float)>)
+                    [
+                        (new(rect.Min.X + inward / Canvas.PixelsPerUnit, rect.Center.Y), inward),
+                        (new(rect.Center.X, rect.Max.Y - inward / Canvas.PixelsPerUnit), inward),
+                    ]
+            )
+            {
+                // A part of a shape is cut at its frame, feather and all.
+                if (local.Y > cut - 0.01f || (fill < 1f && depth < 0f))
+                    continue;
+                var expected =
+                    Math.Clamp((depth + feather) / (2f * feather), 0f, 1f)
+                    * Math.Clamp((width + feather - depth) / (2f * feather), 0f, 1f);
+                Assert.Equal(expected, CoverAt(list, Canvas.WorldToPixel(line.PointToWorld(new(local, 0f)))), 0.02f);
+            }
+        }
+    }
+
+    /// <summary>What the interface's program gives a plain shape's pixel, whose texel is white.</summary>
+    private static float CoverAt(DrawList list, Vector2 pixel)
+    {
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var area = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
+            var (u, v) = (
+                Vector2.Cross(b.Position - pixel, c.Position - pixel) / area,
+                Vector2.Cross(c.Position - pixel, a.Position - pixel) / area
+            );
+            if (u < 0f || v < 0f || u + v > 1f)
+                continue;
+            var w = 1f - u - v;
+            var alpha = u * Color.Unpack(a.Color).A + v * Color.Unpack(b.Color).A + w * Color.Unpack(c.Color).A;
+            var edge = u * a.Edge + v * b.Edge + w * c.Edge;
+            return alpha * Math.Clamp(edge.X + edge.Y, 0f, 1f);
+        }
+
+        return 0f;
+    }
+
     public static TheoryData<string> Kinds =>
         ["soft", "slanted ring", "tab", "bar", "sector", "icon", "label", "turned"];
 

@@ -153,7 +153,7 @@ internal sealed class Painter
         new(
             Vector2.Lerp(from.Position, to.Position, share),
             Vector2.Lerp(from.Uv, to.Uv, share),
-            from.Edge,
+            Vector2.Lerp(from.Edge, to.Edge, share),
             from.Color == to.Color
                 ? from.Color
                 : Color.Lerp(Color.Unpack(from.Color), Color.Unpack(to.Color), share).Pack()

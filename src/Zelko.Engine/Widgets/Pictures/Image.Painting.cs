@@ -117,6 +117,11 @@ public sealed partial class Image
             : feather > 0f ? 1
             : 0;
         feather = MathF.Min(feather, width / 2f ?? feather);
+        if (width is { } line && bands == 1 && (Texture is null || plain is not null))
+        {
+            PaintLine(painter, contour, frame, feather, line, plain);
+            return;
+        }
 
         for (var ring = 0; ring < (bands + 1) * (width is null ? 1 : 2); ring++)
         {
@@ -133,6 +138,34 @@ public sealed partial class Image
 
         if (width is null)
             painter.Convex(inner);
+    }
+
+    /// <summary>
+    /// A plain line with faded edges, in two bands that meet in its middle rather than three: a faded edge, the full
+    /// middle and the other faded edge. Thin lines are what rings are made of, and a software renderer shades each block
+    /// of pixels along them once for every triangle that meets it. Each band's edge value rises from nothing at its
+    /// outer rim by one for twice the feather, so that the pixel, which clamps it, reaches full cover where the middle
+    /// band began.
+    /// </summary>
+    private void PaintLine(Painter painter, in Contour contour, Rect frame, float feather, float width, Color? plain)
+    {
+        Span<Vector2> points = stackalloc Vector2[contour.Count];
+        Span<DrawVertex> outer = stackalloc DrawVertex[contour.Count];
+        Span<DrawVertex> inner = stackalloc DrawVertex[contour.Count];
+        var middle = new Vector2(0f, (width + 2f * feather) / (4f * feather));
+        ReadOnlySpan<float> rims = [feather, -width / 2f, -feather - width];
+        for (var rim = 0; rim < rims.Length; rim++)
+        {
+            contour.Trace(rims[rim], points);
+            for (var i = 0; i < points.Length; i++)
+                inner[i] = Corner(painter, frame, points[i], 1f, plain) with
+                {
+                    Edge = rim == 1 ? middle : Vector2.Zero,
+                };
+            for (int i = 0, before = points.Length - 1; rim > 0 && i < points.Length; before = i++)
+                painter.Convex(outer[before], outer[i], inner[i], inner[before]);
+            inner.CopyTo(outer);
+        }
     }
 
     private void PaintSliced(Painter painter, Rect frame, Vector2 pixels, Insets slices)
