@@ -7,9 +7,16 @@ internal sealed class Softener(Gpu gpu)
 
     public ShaderProgram Copy { get; } = gpu.ScreenShader("copy");
 
+    /// <summary>Made when first needed: a copy at the same size is drawn only at the qualities that finish at full size.</summary>
+    private ShaderProgram? sameSize;
+
     public void Stretch(Surface source, Surface destination)
     {
-        Copy.Use();
+        var copy =
+            (source.Width, source.Height) == (destination.Width, destination.Height)
+                ? sameSize ??= gpu.ScreenShader("copy", "SAME_SIZE")
+                : Copy;
+        copy.Use();
         source.ReadAs(TextureSlot.Source);
         gpu.Cover(destination);
     }
