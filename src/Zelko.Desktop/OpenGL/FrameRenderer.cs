@@ -20,7 +20,7 @@ internal sealed class FrameRenderer
     private readonly WeakReference<Scene?> sweptFor = new(null);
     private readonly List<DrawBatch> lastBatches = [];
     private Surface? lastPicture;
-    private (Camera Camera, Surface Scene)? unfinished;
+    private (Camera Camera, Surface Scene, Quality Quality)? unfinished;
     private int framesSinceSweep;
 
     public FrameRenderer(Gpu gpu)
@@ -60,7 +60,16 @@ internal sealed class FrameRenderer
             drawsWorld
             && !list.HidesWorld
             && (width, height) == (window.Width, window.Height)
-            && MayLeaveStretch(world, list, canvas);
+            && MayLeaveFinish(world, list, canvas);
+
+        // A scene that another quality drew would be finished with this one's programs and pictures, beside those it
+        // was drawn with: it is dropped instead, one frame among those a change of quality stalls anyway.
+        if (unfinished?.Quality is { } drawnAt && drawnAt != world.Quality)
+        {
+            unfinished = null;
+            lastBatches.Clear();
+        }
+
         if (leavesFinish && unfinished is not null)
         {
             showLast();
@@ -82,7 +91,7 @@ internal sealed class FrameRenderer
         {
             var scene = DrawScene(world, main!, canvas, world.RenderScale);
             FinishLastPicture();
-            unfinished = (main!, scene);
+            unfinished = (main!, scene, world.Quality);
             widgets.Load(list);
             lastBatches.AddRange(list.Batches);
             if (sweeping)
@@ -160,6 +169,17 @@ internal sealed class FrameRenderer
     /// glow's passes each read the one before: finished straight away, the frame thread would wait there while the
     /// threads fill the world, and tick only once they were done. So the next frame's ticks run while the threads
     /// fill this world, and this scene's finish keeps them busy while the next world is prepared.
+    /// Where the sun casts shadows the frame is bound by the threads' pixels anyway, and a world handed over behind the
+    /// last finish waits longer in the renderer's memory, which sets the race's peak there: only the stretch is left.
+    /// </summary>
+    private bool MayLeaveFinish(RenderWorld world, DrawList list, Surface canvas) =>
+        world.Quality.ShadowMapSize == 0 && MayLeaveStretch(world, list, canvas);
+
+    /// <summary>
+    /// On a software renderer, a scaled picture is stretched into the window, and the interface drawn over it, only
+    /// once the next frame's world has been handed over: reading the finished picture makes the renderer's threads
+    /// finish everything first, and the world behind that read keeps them busy while the next frame is ticked and
+    /// prepared, which the stretch and interface alone could not.
     /// </summary>
     private bool MayLeaveStretch(RenderWorld world, DrawList list, Surface canvas)
     {
