@@ -62,16 +62,25 @@ internal sealed class NearestLights
 
     /// <summary>
     /// The cheapest shading that holds every light of <paramref name="reaching"/>: the few-light programs shine with
-    /// any two of the chosen lights, which <see cref="Picked"/> names.
+    /// one or two of the chosen lights, any of them, which <see cref="Picked"/> names.
     /// </summary>
     public static SurfaceFeatures Needed(int reaching) =>
         reaching == 0 ? SurfaceFeatures.None
         : BitOperations.PopCount((uint)reaching) <= Few ? SurfaceFeatures.FewLights
         : SurfaceFeatures.ManyLights;
 
-    /// <summary>Whether a stretch lit by <paramref name="stretch"/> can take in a piece lit by <paramref name="piece"/>.</summary>
+    /// <summary>How many lights a few-light program shines with for <paramref name="reaching"/>.</summary>
+    public static int FewCount(int reaching) => Math.Clamp(BitOperations.PopCount((uint)reaching), 1, Few);
+
+    /// <summary>
+    /// Whether a stretch lit by <paramref name="stretch"/> can take in a piece lit by <paramref name="piece"/>: only if
+    /// both, and the two together, take the same program.
+    /// </summary>
     public static bool Joins(int stretch, int piece) =>
-        Needed(stretch) == Needed(piece) && Needed(stretch | piece) == Needed(stretch);
+        Program(stretch) == Program(piece) && Program(stretch | piece) == Program(stretch);
+
+    /// <summary>No lights, one, two or all of the quality's.</summary>
+    private static int Program(int reaching) => Math.Min(BitOperations.PopCount((uint)reaching), Few + 1);
 
     /// <summary>
     /// The lights of <paramref name="reaching"/> that a few-light program shines with, three rows each, the nearest
@@ -87,7 +96,7 @@ internal sealed class NearestLights
         }
 
         picked.AsSpan(3 * used).Clear();
-        return picked;
+        return picked.AsSpan(0, 3 * FewCount(reaching));
     }
 
     /// <summary>

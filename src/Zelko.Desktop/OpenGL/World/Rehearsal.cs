@@ -94,6 +94,7 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         if (!setting.LocalLights)
             return;
         pass.Rehearse(material, reaching: 0b1, inSteps: true);
+        pass.Rehearse(material, reaching: 0b11, inSteps: true);
         pass.Rehearse(material, reaching: 0b111, inSteps: true);
     }
 }

@@ -269,7 +269,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             );
 
         var emission = material.EmissionEnabled ? material.Emission : Color.Black;
-        var program = shaders.Get(features, Quality).Use();
+        var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching)).Use();
         if ((features & SurfaceFeatures.FewLights) != 0)
             program.Set("picked", lights.Picked(reaching));
         return program.Set(
