@@ -40,6 +40,9 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         var now = (world.Quality, offered, lamps);
         if (setting != now)
         {
+            // A lit room's programs would otherwise stay through a race without lamps.
+            if (!lamps)
+                pass.ForgetLocalLights();
             setting = now;
             done.Clear();
             StartOver();

@@ -83,6 +83,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         Cutouts = CutoutStep.Whole;
     }
 
+    /// <inheritdoc cref="SurfaceShaders.ForgetLocalLights"/>
+    public void ForgetLocalLights() => shaders.ForgetLocalLights();
+
     private static bool IsFlipped(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
 

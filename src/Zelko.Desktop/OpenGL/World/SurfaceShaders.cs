@@ -77,6 +77,16 @@ internal sealed class SurfaceShaders(Gpu gpu)
         madeFor = quality;
     }
 
+    /// <summary>Frees the programs that shine with local lights, for a world that has none, such as noon after a lit room.</summary>
+    public void ForgetLocalLights()
+    {
+        foreach (var key in programs.Keys.Where(static key => key.Lights > 0).ToList())
+        {
+            programs[key].Dispose();
+            programs.Remove(key);
+        }
+    }
+
     private ShaderProgram Compile(SurfaceFeatures features, int lights) =>
         new(
             gpu.Gl,
