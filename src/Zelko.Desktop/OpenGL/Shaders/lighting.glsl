@@ -2,6 +2,13 @@
 
 uniform sampler2DShadow shadowMap;
 uniform sampler2D surroundings;
+#ifdef FEW_LIGHTS
+// The lights that reach this draw, copied from the frame's.
+uniform vec4 picked[3 * LOCAL_LIGHT_COUNT];
+#define LIGHT(i) LocalLight(picked[3 * i], picked[3 * i + 1], picked[3 * i + 2])
+#else
+#define LIGHT(i) lights[i]
+#endif
 
 float sunShare(vec3 at) {
 #ifdef SOFT_SHADOWS
@@ -51,7 +58,7 @@ vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, ve
     vec3 shine = vec3(0.0);
 #if LOCAL_LIGHT_COUNT > 0
     for (int i = 0; i < LOCAL_LIGHT_COUNT; i++)
-        addLocalLight(lights[i], position, normal, mirrored, diffuse, shine);
+        addLocalLight(LIGHT(i), position, normal, mirrored, diffuse, shine);
 #endif
 
     fresnel = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);

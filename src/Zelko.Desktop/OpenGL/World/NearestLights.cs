@@ -10,6 +10,10 @@ internal sealed class NearestLights
 
     private readonly List<(float Distance, Light Light, Reach Lit)> chosen = [];
 
+    /// <summary>The chosen lights as the frame holds them, three rows each, and the rows a draw shines with.</summary>
+    private readonly Vector4[] slots = new Vector4[3 * FrameUniforms.MaxLights],
+        picked = new Vector4[3 * Few];
+
     public bool Any => chosen.Count > 0;
 
     public void Choose(RenderWorld world, in View view, ref FrameUniforms frame)
@@ -33,20 +37,66 @@ internal sealed class NearestLights
         {
             var (distance, light, _) = chosen[i];
             var strength = light.Intensity * Scalar.InverseLerp(cut, cut * (1f - DimmingShare), distance);
-            frame.Lights[i] = Describe(light, frame.Exposed(light.Color) * strength);
+            var described = Describe(light, frame.Exposed(light.Color) * strength);
+            frame.Lights[i] = described;
+            (slots[3 * i], slots[3 * i + 1], slots[3 * i + 2]) = (
+                described.Position,
+                described.Color,
+                described.Direction
+            );
         }
     }
 
-    /// <summary>The cheapest shading that holds every chosen light which reaches into the box.</summary>
-    public SurfaceFeatures NeededFor(in Bounds box)
+    /// <summary>The chosen lights that reach into the box, a bit for each, the nearest lowest.</summary>
+    public int Reaching(in Bounds box)
     {
-        for (var i = chosen.Count - 1; i >= 0; i--)
+        var reaching = 0;
+        for (var i = 0; i < chosen.Count; i++)
         {
             if (chosen[i].Lit.Touches(box))
-                return i < Few ? SurfaceFeatures.FewLights : SurfaceFeatures.ManyLights;
+                reaching |= 1 << i;
         }
 
-        return SurfaceFeatures.None;
+        return reaching;
+    }
+
+    /// <summary>
+    /// The cheapest shading that holds every light of <paramref name="reaching"/>: the few-light programs shine with
+    /// one or two of the chosen lights, any of them, which <see cref="Picked"/> names.
+    /// </summary>
+    public static SurfaceFeatures Needed(int reaching) =>
+        reaching == 0 ? SurfaceFeatures.None
+        : BitOperations.PopCount((uint)reaching) <= Few ? SurfaceFeatures.FewLights
+        : SurfaceFeatures.ManyLights;
+
+    /// <summary>How many lights a few-light program shines with for <paramref name="reaching"/>.</summary>
+    public static int FewCount(int reaching) => Math.Clamp(BitOperations.PopCount((uint)reaching), 1, Few);
+
+    /// <summary>
+    /// Whether a stretch lit by <paramref name="stretch"/> can take in a piece lit by <paramref name="piece"/>: only if
+    /// both, and the two together, take the same program.
+    /// </summary>
+    public static bool Joins(int stretch, int piece) =>
+        Program(stretch) == Program(piece) && Program(stretch | piece) == Program(stretch);
+
+    /// <summary>No lights, one, two or all of the quality's.</summary>
+    private static int Program(int reaching) => Math.Min(BitOperations.PopCount((uint)reaching), Few + 1);
+
+    /// <summary>
+    /// The lights of <paramref name="reaching"/> that a few-light program shines with, three rows each, the nearest
+    /// first. A slot left over holds a light without colour, which adds nothing.
+    /// </summary>
+    public ReadOnlySpan<Vector4> Picked(int reaching)
+    {
+        var used = 0;
+        for (var i = 0; i < chosen.Count && used < Few; i++)
+        {
+            if ((reaching & 1 << i) != 0)
+                slots.AsSpan(3 * i, 3).CopyTo(picked.AsSpan(3 * used++));
+        }
+
+        picked.AsSpan(3 * used).Clear();
+        return picked.AsSpan(0, 3 * FewCount(reaching));
     }
 
     /// <summary>

@@ -40,6 +40,9 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         var now = (world.Quality, offered, lamps);
         if (setting != now)
         {
+            // A lit room's programs would otherwise stay through a race without lamps.
+            if (!lamps)
+                pass.ForgetLocalLights();
             setting = now;
             done.Clear();
             StartOver();
@@ -87,13 +90,14 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         var features = SurfaceShaders.FeaturesOf(material, setting.Offered);
         var levelled = SurfaceShaders.Levelled(features);
         if (level && levelled != features && IsNew(levelled, material))
-            pass.Rehearse(material, SurfaceFeatures.None, inSteps: false, level: true);
+            pass.Rehearse(material, reaching: 0, inSteps: false, level: true);
         if (!IsNew(features, material))
             return;
-        pass.Rehearse(material, SurfaceFeatures.None, setting.LocalLights);
+        pass.Rehearse(material, reaching: 0, setting.LocalLights);
         if (!setting.LocalLights)
             return;
-        pass.Rehearse(material, SurfaceFeatures.FewLights, inSteps: true);
-        pass.Rehearse(material, SurfaceFeatures.ManyLights, inSteps: true);
+        pass.Rehearse(material, reaching: 0b1, inSteps: true);
+        pass.Rehearse(material, reaching: 0b11, inSteps: true);
+        pass.Rehearse(material, reaching: 0b111, inSteps: true);
     }
 }

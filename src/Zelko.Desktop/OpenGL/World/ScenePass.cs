@@ -67,20 +67,24 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     /// <summary>Draws a triangle without area, which makes the driver finish the material's program now instead of mid-race.</summary>
     /// <param name="inSteps">Also the programs of <see cref="CutoutStep"/>, which are used where local lights shine.</param>
     /// <param name="level">For a mesh that faces straight up, whose lit materials have programs of their own.</param>
-    public void Rehearse(Material material, SurfaceFeatures localLights, bool inSteps, bool level = false)
+    /// <param name="reaching">The lights that reach it, a bit for each: what sets the program is how many there are.</param>
+    public void Rehearse(Material material, int reaching, bool inSteps, bool level = false)
     {
         quads.Fill<Vertex>([default], [0, 0, 0]);
         var steps = inSteps && material.Blending == Blending.Cutout ? 3 : 1;
         for (var step = 0; step < steps; step++)
         {
             Cutouts = (CutoutStep)step;
-            UseMaterial(material, localLights, twoSided: false, flipped: false, level);
+            UseMaterial(material, reaching, twoSided: false, flipped: false, level);
             quads.Draw(0, 3);
         }
 
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
         Cutouts = CutoutStep.Whole;
     }
+
+    /// <inheritdoc cref="SurfaceShaders.ForgetLocalLights"/>
+    public void ForgetLocalLights() => shaders.ForgetLocalLights();
 
     private static bool IsFlipped(in Matrix4x4 pose) =>
         Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3()) < 0f;
@@ -100,7 +104,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         var mesh = ((MeshRenderer)renderer).Mesh;
         var flipped = IsFlipped(renderer.Node.DrawMatrix);
         var level = mesh.FacesUp && KeepsUp(renderer.Node.DrawMatrix);
-        var (count, localLights) = (0, SurfaceFeatures.None);
+        var (count, reaching) = (0, 0);
         for (; count < Math.Min(items.Length, SurfaceShaders.MaxInstances) && items[0].Matches(items[count]); count++)
         {
             var instance = items[count].Renderer;
@@ -108,17 +112,17 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             if (IsFlipped(pose) != flipped || (level && !KeepsUp(pose)) || IsUnderMirror(instance))
                 break;
             SetPose(count, pose);
-            localLights = (SurfaceFeatures)Math.Max((int)localLights, (int)lights.NeededFor(instance.Bounds));
+            reaching |= lights.Reaching(instance.Bounds);
         }
 
-        if (count == 1 && items[0].Sections > 1 && localLights != SurfaceFeatures.None && IsLitHere)
+        if (count == 1 && items[0].Sections > 1 && reaching != 0 && IsLitHere)
         {
             DrawLitStretches(items[0], mesh, flipped, level);
             return 1;
         }
 
         var (first, indexCount) = items[0].Indices(mesh);
-        DrawRange(material, localLights, flipped, level, gpu.Geometry(mesh), first, indexCount, count);
+        DrawRange(material, reaching, flipped, level, gpu.Geometry(mesh), first, indexCount, count);
         return count;
     }
 
@@ -132,7 +136,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         var placed = !pose.IsIdentity;
         var (boxes, lengths) = (mesh.SectionBounds, mesh.Sections);
         var geometry = gpu.Geometry(mesh);
-        var (first, length, needed) = (mesh.SectionStart(item.Section), 0, SurfaceFeatures.None);
+        var (first, length, reaching) = (mesh.SectionStart(item.Section), 0, 0);
         for (var section = item.Section; section < item.Section + item.Sections; section++)
         {
             if (lengths[section] == 0)
@@ -144,25 +148,25 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
                 continue;
             }
 
-            var lit = lights.NeededFor(box);
-            if (length > 0 && lit != needed)
+            var lit = lights.Reaching(box);
+            if (length > 0 && !NearestLights.Joins(reaching, lit))
             {
-                DrawRange(item.Material, needed, flipped, level, geometry, first, length);
-                (first, length) = (first + length, 0);
+                DrawRange(item.Material, reaching, flipped, level, geometry, first, length);
+                (first, length, reaching) = (first + length, 0, 0);
             }
 
-            needed = length == 0 ? lit : needed;
+            reaching |= lit;
             length += lengths[section];
         }
 
         if (length > 0)
-            DrawRange(item.Material, needed, flipped, level, geometry, first, length);
+            DrawRange(item.Material, reaching, flipped, level, geometry, first, length);
     }
 
     /// <summary>Draws a range of a mesh's indices once for each of the first poses set.</summary>
     private void DrawRange(
         Material material,
-        SurfaceFeatures localLights,
+        int reaching,
         bool flipped,
         bool level,
         GpuGeometry geometry,
@@ -171,7 +175,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         int instances = 1
     )
     {
-        UseMaterial(material, localLights, material.TwoSided, flipped, level)
+        UseMaterial(material, reaching, material.TwoSided, flipped, level)
             .Set("poses", poses.AsSpan(0, RowsPerPose * instances));
         Submit(geometry, first, length, instances);
     }
@@ -187,7 +191,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             quadIndices.Add(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
 
         SetPose(0, Matrix4x4.Identity);
-        UseMaterial(source.Material, lights.NeededFor(source.Bounds), twoSided: true, flipped: false)
+        var reaching = lights.Reaching(source.Bounds);
+        UseMaterial(source.Material, reaching, twoSided: true, flipped: false)
             .Set("poses", poses.AsSpan(0, RowsPerPose));
         quads.Fill<Vertex>(
             CollectionsMarshal.AsSpan(quadCorners),
@@ -223,14 +228,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         (poses[first], poses[first + 1], poses[first + 2]) = (columns.X, columns.Y, columns.Z);
     }
 
-    private ShaderProgram UseMaterial(
-        Material material,
-        SurfaceFeatures localLights,
-        bool twoSided,
-        bool flipped,
-        bool level = false
-    )
+    private ShaderProgram UseMaterial(Material material, int reaching, bool twoSided, bool flipped, bool level = false)
     {
+        var localLights = NearestLights.Needed(reaching);
         var depthOnly = offered == SurfaceFeatures.DepthOnly;
         var features = Cutouts switch
         {
@@ -272,16 +272,16 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             );
 
         var emission = material.EmissionEnabled ? material.Emission : Color.Black;
-        return shaders
-            .Get(features, Quality)
-            .Use()
-            .Set(
-                "material",
-                (material.Shading == Shading.Ambient ? material.Color * brightness : material.Color).ToVector(),
-                emission.WithAlpha(MathF.Sqrt(MathF.Max(material.Intensity, 0f))).ToVector(),
-                new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
-                new(material.Glossiness, material.Metallic, material.ClearCoat, material.Mirror),
-                (material.BakedLight * material.BakedLight).WithAlpha(material.TwoSided ? -1f : 1f).ToVector()
-            );
+        var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching)).Use();
+        if ((features & SurfaceFeatures.FewLights) != 0)
+            program.Set("picked", lights.Picked(reaching));
+        return program.Set(
+            "material",
+            (material.Shading == Shading.Ambient ? material.Color * brightness : material.Color).ToVector(),
+            emission.WithAlpha(MathF.Sqrt(MathF.Max(material.Intensity, 0f))).ToVector(),
+            new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            new(material.Glossiness, material.Metallic, material.ClearCoat, material.Mirror),
+            (material.BakedLight * material.BakedLight).WithAlpha(material.TwoSided ? -1f : 1f).ToVector()
+        );
     }
 }

@@ -50,11 +50,12 @@ internal sealed class SurfaceShaders(Gpu gpu)
     public static SurfaceFeatures Levelled(SurfaceFeatures features) =>
         (features & (Lit | Cutout | DrawnTwice | FewLights | ManyLights)) == Lit ? features | Level : features;
 
-    public ShaderProgram Get(SurfaceFeatures features, Quality quality)
+    /// <param name="few">How many lights a few-light program shines with.</param>
+    public ShaderProgram Get(SurfaceFeatures features, Quality quality, int few = NearestLights.Few)
     {
         var lights =
             (features & ManyLights) != 0 ? quality.LocalLights
-            : (features & FewLights) != 0 ? NearestLights.Few
+            : (features & FewLights) != 0 ? few
             : 0;
         if (quality != madeFor)
             Forget(quality);
@@ -74,6 +75,16 @@ internal sealed class SurfaceShaders(Gpu gpu)
             program.Dispose();
         programs.Clear();
         madeFor = quality;
+    }
+
+    /// <summary>Frees the programs that shine with local lights, for a world that has none, such as noon after a lit room.</summary>
+    public void ForgetLocalLights()
+    {
+        foreach (var key in programs.Keys.Where(static key => key.Lights > 0).ToList())
+        {
+            programs[key].Dispose();
+            programs.Remove(key);
+        }
     }
 
     private ShaderProgram Compile(SurfaceFeatures features, int lights) =>
