@@ -92,8 +92,7 @@ internal sealed class FrameRenderer
             var scene = DrawScene(world, main!, canvas, world.RenderScale);
             FinishLastPicture();
             unfinished = (main!, scene, world.Quality);
-            widgets.Load(list);
-            lastBatches.AddRange(list.Batches);
+            KeepInterface(list);
             if (sweeping)
                 EndSweep();
             return;
@@ -198,8 +197,20 @@ internal sealed class FrameRenderer
     private void KeepForLater(Surface picture, DrawList list)
     {
         lastPicture = picture;
+        KeepInterface(list);
+    }
+
+    private void KeepInterface(DrawList list)
+    {
         widgets.Load(list);
         lastBatches.AddRange(list.Batches);
+    }
+
+    private void DrawKeptInterface()
+    {
+        foreach (var batch in lastBatches)
+            widgets.Draw(batch, window);
+        lastBatches.Clear();
     }
 
     private void ShowLast(Action showLast)
@@ -221,11 +232,8 @@ internal sealed class FrameRenderer
             window,
             mayLeaveStretch: true
         );
-        if (lastPicture is not null)
-            return;
-        foreach (var batch in lastBatches)
-            widgets.Draw(batch, window);
-        lastBatches.Clear();
+        if (lastPicture is null)
+            DrawKeptInterface();
     }
 
     private void FinishLastPicture()
@@ -234,9 +242,7 @@ internal sealed class FrameRenderer
         if (lastPicture is null)
             return;
         softener.Stretch(lastPicture, window);
-        foreach (var batch in lastBatches)
-            widgets.Draw(batch, window);
-        lastBatches.Clear();
+        DrawKeptInterface();
         lastPicture = null;
     }
 
