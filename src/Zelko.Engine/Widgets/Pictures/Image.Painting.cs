@@ -119,7 +119,7 @@ public sealed partial class Image
         feather = MathF.Min(feather, width / 2f ?? feather);
         if (width is { } line && bands == 1 && (Texture is null || plain is not null))
         {
-            PaintLine(painter, contour, frame, feather, line, plain);
+            PaintLine(painter, contour, frame, feather, line, plain, points, outer, inner);
             return;
         }
 
@@ -131,8 +131,8 @@ public sealed partial class Image
             contour.Trace(feather * (1f - 2f * share) - (isInnerEdge ? width ?? 0f : 0f), points);
             for (var i = 0; i < points.Length; i++)
                 inner[i] = Corner(painter, frame, points[i], Softness > 0f ? cover * cover : cover, plain);
-            for (int i = 0, before = points.Length - 1; ring > 0 && i < points.Length; before = i++)
-                painter.Convex(outer[before], outer[i], inner[i], inner[before]);
+            if (ring > 0)
+                Join(painter, outer, inner);
             inner.CopyTo(outer);
         }
 
@@ -147,11 +147,18 @@ public sealed partial class Image
     /// outer rim by one for twice the feather, so that the pixel, which clamps it, reaches full cover where the middle
     /// band began.
     /// </summary>
-    private void PaintLine(Painter painter, in Contour contour, Rect frame, float feather, float width, Color? plain)
+    private void PaintLine(
+        Painter painter,
+        in Contour contour,
+        Rect frame,
+        float feather,
+        float width,
+        Color? plain,
+        Span<Vector2> points,
+        Span<DrawVertex> outer,
+        Span<DrawVertex> inner
+    )
     {
-        Span<Vector2> points = stackalloc Vector2[contour.Count];
-        Span<DrawVertex> outer = stackalloc DrawVertex[contour.Count];
-        Span<DrawVertex> inner = stackalloc DrawVertex[contour.Count];
         var middle = new Vector2(0f, (width + 2f * feather) / (4f * feather));
         ReadOnlySpan<float> rims = [feather, -width / 2f, -feather - width];
         for (var rim = 0; rim < rims.Length; rim++)
@@ -162,10 +169,17 @@ public sealed partial class Image
                 {
                     Edge = rim == 1 ? middle : Vector2.Zero,
                 };
-            for (int i = 0, before = points.Length - 1; rim > 0 && i < points.Length; before = i++)
-                painter.Convex(outer[before], outer[i], inner[i], inner[before]);
+            if (rim > 0)
+                Join(painter, outer, inner);
             inner.CopyTo(outer);
         }
+    }
+
+    /// <summary>Fills the band between two rings traced round the same contour.</summary>
+    private static void Join(Painter painter, ReadOnlySpan<DrawVertex> outer, ReadOnlySpan<DrawVertex> inner)
+    {
+        for (int i = 0, before = outer.Length - 1; i < outer.Length; before = i++)
+            painter.Convex(outer[before], outer[i], inner[i], inner[before]);
     }
 
     private void PaintSliced(Painter painter, Rect frame, Vector2 pixels, Insets slices)
