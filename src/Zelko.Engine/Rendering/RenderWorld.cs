@@ -86,6 +86,9 @@ public sealed class RenderWorld : EngineService
         Renderers.Add(renderer);
     }
 
+    /// <summary>Counts a renderer already in the picture as arriving again.</summary>
+    internal void Rejoin(Renderer renderer) => renderer.Arrival = ++Arrivals;
+
     internal void Remove(Renderer renderer)
     {
         if (renderer.Slot < 0)

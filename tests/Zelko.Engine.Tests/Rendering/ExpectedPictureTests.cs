@@ -18,4 +18,20 @@ public sealed class ExpectedPictureTests : EngineTest
         Assert.Equal([(map, shown)], world.Expected().Select(each => (each.Texture, (Node)each.Owner)));
         Assert.Equal(2, world.Expectations);
     }
+
+    [Fact]
+    public void ARendererInThePictureGivenAnotherMaterialArrivesAgain()
+    {
+        var world = Runtime.Service<RenderWorld>();
+        var board = new MeshRenderer(new Mesh([], []), new Material());
+        var waiting = new MeshRenderer(new Mesh([], []), new Material());
+        Stage.Spawn(new Node("Board").With(board));
+        var joined = board.Arrival;
+
+        board.Material = new Material { Shading = Shading.Unlit };
+        waiting.Material = new Material { Shading = Shading.Unlit };
+        Assert.Equal(joined + 1, board.Arrival);
+        Assert.Equal(board.Arrival, world.Arrivals);
+        Assert.Equal(0, waiting.Arrival);
+    }
 }

@@ -44,6 +44,10 @@ internal sealed class Gpu
 
     public Surface SurfaceOf(RenderTarget target) => targets[target];
 
+    /// <inheritdoc cref="GpuTexture.Channels"/>
+    public int ChannelsOf(Texture texture) =>
+        texture is RenderTarget ? MipLevels.BytesPerTexel : textures[texture].Channels;
+
     public void Bind(TextureSlot slot, Texture texture, bool smooth)
     {
         if (texture is RenderTarget target)

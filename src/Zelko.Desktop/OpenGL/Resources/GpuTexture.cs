@@ -20,6 +20,9 @@ internal sealed unsafe class GpuTexture(GL gl, Texture texture) : IDisposable
     private int version = -1;
     private int channels = MipLevels.BytesPerTexel;
 
+    /// <summary>The bytes a texel takes on the card, as of its last upload.</summary>
+    public int Channels => channels;
+
     public void Bind(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);

@@ -3,7 +3,10 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>Uploads and compiles for each renderer when it joins the world, not when it first comes into view.</summary>
 internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
 {
-    /// <summary>Effects are made in the middle of a race, so materials like theirs are always made ready.</summary>
+    /// <summary>
+    /// Effects are made in the middle of a race, so materials like theirs are always made ready, with a picture kept as
+    /// their own are: grey, with its alpha.
+    /// </summary>
     private static readonly Material[] Effects =
     [
         new()
@@ -68,16 +71,23 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         (readyUpTo, expectedUpTo) = (world.Arrivals, world.Expectations);
     }
 
+    /// <remarks>To be asked once the material's textures are bound, and so uploaded.</remarks>
     private bool IsNew(SurfaceFeatures features, Material material) =>
         done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap)));
 
-    private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White);
+    private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White.WithAlpha(0.5f));
 
-    /// <summary>A software renderer builds other code for each way of addressing a texture.</summary>
-    private static int Addressing(Texture? texture) =>
+    /// <summary>
+    /// A software renderer builds other code for each way of addressing a texture, and for each way its texels are kept
+    /// on the card.
+    /// </summary>
+    private int Addressing(Texture? texture) =>
         texture is null
             ? 0
-            : (texture.Repeats ? 1 : 0) | (int.IsPow2(texture.Width) ? 2 : 0) | (int.IsPow2(texture.Height) ? 4 : 0);
+            : (texture.Repeats ? 1 : 0)
+                | (int.IsPow2(texture.Width) ? 2 : 0)
+                | (int.IsPow2(texture.Height) ? 4 : 0)
+                | gpu.ChannelsOf(texture) << 3;
 
     /// <param name="level">For a mesh that faces straight up, which is drawn with the programs of level surfaces.</param>
     private void Prepare(Material material, bool level)

@@ -10,10 +10,16 @@ public abstract class Renderer(params Material[] materials) : Component
     public Span<Material> Materials => materials;
 
     /// <summary>The first of <see cref="Materials"/>.</summary>
+    /// <remarks>Another material may need other programs, so a renderer in the picture that is given one joins it again.</remarks>
     public Material Material
     {
         get => materials[0];
-        set => materials[0] = value;
+        set
+        {
+            materials[0] = value;
+            if (Slot >= 0)
+                Runtime.Service<RenderWorld>().Rejoin(this);
+        }
     }
 
     /// <summary>It is left out when the camera is further away than this.</summary>
@@ -22,7 +28,7 @@ public abstract class Renderer(params Material[] materials) : Component
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>The count of <see cref="RenderWorld.Arrivals"/> when it last joined the picture.</summary>
+    /// <summary>The count of <see cref="RenderWorld.Arrivals"/> when it last joined the picture, or was given another material.</summary>
     public long Arrival { get; internal set; }
 
     internal int Slot { get; set; } = -1;
