@@ -21,14 +21,7 @@ internal sealed class Gpu
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Name.Contains("llvmpipe") || Name.Contains("softpipe") || Name.Contains("Software");
-        Poses = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Poses);
-        gl.BufferData<Vector4>(
-            BufferTargetARB.ArrayBuffer,
-            new Vector4[GpuGeometry.PoseRows * SurfaceShaders.MaxInstances],
-            BufferUsageARB.StreamDraw
-        );
-        meshes = new(_ => GpuGeometry.ForWorld(gl, Poses));
+        meshes = new(_ => GpuGeometry.ForWorld(gl));
         textures = new(texture => new GpuTexture(gl, texture));
         targets = new(target => new Surface(gl, SurfaceKind.Picture).Sized(target.Width, target.Height));
         noVertices = gl.GenVertexArray();
@@ -46,15 +39,6 @@ internal sealed class Gpu
         && Stage.Active.Atmosphere.ShadowDistance > SmallStageMetres
             ? EdgeSmoothing.Fine
             : quality.Edges;
-
-    /// <summary>The rows of the world matrices of the instances that the next draw of the world's shapes places.</summary>
-    public uint Poses { get; }
-
-    public void SetPoses(ReadOnlySpan<Vector4> rows)
-    {
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, Poses);
-        Gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, rows);
-    }
 
     public GpuGeometry Geometry(Mesh mesh) => meshes[mesh].Matching(mesh);
 

@@ -41,35 +41,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
         gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)offset);
     }
 
-    public const int PoseRows = 3;
-
-    /// <param name="poses">Three rows of a world matrix for each instance, read as three attributes after the corner's.</param>
-    public static GpuGeometry ForWorld(GL gl, uint poses)
-    {
-        var geometry = new GpuGeometry(gl, 3, 3, 2);
-        geometry.PlaceBy(poses, attribute: 4);
-        return geometry;
-    }
-
-    private void PlaceBy(uint poses, uint attribute)
-    {
-        // A software renderer fetches an attribute that advances by instance once for all the corners it shades
-        // together, where a uniform array indexed by the instance is read corner by corner.
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
-        for (var row = 0; row < PoseRows; row++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(
-                attribute,
-                4,
-                VertexAttribPointerType.Float,
-                false,
-                PoseRows * 4 * sizeof(float),
-                (void*)(row * 4 * sizeof(float))
-            );
-            gl.VertexAttribDivisor(attribute++, 1);
-        }
-    }
+    public static GpuGeometry ForWorld(GL gl) => new(gl, 3, 3, 2);
 
     public GpuGeometry Matching(Mesh mesh)
     {

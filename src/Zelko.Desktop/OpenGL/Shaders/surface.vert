@@ -4,10 +4,9 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
-// The three rows of the instance's world matrix.
-layout(location = 4) in vec4 poseX;
-layout(location = 5) in vec4 poseY;
-layout(location = 6) in vec4 poseZ;
+
+// Three rows of a world matrix for each instance.
+uniform vec4 poses[3 * MAX_INSTANCES];
 
 #ifdef DRAWN_TWICE
 // The second drawing colours only where the first left its depth, so the two must agree on it exactly.
@@ -21,7 +20,8 @@ out vec4 vColor;
 out vec3 vShadow;
 
 void main() {
-    mat3x4 pose = mat3x4(poseX, poseY, poseZ);
+    int first = 3 * gl_InstanceID;
+    mat3x4 pose = mat3x4(poses[first], poses[first + 1], poses[first + 2]);
     vec3 world = vec4(position, 1.0) * pose;
     gl_Position = toClip * vec4(world, 1.0);
     gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;

@@ -6,7 +6,7 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>Draws sorted items into the current surface, as few draw calls as instancing allows.</summary>
 internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 {
-    private const int RowsPerPose = GpuGeometry.PoseRows;
+    private const int RowsPerPose = 3;
     private const int IndicesPerFlush = 30_000;
 
     /// <summary>The fewest indices handed over early, when the renderer's threads have nothing left to fill.</summary>
@@ -16,7 +16,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
     private readonly SurfaceShaders shaders = new(gpu);
     private readonly uint frameBuffer = gpu.Gl.GenBuffer();
-    private readonly GpuGeometry quads = GpuGeometry.ForWorld(gpu.Gl, gpu.Poses);
+    private readonly GpuGeometry quads = GpuGeometry.ForWorld(gpu.Gl);
     private readonly List<Vertex> quadCorners = [];
     private readonly List<int> quadIndices = [];
     private readonly Vector4[] poses = new Vector4[RowsPerPose * SurfaceShaders.MaxInstances];
@@ -175,8 +175,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         int instances = 1
     )
     {
-        UseMaterial(material, reaching, material.TwoSided, flipped, level);
-        gpu.SetPoses(poses.AsSpan(0, RowsPerPose * instances));
+        UseMaterial(material, reaching, material.TwoSided, flipped, level)
+            .Set("poses", poses.AsSpan(0, RowsPerPose * instances));
         Submit(geometry, first, length, instances);
     }
 
@@ -192,8 +192,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
 
         SetPose(0, Matrix4x4.Identity);
         var reaching = lights.Reaching(source.Bounds);
-        UseMaterial(source.Material, reaching, twoSided: true, flipped: false);
-        gpu.SetPoses(poses.AsSpan(0, RowsPerPose));
+        UseMaterial(source.Material, reaching, twoSided: true, flipped: false)
+            .Set("poses", poses.AsSpan(0, RowsPerPose));
         quads.Fill<Vertex>(
             CollectionsMarshal.AsSpan(quadCorners),
             CollectionsMarshal.AsSpan(quadIndices)[..indexCount]

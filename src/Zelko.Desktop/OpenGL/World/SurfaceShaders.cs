@@ -93,6 +93,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
             "surface",
             "surface",
             [
+                $"MAX_INSTANCES {MaxInstances}",
                 $"LOCAL_LIGHT_COUNT {lights}",
                 .. $"{features}".Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName),
             ]
