@@ -106,8 +106,8 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         pass.Rehearse(material, reaching: 0, setting.LocalLights);
         if (!setting.LocalLights)
             return;
-        pass.Rehearse(material, reaching: 0b1, inSteps: true);
-        pass.Rehearse(material, reaching: 0b11, inSteps: true);
-        pass.Rehearse(material, reaching: 0b111, inSteps: true);
+        // Each count of lights that a few-light program shines with, and one more, which takes all of the quality's.
+        for (var count = 1; count <= NearestLights.Few + 1; count++)
+            pass.Rehearse(material, reaching: (1 << count) - 1, inSteps: true);
     }
 }
