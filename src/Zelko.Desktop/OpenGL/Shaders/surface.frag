@@ -6,9 +6,12 @@ uniform sampler2D mainTexture;
 uniform sampler2D emissionMap;
 uniform sampler2D mirrorImage;
 
-in vec3 vPosition;
-in vec3 vNormal;
-in vec2 vUv;
+// See surface.vert.
+in vec4 vPlace;
+in vec4 vFacing;
+#define vPosition vPlace.xyz
+#define vNormal vFacing.xyz
+#define vUv vec2(vPlace.w, vFacing.w)
 in vec4 vColor;
 in vec3 vShadow;
 out vec4 result;

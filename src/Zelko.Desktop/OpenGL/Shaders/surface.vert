@@ -13,9 +13,12 @@ uniform vec4 poses[3 * MAX_INSTANCES];
 invariant gl_Position;
 #endif
 
-out vec3 vPosition;
-out vec3 vNormal;
-out vec2 vUv;
+// The texture's coordinates ride in the spare fourth places of the position and the normal: a software renderer sets
+// up and interpolates every value passed on in fours, so three fours cost less than four.
+out vec4 vPlace;
+out vec4 vFacing;
+#define vPosition vPlace.xyz
+#define vNormal vFacing.xyz
 out vec4 vColor;
 out vec3 vShadow;
 
@@ -27,7 +30,9 @@ void main() {
     gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
 
     vPosition = world;
-    vUv = uv * TILING.xy + TILING.zw;
+    vec2 tiled = uv * TILING.xy + TILING.zw;
+    vPlace.w = tiled.x;
+    vFacing.w = tiled.y;
     vColor = vec4(color.rgb * TINT.rgb, color.a);
 #if defined(LEVEL)
     vec3 facing = vec3(0.0, 1.0, 0.0);
