@@ -128,7 +128,9 @@ public sealed class LoginJourney : Journey
     [Fact]
     public void AnUnadmittedDeviceAsksForAdmissionAndQuits()
     {
+        // The first launch may have been let in before the server began to turn strangers away.
         Play.Server.Faults.WhitelistOnly = true;
+        Play.Relaunch();
         Play.Click("REQUEST");
         Play.Click("QUIT");
         Play.WaitUntil(() => Play.Runtime.WantsToQuit);
