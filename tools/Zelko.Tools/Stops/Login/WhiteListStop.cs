@@ -9,7 +9,9 @@ internal sealed class WhiteListStop : GameStop
 
     protected override void Visit(Playthrough play, Tour tour)
     {
+        // The first launch may have been let in before the server began to turn strangers away.
         play.Server.Faults.WhitelistOnly = true;
+        play.Relaunch();
         play.WaitFor<WhiteListPopUp>();
         play.Wait(2f);
         tour.Shoot(Picture);
