@@ -25,13 +25,32 @@ vec3 blendedAlongEdge() {
     return 0.5 * (colorAt(along) + colorAt(-along));
 }
 
+// The brightness on the edge `stop` pixels along it: halfway between that pixel and the one across the edge, or at
+// 7.5 a quarter of each of four. The stops lie on the pixels' borders, so their texels are fetched and averaged rather
+// than read through the filter, which costs a software renderer more than the two or four fetches.
+float brightnessOnEdge(ivec2 along, ivec2 across, int stop) {
+    ivec2 at = along * stop;
+    vec3 color = mix(pixelAt(at.x, at.y), pixelAt(at.x + across.x, at.y + across.y), 0.5);
+    return brightness(color);
+}
+
+float brightnessOnEdgeFar(ivec2 along, ivec2 across) {
+    ivec2 at = along * 7;
+    vec3 near = mix(pixelAt(at.x, at.y), pixelAt(at.x + along.x, at.y + along.y), 0.5);
+    at += across;
+    vec3 far = mix(pixelAt(at.x, at.y), pixelAt(at.x + along.x, at.y + along.y), 0.5);
+    return brightness(mix(near, far, 0.5));
+}
+
 // How far the edge runs before it steps (x), and how the brightness on it changes there (y).
-vec2 edgeEnd(vec2 start, vec2 along, float level, float tolerance) {
-    const float STOPS[4] = float[](7.5, 4.0, 2.0, 1.0);
+vec2 edgeEnd(ivec2 along, ivec2 across, float level, float tolerance) {
     vec2 end = vec2(12.0, 0.0);
-    for (int i = 0; i < 4; i++) {
-        float change = brightness(colorAt(start + along * STOPS[i])) - level;
-        end = abs(change) > tolerance ? vec2(STOPS[i], change) : end;
+    float change = brightnessOnEdgeFar(along, across) - level;
+    end = abs(change) > tolerance ? vec2(7.5, change) : end;
+    const int STOPS[3] = int[](4, 2, 1);
+    for (int i = 0; i < 3; i++) {
+        change = brightnessOnEdge(along, across, STOPS[i]) - level;
+        end = abs(change) > tolerance ? vec2(float(STOPS[i]), change) : end;
     }
     return end;
 }
@@ -63,10 +82,10 @@ vec3 blendedAcrossEdge() {
     vec3 neighbour = level ? (forward ? up : down) : (forward ? right : left);
     float contrast = brightness(neighbour) - own;
 
-    vec2 along = level ? vec2(1, 0) : vec2(0, 1);
-    vec2 onEdge = along.yx * (forward ? 0.5 : -0.5);
-    vec2 ahead = edgeEnd(onEdge, along, own + 0.5 * contrast, 0.25 * abs(contrast));
-    vec2 behind = edgeEnd(onEdge, -along, own + 0.5 * contrast, 0.25 * abs(contrast));
+    ivec2 along = level ? ivec2(1, 0) : ivec2(0, 1);
+    ivec2 across = along.yx * (forward ? 1 : -1);
+    vec2 ahead = edgeEnd(along, across, own + 0.5 * contrast, 0.25 * abs(contrast));
+    vec2 behind = edgeEnd(-along, across, own + 0.5 * contrast, 0.25 * abs(contrast));
     vec2 nearer = ahead.x < behind.x ? ahead : behind;
     float covered = nearer.y * contrast > 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
 
