@@ -16,20 +16,20 @@ float sunShare(vec3 at) {
     float faded = clamp((edge - 0.4) * 10.0, 0.0, 1.0);
 #ifdef SOFT_SHADOWS
     // Where two opposite taps are both wholly lit or both wholly shadowed, the other two all but always agree, and past
-    // the map's edge no tap is wanted. The renderer shades both sides of a branch for every pixel, but it leaves a loop
-    // as soon as none of the pixels shaded together goes on: so the taps are the turns of a loop, with a bound that the
-    // compiler cannot unroll.
+    // the map's edge they are not wanted. The renderer shades both sides of a branch for every pixel, but it leaves a
+    // loop as soon as none of the pixels shaded together goes on: so each pair is a turn of a loop, with a bound that
+    // the compiler cannot unroll.
     vec3 across = vec3(0.75, 0.3, 0.0) * sunColor.w;
     vec3 along = vec3(-across.y, across.x, 0.0);
-    int most = 4 + int(sunColor.w < 0.0);
-    int taps = 0;
+    int most = 2 + int(sunColor.w < 0.0);
+    int rounds = 0;
     float lit = 0.0;
     do {
-        vec3 offset = (taps < 2 ? across : along) * ((taps & 1) == 0 ? 1.0 : -1.0);
-        lit += textureLod(shadowMap, at + offset, 0.0);
-        taps++;
-    } while (taps < most && faded < 1.0 && (taps != 2 || lit > 0.0 && lit < 2.0));
-    lit /= float(taps);
+        vec3 offset = rounds == 0 ? across : along;
+        lit += textureLod(shadowMap, at + offset, 0.0) + textureLod(shadowMap, at - offset, 0.0);
+        rounds++;
+    } while (rounds < most && faded < 1.0 && lit > 0.0 && lit < 2.0);
+    lit /= float(2 * rounds);
 #else
     float lit = textureLod(shadowMap, at, 0.0);
 #endif
