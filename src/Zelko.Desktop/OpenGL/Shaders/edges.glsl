@@ -25,21 +25,20 @@ vec3 blendedAlongEdge() {
     return 0.5 * (colorAt(along) + colorAt(-along));
 }
 
-// The brightness on the edge `stop` pixels along it: halfway between that pixel and the one across the edge, or at
-// 7.5 a quarter of each of four. The stops lie on the pixels' borders, so their texels are fetched and averaged rather
-// than read through the filter, which costs a software renderer more than the two or four fetches.
+// Halfway between the pixel `at` away and its neighbour one step `toward` further. The edge search's stops lie on the
+// pixels' borders, so their texels are fetched and averaged rather than read through the filter, which costs a
+// software renderer more than the fetches.
+vec3 onBorder(ivec2 at, ivec2 toward) {
+    return mix(pixelAt(at.x, at.y), pixelAt(at.x + toward.x, at.y + toward.y), 0.5);
+}
+
+// The brightness on the edge `stop` pixels along it, or at 7.5 a quarter of each of four pixels.
 float brightnessOnEdge(ivec2 along, ivec2 across, int stop) {
-    ivec2 at = along * stop;
-    vec3 color = mix(pixelAt(at.x, at.y), pixelAt(at.x + across.x, at.y + across.y), 0.5);
-    return brightness(color);
+    return brightness(onBorder(along * stop, across));
 }
 
 float brightnessOnEdgeFar(ivec2 along, ivec2 across) {
-    ivec2 at = along * 7;
-    vec3 near = mix(pixelAt(at.x, at.y), pixelAt(at.x + along.x, at.y + along.y), 0.5);
-    at += across;
-    vec3 far = mix(pixelAt(at.x, at.y), pixelAt(at.x + along.x, at.y + along.y), 0.5);
-    return brightness(mix(near, far, 0.5));
+    return brightness(mix(onBorder(along * 7, along), onBorder(along * 7 + across, along), 0.5));
 }
 
 // How far the edge runs before it steps (x), and how the brightness on it changes there (y).
