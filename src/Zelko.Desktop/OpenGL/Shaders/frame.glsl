@@ -18,6 +18,18 @@ layout(std140) uniform Frame {
     LocalLight lights[8];
 };
 
+// A surface program is made with what stays the same for a scene written in as numbers (see SteadyLight); a program
+// made without them reads them from the block.
+#ifndef EXPOSURE
+#define EXPOSURE eye.w
+#define TO_SUN toSun.xyz
+#define SUN_COLOR sunColor.rgb
+#define SKY_AMBIENT skyAmbient.rgb
+#define GROUND_AMBIENT groundAmbient.rgb
+#define FOG_COLOR fogColor.rgb
+#define FOG fogAndPixel.xy
+#endif
+
 // Mirrors ScenePass.UseMaterial.
 uniform vec4 material[5];
 #define TINT material[0]

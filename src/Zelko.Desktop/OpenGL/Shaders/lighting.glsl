@@ -40,7 +40,7 @@ float sunShare(vec3 at) {
 vec3 reflected(vec3 direction, float blur) {
     vec2 uv = direction.xz * sqrt(abs(1.0 - direction.y) / (8.0 * dot(direction.xz, direction.xz) + 1e-9)) + 0.5;
     vec3 stored = textureLod(surroundings, uv, blur).rgb;
-    return stored * stored * (8.0 * eye.w);
+    return stored * stored * (8.0 * EXPOSURE);
 }
 
 float highlight(float normalDotHalf, float roughness) {
@@ -64,8 +64,8 @@ void addLocalLight(LocalLight light, vec3 position, vec3 normal, vec3 mirrored, 
 }
 
 vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, vec3 baked, out float fresnel) {
-    vec3 sun = sunColor.rgb * (sunlit * max(dot(normal, toSun.xyz), 0.0));
-    vec3 diffuse = sun + baked + mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5);
+    vec3 sun = SUN_COLOR * (sunlit * max(dot(normal, TO_SUN), 0.0));
+    vec3 diffuse = sun + baked + mix(GROUND_AMBIENT, SKY_AMBIENT, normal.y * 0.5 + 0.5);
     vec3 mirrored = reflect(-toEye, normal);
     vec3 shine = vec3(0.0);
 #if LOCAL_LIGHT_COUNT > 0
@@ -76,7 +76,7 @@ vec3 shade(vec3 albedo, vec3 position, vec3 normal, vec3 toEye, float sunlit, ve
     fresnel = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
     fresnel *= fresnel;
     fresnel *= fresnel;
-    float normalDotHalf = dot(normal, normalize(toSun.xyz + toEye));
+    float normalDotHalf = dot(normal, normalize(TO_SUN + toEye));
 #if defined(GLOSSY) || defined(COATED)
     // Under a coat the colour itself stays satin, and the coat brings the sharp image.
     float roughness = max(1.0 - GLOSS, 0.12 + 0.26 * CLEAR_COAT);

@@ -30,7 +30,7 @@ void main() {
     vec3 baked = vec3(0.0);
 #else
     vec4 base = vec4(vColor.rgb, TINT.a);
-    vec3 baked = BAKED_LIGHT * (eye.w - eye.w * vColor.a);
+    vec3 baked = BAKED_LIGHT * (EXPOSURE - EXPOSURE * vColor.a);
 #endif
 #ifdef TEXTURED
     base *= texture(mainTexture, vUv, MIP_BIAS);
@@ -83,14 +83,14 @@ void main() {
     color = mix(color / brightest, vec3(1.0), min((brightest - 1.0) * 0.15, 0.5));
 #endif
 
-    float fog = clamp((away - fogAndPixel.x) * fogAndPixel.y, 0.0, 1.0);
+    float fog = clamp((away - FOG.x) * FOG.y, 0.0, 1.0);
     glow = min(glow, 1.0) * (1.0 - fog);
 #if defined(ADDITIVE)
     result = vec4(color * (1.0 - fog), glow) * alpha;
 #elif defined(TRANSLUCENT)
-    result = vec4(mix(color, fogColor.rgb, fog), 1.0) * alpha;
+    result = vec4(mix(color, FOG_COLOR, fog), 1.0) * alpha;
 #else
-    result = vec4(mix(color, fogColor.rgb, fog), glow);
+    result = vec4(mix(color, FOG_COLOR, fog), glow);
 #endif
 #endif
 }

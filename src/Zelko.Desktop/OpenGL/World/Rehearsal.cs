@@ -25,7 +25,7 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
     ];
 
     private readonly HashSet<(SurfaceFeatures, int, int)> done = [];
-    private (Quality? Quality, SurfaceFeatures Offered, bool LocalLights) setting;
+    private (Quality? Quality, SurfaceFeatures Offered, bool LocalLights, SteadyLight Light) setting;
     private long readyUpTo,
         expectedUpTo;
 
@@ -40,7 +40,7 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         // Lamps that are off now will come on at night.
         var lamps =
             Stage.Active.Atmosphere.Stars > 0f || world.Lights.Exists(static light => light.Kind != LightKind.Sun);
-        var now = (world.Quality, offered, lamps);
+        var now = (world.Quality, offered, lamps, pass.Light);
         if (setting != now)
         {
             // A lit room's programs would otherwise stay through a race without lamps.

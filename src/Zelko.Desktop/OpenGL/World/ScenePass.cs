@@ -35,6 +35,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
     public void Begin(in FrameUniforms frame, in View seenFrom, SurfaceFeatures features, float? aboveMirror = null)
     {
         (view, offered, mirrorHeight, brightness) = (seenFrom, features, aboveMirror, frame.Brightness);
+        shaders.Light = SteadyLight.Of(frame);
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         gpu.Gl.BufferData(
             BufferTargetARB.UniformBuffer,
@@ -82,6 +83,9 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
         Cutouts = CutoutStep.Whole;
     }
+
+    /// <inheritdoc cref="SurfaceShaders.Light"/>
+    public SteadyLight Light => shaders.Light;
 
     /// <inheritdoc cref="SurfaceShaders.ForgetLocalLights"/>
     public void ForgetLocalLights() => shaders.ForgetLocalLights();

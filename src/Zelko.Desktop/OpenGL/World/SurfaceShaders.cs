@@ -14,7 +14,11 @@ internal sealed class SurfaceShaders(Gpu gpu)
     private const float MetalFrom = 0.05f;
 
     private readonly Dictionary<(SurfaceFeatures Features, int Lights), ShaderProgram> programs = [];
+    private SteadyLight? madeIn;
     private Quality? madeFor;
+
+    /// <summary>What the pass being drawn is lit by; programs that write depth alone do without it.</summary>
+    public SteadyLight Light { get; set; }
 
     /// <param name="pass">What the pass offers to lit materials, or <see cref="DepthOnly"/>.</param>
     public static SurfaceFeatures FeaturesOf(Material material, SurfaceFeatures pass)
@@ -59,10 +63,25 @@ internal sealed class SurfaceShaders(Gpu gpu)
             : 0;
         if (quality != madeFor)
             Forget(quality);
+        var inLight = (features & DepthOnly) == 0;
+        if (inLight && Light != madeIn)
+            ForgetLight();
         var key = (features, lights);
         if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = Compile(features, lights);
+            programs[key] = program = Compile(features, lights, inLight);
         return program;
+    }
+
+    /// <summary>A scene lit otherwise has no use for the last one's programs, which its own can take the memory of.</summary>
+    private void ForgetLight()
+    {
+        foreach (var key in programs.Keys.Where(static key => (key.Features & DepthOnly) == 0).ToList())
+        {
+            programs[key].Dispose();
+            programs.Remove(key);
+        }
+
+        madeIn = Light;
     }
 
     /// <summary>
@@ -74,7 +93,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         foreach (var program in programs.Values)
             program.Dispose();
         programs.Clear();
-        madeFor = quality;
+        (madeFor, madeIn) = (quality, null);
     }
 
     /// <summary>Frees the programs that shine with local lights, for a world that has none, such as noon after a lit room.</summary>
@@ -87,7 +106,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         }
     }
 
-    private ShaderProgram Compile(SurfaceFeatures features, int lights) =>
+    private ShaderProgram Compile(SurfaceFeatures features, int lights, bool inLight) =>
         new(
             gpu.Gl,
             "surface",
@@ -96,6 +115,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
                 $"MAX_INSTANCES {MaxInstances}",
                 $"LOCAL_LIGHT_COUNT {lights}",
                 .. $"{features}".Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName),
+                .. inLight ? Light.Definitions() : [],
             ]
         );
 }
