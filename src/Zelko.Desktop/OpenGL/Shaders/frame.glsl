@@ -33,12 +33,24 @@ layout(std140) uniform Frame {
 // Mirrors ScenePass.UseMaterial.
 uniform vec4 material[5];
 #define TINT material[0]
-#define EMISSION material[1].rgb
 #define INTENSITY material[1].a
 #define TILING material[2]
 #define GLOSS material[3].x
 #define METAL material[3].y
 #define CLEAR_COAT material[3].z
 #define MIRRORING material[3].w
+#ifdef EMISSIVE
+#define EMISSION material[1].rgb
+#else
+#define EMISSION vec3(0.0)
+#endif
+#ifdef LAMP_LIT
 #define BAKED_LIGHT material[4].rgb
+#else
+#define BAKED_LIGHT vec3(0.0)
+#endif
+#ifdef TWO_SIDED
 #define BACK_FACE_SIGN material[4].a
+#else
+#define BACK_FACE_SIGN 1.0
+#endif

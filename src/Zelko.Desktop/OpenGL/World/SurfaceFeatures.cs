@@ -25,4 +25,10 @@ internal enum SurfaceFeatures
 
     /// <summary>Lit surfaces whose normal points straight up everywhere, so that it is not carried to each pixel.</summary>
     Level = 1 << 15,
+
+    // A material without these has no use for what they read from its uniforms, which a software renderer loads for each
+    // pixel: its program is made with the values they stand for instead.
+    Emissive = 1 << 16,
+    LampLit = 1 << 17,
+    TwoSided = 1 << 18,
 }

@@ -36,8 +36,14 @@ internal sealed class SurfaceShaders(Gpu gpu)
             return material.Blending == Blending.Cutout ? features | DepthOnly : DepthOnly;
         if (material is { EmissionMap: not null, EmissionEnabled: true })
             features |= EmissionMapped;
+        if (material.EmissionEnabled && material.Emission != Color.Black)
+            features |= Emissive;
         if (material.Shading != Shading.Lit)
             return features;
+        if (material.BakedLight != Color.Black)
+            features |= LampLit;
+        if (material.TwoSided)
+            features |= TwoSided;
 
         var finish =
             material.Mirror > 0f ? pass & Mirror
