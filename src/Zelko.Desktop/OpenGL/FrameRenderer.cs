@@ -242,6 +242,9 @@ internal sealed class FrameRenderer
         if (lastPicture is null)
             return;
         softener.Stretch(lastPicture, window);
+        // A software renderer takes its fast path for plain rectangles only in the tiles of a scene that hold nothing
+        // else, so the stretch is handed over on its own before the interface goes over it.
+        gpu.Gl.Flush();
         DrawKeptInterface();
         lastPicture = null;
     }

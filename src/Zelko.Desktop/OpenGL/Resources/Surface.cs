@@ -130,7 +130,9 @@ internal sealed unsafe class Surface(GL gl, SurfaceKind kind) : IDisposable
         if (kind == SurfaceKind.MultisampledScene)
             colorBuffer = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         else
-            AttachImage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Bgra);
+            // Unsized, so the driver keeps the channels in the order they are given in, the window's: a software renderer
+            // then stretches such a picture into the window by its fast path for plain rectangles.
+            AttachImage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, PixelFormat.Bgra);
         if (kind != SurfaceKind.Picture)
             depthBuffer = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
