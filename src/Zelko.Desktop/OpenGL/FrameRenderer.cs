@@ -244,7 +244,8 @@ internal sealed class FrameRenderer
         softener.Stretch(lastPicture, window);
         // A software renderer takes its fast path for plain rectangles only in the tiles of a scene that hold nothing
         // else, so the stretch is handed over on its own before the interface goes over it.
-        gpu.Gl.Flush();
+        if (gpu.IsSoftware)
+            gpu.HandOver();
         DrawKeptInterface();
         lastPicture = null;
     }

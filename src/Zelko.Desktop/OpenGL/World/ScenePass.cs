@@ -275,7 +275,7 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
                 BlendingFactor.OneMinusSrcAlpha
             );
 
-        var emission = material.EmissionEnabled ? material.Emission : Color.Black;
+        var emission = (features & SurfaceFeatures.Emissive) != 0 ? material.Emission : Color.Black;
         var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching)).Use();
         if ((features & SurfaceFeatures.FewLights) != 0)
             program.Set("picked", lights.Picked(reaching));
