@@ -1,6 +1,6 @@
 // Mirrors FrameUniforms. Light is linear and already exposed; the fog is a screen colour.
 struct LocalLight {
-    vec4 position;  // w: 1 / range squared
+    vec4 position;  // from the eye; w: 1 / range squared
     vec4 color;     // w: cone scale
     vec4 direction; // w: cone offset
 };

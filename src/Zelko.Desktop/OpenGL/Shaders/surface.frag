@@ -6,7 +6,7 @@ uniform sampler2D mainTexture;
 uniform sampler2D emissionMap;
 uniform sampler2D mirrorImage;
 
-// See surface.vert.
+// See surface.vert. A place is taken from the eye.
 in vec4 vPlace;
 in vec4 vFacing;
 #define vPosition vPlace.xyz
@@ -44,7 +44,7 @@ void main() {
 #ifdef EMISSION_MAPPED
     emission *= texture(emissionMap, vUv, MIP_BIAS).rgb;
 #endif
-    vec3 toEye = eye.xyz - vPosition;
+    vec3 toEye = -vPosition;
     float away = length(toEye);
     float alpha = clamp(base.a, 0.0, 1.0);
 

@@ -29,7 +29,8 @@ void main() {
     gl_Position = toClip * vec4(world, 1.0);
     gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
 
-    vPosition = world;
+    // Taken from the eye, so that a fragment program needs no eye of its own.
+    vPosition = world - eye.xyz;
     vec2 tiled = uv * TILING.xy + TILING.zw;
     vPlace.w = tiled.x;
     vFacing.w = tiled.y;

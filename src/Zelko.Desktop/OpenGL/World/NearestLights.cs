@@ -18,6 +18,9 @@ internal sealed class NearestLights
     private readonly Vector4[] slots = new Vector4[3 * FrameUniforms.MaxLights],
         picked = new Vector4[3 * Few];
 
+    /// <summary>Where the chosen lights are in the world.</summary>
+    private readonly Vector3[] places = new Vector3[FrameUniforms.MaxLights];
+
     public bool Any => chosen.Count > 0;
 
     public void Choose(RenderWorld world, in View view, ref FrameUniforms frame)
@@ -42,12 +45,25 @@ internal sealed class NearestLights
             var (distance, light, _) = chosen[i];
             var strength = light.Intensity * Scalar.InverseLerp(cut, cut * (1f - DimmingShare), distance);
             var described = Describe(light, frame.Exposed(light.Color) * strength);
-            frame.Lights[i] = described;
+            places[i] = described.Position.AsVector3();
             (slots[3 * i], slots[3 * i + 1], slots[3 * i + 2]) = (
                 described.Position,
                 described.Color,
                 described.Direction
             );
+        }
+    }
+
+    /// <summary>
+    /// Places the chosen lights as seen from <paramref name="eye"/>: the surface programs take every place from the eye,
+    /// so that they need not load the eye for each group of pixels.
+    /// </summary>
+    public void SeenFrom(Vector3 eye, ref FrameUniforms frame)
+    {
+        for (var i = 0; i < chosen.Count; i++)
+        {
+            slots[3 * i] = new(places[i] - eye, slots[3 * i].W);
+            frame.Lights[i] = new(slots[3 * i], slots[3 * i + 1], slots[3 * i + 2]);
         }
     }
 

@@ -136,6 +136,7 @@ internal sealed class WorldRenderer
     private void Begin(Surface canvas, FrameUniforms frame, in View view, SurfaceFeatures offered, float? floor = null)
     {
         (frame.ToClip, frame.Eye, frame.Pixel) = (view.ToClip, view.Position, canvas.Texel.AsVector2());
+        lights.SeenFrom(view.Position, ref frame);
         canvas.DrawInto();
         gpu.ClearDepth();
         Pass.Begin(frame, view, offered, floor);
