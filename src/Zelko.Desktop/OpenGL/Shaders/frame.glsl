@@ -30,27 +30,38 @@ layout(std140) uniform Frame {
 #define FOG fogAndPixel.xy
 #endif
 
-// Mirrors ScenePass.UseMaterial.
+// Mirrors ScenePass.UseMaterial. A program made for one material's values (see MaterialNumbers) has those that its
+// pixels read written in instead.
 uniform vec4 material[5];
+#ifndef TINT
 #define TINT material[0]
+#endif
 #define INTENSITY material[1].a
 #define TILING material[2]
+#ifndef GLOSS
 #define GLOSS material[3].x
 #define METAL material[3].y
 #define CLEAR_COAT material[3].z
 #define MIRRORING material[3].w
+#endif
+#ifndef EMISSION
 #ifdef EMISSIVE
 #define EMISSION material[1].rgb
 #else
 #define EMISSION vec3(0.0)
 #endif
+#endif
+#ifndef BAKED_LIGHT
 #ifdef LAMP_LIT
 #define BAKED_LIGHT material[4].rgb
 #else
 #define BAKED_LIGHT vec3(0.0)
 #endif
+#endif
+#ifndef BACK_FACE_SIGN
 #ifdef TWO_SIDED
 #define BACK_FACE_SIGN material[4].a
 #else
 #define BACK_FACE_SIGN 1.0
+#endif
 #endif

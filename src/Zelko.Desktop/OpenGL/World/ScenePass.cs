@@ -276,7 +276,8 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
             );
 
         var emission = (features & SurfaceFeatures.Emissive) != 0 ? material.Emission : Color.Black;
-        var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching)).Use();
+        var numbers = MaterialNumbers.Of(material, features);
+        var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching), numbers).Use();
         if ((features & SurfaceFeatures.FewLights) != 0)
             program.Set("picked", lights.Picked(reaching));
         return program.Set(

@@ -40,8 +40,8 @@ internal readonly record struct SteadyLight(
             $"FOG vec2({Exact(Fog.X)}, {Exact(Fog.Y)})",
         ];
 
-    private static string Exact(Vector3 value) => $"vec3({Exact(value.X)}, {Exact(value.Y)}, {Exact(value.Z)})";
+    public static string Exact(Vector3 value) => $"vec3({Exact(value.X)}, {Exact(value.Y)}, {Exact(value.Z)})";
 
-    private static string Exact(float value) =>
+    public static string Exact(float value) =>
         string.Create(CultureInfo.InvariantCulture, $"uintBitsToFloat(0x{BitConverter.SingleToUInt32Bits(value):X8}u)");
 }

@@ -13,7 +13,10 @@ internal sealed class SurfaceShaders(Gpu gpu)
 
     private const float MetalFrom = 0.05f;
 
-    private readonly Dictionary<(SurfaceFeatures Features, int Lights), ShaderProgram> programs = [];
+    private readonly Dictionary<
+        (SurfaceFeatures Features, int Lights, MaterialNumbers? Numbers),
+        ShaderProgram
+    > programs = [];
     private SteadyLight? madeIn;
     private Quality? madeFor;
 
@@ -61,7 +64,13 @@ internal sealed class SurfaceShaders(Gpu gpu)
         (features & (Lit | Cutout | DrawnTwice | FewLights | ManyLights)) == Lit ? features | Level : features;
 
     /// <param name="few">How many lights a few-light program shines with.</param>
-    public ShaderProgram Get(SurfaceFeatures features, Quality quality, int few = NearestLights.Few)
+    /// <param name="numbers">The values of the one material that the program is made for, if any.</param>
+    public ShaderProgram Get(
+        SurfaceFeatures features,
+        Quality quality,
+        int few = NearestLights.Few,
+        MaterialNumbers? numbers = null
+    )
     {
         var lights =
             (features & ManyLights) != 0 ? quality.LocalLights
@@ -72,9 +81,9 @@ internal sealed class SurfaceShaders(Gpu gpu)
         var inLight = (features & DepthOnly) == 0;
         if (inLight && Light != madeIn)
             ForgetLight();
-        var key = (features, lights);
+        var key = (features, lights, numbers);
         if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = Compile(features, lights, inLight);
+            programs[key] = program = Compile(features, lights, inLight, numbers);
         return program;
     }
 
@@ -112,7 +121,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
         }
     }
 
-    private ShaderProgram Compile(SurfaceFeatures features, int lights, bool inLight) =>
+    private ShaderProgram Compile(SurfaceFeatures features, int lights, bool inLight, MaterialNumbers? numbers) =>
         new(
             gpu.Gl,
             "surface",
@@ -122,6 +131,7 @@ internal sealed class SurfaceShaders(Gpu gpu)
                 $"LOCAL_LIGHT_COUNT {lights}",
                 .. $"{features}".Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName),
                 .. inLight ? Light.Definitions() : [],
+                .. numbers?.Definitions(features) ?? [],
             ]
         );
 }
