@@ -3,11 +3,7 @@ namespace Zelko.Desktop.OpenGL;
 /// <summary>The local lights that a picture can afford. They dim as they near the cut, so that none pops in or out.</summary>
 internal sealed class NearestLights
 {
-    /// <summary>
-    /// The most lights that a few-light program shines with. Three covers a draw under the player's two lamps and one
-    /// more, such as a siren or a floodlight at the start, and every count below low's four.
-    /// </summary>
-    public const int Few = 3;
+    public const int Few = 2;
 
     private const float ReachMetres = 170f;
     private const float DimmingShare = 0.3f;
@@ -82,7 +78,7 @@ internal sealed class NearestLights
 
     /// <summary>
     /// The cheapest shading that holds every light of <paramref name="reaching"/>: the few-light programs shine with
-    /// one to three of the chosen lights, any of them, which <see cref="Picked"/> names.
+    /// one or two of the chosen lights, any of them, which <see cref="Picked"/> names.
     /// </summary>
     public static SurfaceFeatures Needed(int reaching) =>
         reaching == 0 ? SurfaceFeatures.None
@@ -99,7 +95,7 @@ internal sealed class NearestLights
     public static bool Joins(int stretch, int piece) =>
         Program(stretch) == Program(piece) && Program(stretch | piece) == Program(stretch);
 
-    /// <summary>No lights, one to three, or all of the quality's.</summary>
+    /// <summary>No lights, one, two or all of the quality's.</summary>
     private static int Program(int reaching) => Math.Min(BitOperations.PopCount((uint)reaching), Few + 1);
 
     /// <summary>
