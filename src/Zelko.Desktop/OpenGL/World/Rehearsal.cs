@@ -24,7 +24,7 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         new() { Blending = Blending.Alpha, MainTexture = Blank() },
     ];
 
-    private readonly HashSet<(SurfaceFeatures, int, int)> done = [];
+    private readonly HashSet<(SurfaceFeatures, int, int, MaterialNumbers?)> done = [];
     private (Quality? Quality, SurfaceFeatures Offered, bool LocalLights, SteadyLight Light) setting;
     private long readyUpTo,
         expectedUpTo;
@@ -71,9 +71,19 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
         (readyUpTo, expectedUpTo) = (world.Arrivals, world.Expectations);
     }
 
-    /// <remarks>To be asked once the material's textures are bound, and so uploaded.</remarks>
+    /// <remarks>
+    /// To be asked once the material's textures are bound, and so uploaded. A lamp-lit material's values are part of its
+    /// program, so two with the same features but other values each need theirs.
+    /// </remarks>
     private bool IsNew(SurfaceFeatures features, Material material) =>
-        done.Add((features, Addressing(material.MainTexture), Addressing(material.EmissionMap)));
+        done.Add(
+            (
+                features,
+                Addressing(material.MainTexture),
+                Addressing(material.EmissionMap),
+                MaterialNumbers.Of(material, features)
+            )
+        );
 
     private static Texture Blank() => Texture.Paint(4, 4, _ => Color.White.WithAlpha(0.5f));
 
