@@ -81,7 +81,7 @@ internal sealed class Rehearsal(Gpu gpu, ScenePass pass)
                 features,
                 Addressing(material.MainTexture),
                 Addressing(material.EmissionMap),
-                MaterialNumbers.Of(material, features)
+                MaterialNumbers.Of(material, features).WrittenInto(features)
             )
         );
 

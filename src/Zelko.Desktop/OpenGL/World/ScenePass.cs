@@ -275,18 +275,19 @@ internal sealed class ScenePass(Gpu gpu, NearestLights lights)
                 BlendingFactor.OneMinusSrcAlpha
             );
 
-        var emission = (features & SurfaceFeatures.Emissive) != 0 ? material.Emission : Color.Black;
         var numbers = MaterialNumbers.Of(material, features);
-        var program = shaders.Get(features, Quality, NearestLights.FewCount(reaching), numbers).Use();
+        var program = shaders
+            .Get(features, Quality, NearestLights.FewCount(reaching), numbers.WrittenInto(features))
+            .Use();
         if ((features & SurfaceFeatures.FewLights) != 0)
             program.Set("picked", lights.Picked(reaching));
         return program.Set(
             "material",
             (material.Shading == Shading.Ambient ? material.Color * brightness : material.Color).ToVector(),
-            emission.WithAlpha(MathF.Sqrt(MathF.Max(material.Intensity, 0f))).ToVector(),
+            new(numbers.Emission, MathF.Sqrt(MathF.Max(material.Intensity, 0f))),
             new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
-            new(material.Glossiness, material.Metallic, material.ClearCoat, material.Mirror),
-            (material.BakedLight * material.BakedLight).WithAlpha(material.TwoSided ? -1f : 1f).ToVector()
+            numbers.Finish,
+            new(numbers.Baked, numbers.BackFace)
         );
     }
 }
