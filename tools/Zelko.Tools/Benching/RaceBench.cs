@@ -55,6 +55,9 @@ internal static class RaceBench
         play.WaitForScreen(ScreenName.ModeSelectionScreen);
         Load(play, window, "NIGHT");
         Print("race_fps_low_night", Race(play, window, DeviceQualitySettings.Low).MedianFps);
+
+        // The night race is loaded second, after the noon one has been left, so this is the whole run's peak.
+        Print("peak_rss_mb_night", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 
     private static MapUnit City(string variant) =>
