@@ -17,6 +17,21 @@ public static class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Like <see cref="GiveBack"/>, but the collection runs beside the game, which goes on meanwhile but for short
+    /// pauses: for a moment when waiting for a whole collection would hold up what the player sees next.
+    /// </summary>
+    public static void GiveBackBeside()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        TrimNativeHeap();
+    }
+
+    private static void TrimNativeHeap()
+    {
         if (!nativeHeapTrims)
             return;
         try

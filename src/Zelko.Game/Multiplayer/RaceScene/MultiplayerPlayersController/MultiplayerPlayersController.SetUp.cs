@@ -77,8 +77,8 @@ public sealed partial class MultiplayerPlayersController
     private void LoadHud<T>(ScreenName name, Action<T> then)
         where T : Screen_Base => Screens.LoadScreen(name, () =>
         {
-            // Loading leaves much garbage, and the overlay hides the pause that collecting it in the race would cause.
-            Memory.GiveBack();
+            // Loading leaves much garbage. Collected beside the intro, it holds up neither the load nor the race.
+            Memory.GiveBackBeside();
             if (Screens.CheckAndGetScreen<T>(name) is { } hud)
                 then(hud);
             else
