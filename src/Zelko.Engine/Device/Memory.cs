@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zelko.Engine.Device;
 
-/// <summary>Gives memory back to the system, at a moment when a pause is hidden, such as behind a loading overlay.</summary>
+/// <summary>
+/// Gives memory back to the system: all at once where a pause is hidden, such as behind the settings, or beside the game
+/// where it is not.
+/// </summary>
 public static class Memory
 {
     private static bool nativeHeapTrims = OperatingSystem.IsLinux();
