@@ -11,6 +11,12 @@ internal static class RelayBench
     private const int Rooms = 100;
     private const int RacersInRoom = 5;
 
+    /// <summary>
+    /// Racers that share one loopback address, as players share a home connection: few enough that no address runs
+    /// out of the server's allowances for login codes, new accounts or open sockets.
+    /// </summary>
+    private const int RacersFromOneAddress = 20;
+
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
@@ -20,6 +26,10 @@ internal static class RelayBench
     {
         var folder = Directory.CreateTempSubdirectory("zelko-relay-");
         var code = "";
+        var addresses = Enumerable
+            .Range(0, Rooms * RacersInRoom / RacersFromOneAddress)
+            .Select(index => new LoopbackAddress(index))
+            .ToList();
         await using (
             var server = await LocalServer.StartAsync(
                 new()
@@ -32,19 +42,25 @@ internal static class RelayBench
         )
         {
             (server.Races.PlayersOnly, server.Races.Map) = (RacersInRoom, MapUnits.All[0]);
-            using var api = new HttpClient
-            {
-                BaseAddress = server.Address,
-                DefaultRequestHeaders = { { "x-api-key", ServerOptions.DefaultApiKey } },
-            };
             var tokens = new List<string>();
             for (var racer = 0; racer < Rooms * RacersInRoom; racer++)
             {
+                var api = addresses[racer / RacersFromOneAddress].Api(server.Address);
                 await Post(api, "register_user", racer, otp: "");
-                tokens.Add($"{(await Post(api, "validate_otp", racer, code))?["token"]}");
+                var answer = await Post(api, "validate_otp", racer, code);
+                tokens.Add(
+                    answer?["token"]?.GetValue<string>() is { Length: > 0 } token
+                        ? token
+                        : throw new InvalidOperationException($"Racer {racer} got no login token: {answer?["msg"]}")
+                );
             }
 
-            var racers = await Task.WhenAll(tokens.Select(token => RelayRacer.JoinRace(server.Address, token)));
+            var racers = await Task.WhenAll(
+                tokens.Select(
+                    (token, racer) =>
+                        RelayRacer.JoinRace(server.Address, token, addresses[racer / RacersFromOneAddress].Sockets)
+                )
+            );
             var wall = Stopwatch.StartNew();
             var delays = new ConcurrentBag<double>();
             await Task.WhenAll(
@@ -62,6 +78,8 @@ internal static class RelayBench
             }
         }
 
+        foreach (var address in addresses)
+            address.Dispose();
         folder.Delete(recursive: true);
     }
 

@@ -23,14 +23,18 @@ internal sealed class RelayRacer
     private readonly byte[] buffer = new byte[64 * 1024];
     private int joinOrder;
 
-    public static async Task<RelayRacer> JoinRace(Uri server, string token)
+    public static async Task<RelayRacer> JoinRace(Uri server, string token, HttpMessageInvoker from)
     {
         var (racer, settings) = (new RelayRacer(), new AppSettings());
         var options = racer.socket.Options;
         options.SetRequestHeader("Authorization", token);
         options.SetRequestHeader("pot_id", settings.PotPrefix + Convert.ToBase64String([1]) + settings.PotSuffix);
         options.SetRequestHeader("unit_id", $"{CarRoster.Starter.Id}");
-        await racer.socket.ConnectAsync(new($"ws://{server.Authority}/socket.io/?EIO=4&transport=websocket"), default);
+        await racer.socket.ConnectAsync(
+            new($"ws://{server.Authority}/socket.io/?EIO=4&transport=websocket"),
+            from,
+            default
+        );
 
         await racer.Exchange("40", "40");
         await racer.Exchange("""421["gr",1,1]""", "42[\"mf\"");
