@@ -11,9 +11,8 @@ namespace Zelko.Tools.Benching;
 internal sealed class LoopbackAddress : IDisposable
 {
     private readonly SocketsHttpHandler handler;
-    private HttpClient? api;
 
-    public LoopbackAddress(int index)
+    public LoopbackAddress(int index, Uri server)
     {
         var local = new IPEndPoint(new IPAddress([127, 0, (byte)(1 + index / 250), (byte)(1 + index % 250)]), 0);
         handler = new SocketsHttpHandler
@@ -35,22 +34,22 @@ internal sealed class LoopbackAddress : IDisposable
             },
         };
         Sockets = new HttpMessageInvoker(handler, disposeHandler: false);
+        Api = new HttpClient(handler, disposeHandler: false)
+        {
+            BaseAddress = server,
+            DefaultRequestHeaders = { { "x-api-key", ServerOptions.DefaultApiKey } },
+        };
     }
 
     /// <summary>Carries WebSocket upgrades from this address.</summary>
     public HttpMessageInvoker Sockets { get; }
 
-    /// <summary>A client of the REST API that calls from this address.</summary>
-    public HttpClient Api(Uri server) =>
-        api ??= new HttpClient(handler, disposeHandler: false)
-        {
-            BaseAddress = server,
-            DefaultRequestHeaders = { { "x-api-key", ServerOptions.DefaultApiKey } },
-        };
+    /// <summary>A client of the server's REST API that calls from this address.</summary>
+    public HttpClient Api { get; }
 
     public void Dispose()
     {
-        api?.Dispose();
+        Api.Dispose();
         Sockets.Dispose();
         handler.Dispose();
     }

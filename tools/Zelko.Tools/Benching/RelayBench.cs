@@ -26,10 +26,6 @@ internal static class RelayBench
     {
         var folder = Directory.CreateTempSubdirectory("zelko-relay-");
         var code = "";
-        var addresses = Enumerable
-            .Range(0, Rooms * RacersInRoom / RacersFromOneAddress)
-            .Select(index => new LoopbackAddress(index))
-            .ToList();
         await using (
             var server = await LocalServer.StartAsync(
                 new()
@@ -42,10 +38,16 @@ internal static class RelayBench
         )
         {
             (server.Races.PlayersOnly, server.Races.Map) = (RacersInRoom, MapUnits.All[0]);
+            var addresses = Enumerable
+                .Range(0, Rooms * RacersInRoom / RacersFromOneAddress)
+                .Select(index => new LoopbackAddress(index, server.Address))
+                .ToList();
+            LoopbackAddress From(int racer) => addresses[racer / RacersFromOneAddress];
+
             var tokens = new List<string>();
             for (var racer = 0; racer < Rooms * RacersInRoom; racer++)
             {
-                var api = addresses[racer / RacersFromOneAddress].Api(server.Address);
+                var api = From(racer).Api;
                 await Post(api, "register_user", racer, otp: "");
                 var answer = await Post(api, "validate_otp", racer, code);
                 tokens.Add(
@@ -56,10 +58,7 @@ internal static class RelayBench
             }
 
             var racers = await Task.WhenAll(
-                tokens.Select(
-                    (token, racer) =>
-                        RelayRacer.JoinRace(server.Address, token, addresses[racer / RacersFromOneAddress].Sockets)
-                )
+                tokens.Select((token, racer) => RelayRacer.JoinRace(server.Address, token, From(racer).Sockets))
             );
             var wall = Stopwatch.StartNew();
             var delays = new ConcurrentBag<double>();
@@ -70,6 +69,8 @@ internal static class RelayBench
             );
             BenchCommand.Print("relay_p99_ms", delays.Order().ElementAt(delays.Count * 99 / 100));
             BenchCommand.Print("relayed_per_s", delays.Count / Measured.TotalSeconds);
+            foreach (var address in addresses)
+                address.Dispose();
 
             void Note(TimeSpan sent)
             {
@@ -78,8 +79,6 @@ internal static class RelayBench
             }
         }
 
-        foreach (var address in addresses)
-            address.Dispose();
         folder.Delete(recursive: true);
     }
 
